@@ -1,0 +1,23 @@
+namespace TrundleBay.Engine;
+
+/// <summary>The picture's size in pixels, which count from the bottom left.</summary>
+public static class Display
+{
+    public static int Width { get; private set; } = 1280;
+    public static int Height { get; private set; } = 720;
+
+    /// <summary>The part that no notch or rounded corner covers.</summary>
+    public static Rect SafeArea { get; private set; } = Area;
+
+    public static Vector2 Size => new(Width, Height);
+    public static Rect Area => new(0, 0, Width, Height);
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>For the host.</summary>
+    public static void Resize(int width, int height, Rect? safeArea = null)
+    {
+        Width = Math.Max(width, 1);
+        Height = Math.Max(height, 1);
+        SafeArea = safeArea ?? Area;
+    }
+}
