@@ -9,7 +9,7 @@ public abstract partial class Component : IDestructible
     public Node Node { get; private set; } = null!;
 
     /// <summary>Among components that appear together, lower orders are created and run first; equal ones as they were added.</summary>
-    public int Order { get; set; }
+    public int RunOrder { get; set; }
 
     /// <summary>The component's own switch.</summary>
     public bool Enabled

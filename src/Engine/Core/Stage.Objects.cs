@@ -63,8 +63,8 @@ public static partial class Stage
             return;
         }
 
-        if (components.Exists(static component => component.Order != 0))
-            components = [.. components.OrderBy(static component => component.Order)];
+        if (components.Exists(static component => component.RunOrder != 0))
+            components = [.. components.OrderBy(static component => component.RunOrder)];
         foreach (var component in components) component.CreateIfDue();
         foreach (var component in components) component.RefreshRunning();
     }
