@@ -70,6 +70,10 @@ public sealed partial class Node
     public Vector3 Up => Rotation * Vector3.UnitY;
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
+    /// <summary>From the object's space to its parent's.</summary>
+    public Matrix4x4 LocalMatrix =>
+        (Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation)) with { Translation = localPosition };
+
     /// <summary>From the object's space to the world, for row vectors.</summary>
     public ref readonly Matrix4x4 WorldMatrix => ref Fresh().worldMatrix;
 
@@ -134,8 +138,7 @@ public sealed partial class Node
     Node Fresh()
     {
         if (!stale) return this;
-        worldMatrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        worldMatrix.Translation = localPosition;
+        worldMatrix = LocalMatrix;
         worldRotation = localRotation;
         if (Parent is not null)
         {

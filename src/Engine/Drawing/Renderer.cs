@@ -1,0 +1,42 @@
+namespace TrundleBay.Engine;
+
+/// <summary>See-through things draw layer by layer, in this order, after everything opaque.</summary>
+public enum SortingLayer
+{
+    Shadows = -1,
+    Default,
+    Trail,
+    Effects,
+}
+
+/// <summary>Something that cameras see. While it is enabled, each camera asks it what to draw.</summary>
+public abstract class Renderer : Component
+{
+    internal static readonly List<Renderer> Enlisted = [];
+
+    int slot = -1;
+
+    public SortingLayer SortingLayer { get; set; }
+
+    /// <summary>Within a sorting layer, higher orders draw later. Among equal orders, nearer things do.</summary>
+    public int SortingOrder { get; set; }
+
+    internal int Serial { get; } = Serials.Next();
+
+    /// <summary>Adds its meshes to one camera's list. Never called in a run without pictures, so it must change no state.</summary>
+    protected internal abstract void Submit(DrawList list);
+
+    protected override void OnEnable()
+    {
+        slot = Enlisted.Count;
+        Enlisted.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        var last = Enlisted[^1];
+        Enlisted[slot] = last;
+        last.slot = slot;
+        Enlisted.RemoveAt(Enlisted.Count - 1);
+    }
+}
