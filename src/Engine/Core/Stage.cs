@@ -29,6 +29,7 @@ public static partial class Stage
         Touches.Reset();
         Keys.Reset();
         Web.Reset();
+        Physics.Reset();
         SceneLoader.Reset();
     }
 
@@ -45,6 +46,7 @@ public static partial class Stage
         while (Clock.NextStep())
         {
             Steps.CallAll();
+            Physics.Step();
         }
 
         Frames.CallAll();
