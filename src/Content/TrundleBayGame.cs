@@ -1,0 +1,27 @@
+namespace TrundleBay.Content;
+
+/// <summary>The game as a whole: its scenes by name, and the objects that outlive them.</summary>
+public static class TrundleBayGame
+{
+    public const string FirstScene = "Splash";
+
+    static readonly Dictionary<string, Action> SceneBuilders = new()
+    {
+        [FirstScene] = () => { },
+    };
+
+    public static IReadOnlyCollection<string> SceneNames => SceneBuilders.Keys;
+
+    /// <summary>Starts the services that run from the first scene to the last. The host then loads a scene.</summary>
+    public static void Start(IHost host, int seed)
+    {
+        ProcessState.Reset(host, seed);
+        foreach (var (name, build) in SceneBuilders) SceneLoader.Register(name, build);
+        Stage.Build(AddPersistentObjects);
+    }
+
+    /// <summary>The publisher's object comes first: the others read saved data when they are created.</summary>
+    static void AddPersistentObjects()
+    {
+    }
+}

@@ -1,2 +1,0 @@
-// Lets the global using resolve while that project has no types.
-namespace TrundleBay.Playthroughs;

@@ -1,0 +1,30 @@
+// The stage is process-wide, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace TrundleBay.Tests;
+
+/// <summary>Gives each test an empty stage on a fresh installation, and fails it if the game logs an error that it did not excuse.</summary>
+public abstract class StageTest : IDisposable
+{
+    protected StageTest() => Player = new(Host);
+
+    protected HeadlessHost Host { get; } = new();
+    protected Player Player { get; }
+
+    public virtual void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.True(Host.Problems.Count == 0, string.Join('\n', Host.Problems));
+    }
+
+    protected void RunFrames(int count = 1)
+    {
+        for (int i = 0; i < count; i++) Host.RunFrame();
+    }
+
+    protected void Run(float seconds) => RunFrames((int)MathF.Round(seconds / Host.FrameSeconds));
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
+}
