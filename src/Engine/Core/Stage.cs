@@ -30,6 +30,7 @@ public static partial class Stage
         Keys.Reset();
         Web.Reset();
         Physics.Reset();
+        NativeMessages.Reset();
         SceneLoader.Reset();
     }
 
@@ -40,6 +41,7 @@ public static partial class Stage
         Touches.Sample();
         Keys.Sample();
         Web.Deliver();
+        NativeMessages.Deliver();
         SceneLoader.Advance();
         RunNewcomers();
 

@@ -10,9 +10,11 @@ public sealed class HttpWeb : IWeb
 
     public bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
 
-    public Task<WebReply> Get(Uri address, CancellationToken cancellation) => Task.Run(async () =>
+    public Task<WebReply> Get(Uri address, string? userAgent, CancellationToken cancellation) => Task.Run(async () =>
     {
-        using var response = await Client.Value.GetAsync(address, cancellation);
+        using var request = new HttpRequestMessage(HttpMethod.Get, address);
+        if (userAgent is not null) request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
+        using var response = await Client.Value.SendAsync(request, cancellation);
         return new WebReply((int)response.StatusCode, await response.Content.ReadAsStringAsync(cancellation));
     }, cancellation);
 }
