@@ -23,5 +23,6 @@ public static class TrundleBayGame
     /// <summary>The publisher's object comes first: the others read saved data when they are created.</summary>
     static void AddPersistentObjects()
     {
+        PublisherObjects.Add();
     }
 }

@@ -1,3 +1,5 @@
+using TrundleBay.Publisher;
+
 namespace TrundleBay;
 
 /// <summary>The one place where the game's process-wide state goes back to how a new process finds it.</summary>
@@ -7,5 +9,6 @@ public static class ProcessState
     public static void Reset(IHost host, int seed)
     {
         Stage.Start(host, seed);
+        Quorvel.ResetServices();
     }
 }
