@@ -28,6 +28,7 @@ public static partial class Stage
         Tween.Reset();
         Touches.Reset();
         Keys.Reset();
+        Pointers.Reset();
         Web.Reset();
         Physics.Reset();
         NativeMessages.Reset();
@@ -51,6 +52,7 @@ public static partial class Stage
             Physics.Step();
         }
 
+        Pointers.Deliver();
         Frames.CallAll();
         Sequence.ResumeAll();
         Tween.AdvanceAll();

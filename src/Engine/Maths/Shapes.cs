@@ -50,6 +50,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 /// <summary>A rectangle, given by its bottom left corner and its size.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
+
     public Vector2 Min => new(X, Y);
     public Vector2 Max => Min + Size;
     public Vector2 Size => new(Width, Height);
@@ -59,6 +61,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanAll(point, Max);
+
+    /// <summary>The point at a share of the width and height, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 At(Vector2 share) => Min + Size * share;
+
+    /// <summary>The aligned rectangle around this one after it has been moved, turned and scaled.</summary>
+    public Rect Transformed(in Matrix4x4 matrix)
+    {
+        var spread = (Vector4.Abs(matrix.X) * Width + Vector4.Abs(matrix.Y) * Height).AsVector2();
+        return new(Vector2.Transform(Center, matrix) - spread / 2, spread);
+    }
 
     public Rect Intersection(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

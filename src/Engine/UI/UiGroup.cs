@@ -1,0 +1,13 @@
+namespace TrundleBay.Engine;
+
+/// <summary>Fades or switches off everything on and under its object at once.</summary>
+public sealed class UiGroup : UiElement
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Whether its controls answer.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When false, touches pass through it. Being transparent does not have that effect.</summary>
+    public bool BlocksTouches { get; set; } = true;
+}

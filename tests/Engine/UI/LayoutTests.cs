@@ -1,0 +1,89 @@
+namespace TrundleBay.Tests;
+
+public sealed class LayoutTests : UiTest
+{
+    [Fact]
+    public void RectanglesFollowTheirAnchorsWhenTheDisplayChanges()
+    {
+        var bar = Screen.AddRect("Bar", Place.AlongTop(200).Inset(left: 100, right: 300));
+        var corner = bar.AddRect("Corner", Place.BottomRight(80, 40).At(-40, 20));
+        Assert.Equal(new Rect(50, 620, 1080, 100), bar.ScreenRect);
+        Assert.Equal(new Rect(1090, 620, 40, 20), corner.ScreenRect);
+
+        Display.Resize(1920, 1440);
+        RunFrames();
+
+        Assert.Equal(new Rect(100, 1240, 1520, 200), bar.ScreenRect);
+        Assert.Equal(new Rect(1540, 1240, 80, 40), corner.ScreenRect);
+    }
+
+    [Fact]
+    public void AnchoredAndLocalPositionsAreOneThing()
+    {
+        var rect = Screen.AddRect("Runner", Place.Fill().At(0, -230));
+        var local = rect.Node.LocalPosition;
+
+        rect.AnchorMin = rect.AnchorMax = new(0, 0.5f);
+        Assert.Equal(new Vector3(-1280, -230, 0), rect.Node.LocalPosition);
+
+        rect.Node.LocalPosition = local;
+        Assert.Equal(new Vector2(1280, -230), rect.AnchoredPosition);
+    }
+
+    [Fact]
+    public void MovingOneOffsetLeavesTheOppositeCorner()
+    {
+        var rect = Screen.AddRect("Gauge", Place.Fill(20).PivotedAt(0, 1));
+        var max = rect.MaxOffset;
+
+        rect.MinOffset = new(500, 0);
+
+        Assert.Equal((new Vector2(250, 0), max), (rect.ScreenRect.Min, rect.MaxOffset));
+    }
+
+    [Fact]
+    public void AGridCentresItsRowsAndSkipsHiddenCells()
+    {
+        var grid = Screen.AddChild("Grid", Place.Center(200, 400), new GridLayout { CellSize = new(100) });
+        var cells = Enumerable.Range(0, 4).Select(_ => grid.AddRect("Cell", default)).ToList();
+        cells[1].Node.SetActive(false);
+        RunFrames();
+
+        Assert.Equal([new(-50, 50), new(50, 50), new(0, -50)], cells.Where(cell => cell.Node.IsActive).Select(cell => cell.AnchoredPosition));
+    }
+
+    [Fact]
+    public void OnlyWhatShowsIsDrawnAndShapesShareATexturesDrawCall()
+    {
+        var texture = new Texture(4, 4);
+        Screen.AddShape(Color.White, Place.Fill());
+        Screen.AddPicture(texture, Place.Center(100, 100)).FillAmount = 0.25f;
+        Screen.AddShape(Color.White, Place.Top(100, 100).At(0, 60));
+        Screen.AddShape(Color.White, Place.Fill()).Node.Add(new UiGroup { Alpha = 0 });
+        var mesh = new ScreenMesh();
+
+        mesh.Collect();
+
+        Assert.Equal([new ScreenBatch(texture, Display.Area, 0, 12)], mesh.Batches.ToArray());
+        Assert.Equal(627.5f, mesh.Vertices[6..].ToArray().Max(vertex => vertex.Position.X));
+    }
+
+    [Fact]
+    public void ASteadyScreenAllocatesNothing()
+    {
+        var list = Screen.AddScrollView(Place.Fill());
+        list.Content.Node.Add(new ColumnLayout());
+        list.Content.AddLabel("Some <u>words</u> and <color=red>слова</color>", 60, Color.White, default);
+        Screen.AddLabel("Fitted", 300, Color.White, Place.Center(200, 100)).BestFit = true;
+        var mesh = new ScreenMesh();
+        Touches.Press(0, Middle);
+        RunFrames(3);
+        mesh.Collect();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        mesh.Collect();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
