@@ -1,0 +1,42 @@
+#version 330 core
+
+// Shapes, pictures and glyphs share one shader, so that only a change of texture ends a draw call.
+const float ShapeKind = 0.0;
+const float GlyphKind = 2.0;
+
+uniform sampler2D image;
+
+in vec2 uv;
+in vec2 offset;
+flat in vec2 halfSize;
+flat in vec4 color;
+flat in vec4 style;
+
+out vec4 result;
+
+// The edge fades inward, so a quad needs no margin. Square corners are left hard, so that blocks meet without a seam.
+float shapeCoverage(float radius, float rim, float blur)
+{
+    vec2 corner = abs(offset) - halfSize + radius;
+    float depth = radius - length(max(corner, 0.0)) - min(max(corner.x, corner.y), 0.0);
+    float pixel = length(dFdx(offset));
+    float outer = radius + blur > 0.0 ? smoothstep(0.0, max(blur, 1.4 * pixel), depth + 0.2 * pixel) : 1.0;
+    float inner = rim > 0.0 ? clamp((rim - depth) / pixel + 0.5, 0.0, 1.0) : 1.0;
+    return outer * inner;
+}
+
+float glyphCoverage(float level, float edge, float levelsPerTexel)
+{
+    vec2 texels = uv * vec2(textureSize(image, 0));
+    float levelsPerPixel = levelsPerTexel * max(length(dFdx(texels)), length(dFdy(texels)));
+    return clamp((level - edge) / levelsPerPixel + 0.5, 0.0, 1.0);
+}
+
+void main()
+{
+    // A distance field is always read at its full size.
+    vec4 texel = texture(image, uv, style.w == GlyphKind ? -8.0 : 0.0);
+    float glyph = glyphCoverage(texel.a, style.x, style.y);
+    float shape = shapeCoverage(style.x, style.y, style.z);
+    result = color * (style.w == GlyphKind ? vec4(glyph) : style.w == ShapeKind ? vec4(shape) : texel * shape);
+}
