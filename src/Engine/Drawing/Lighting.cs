@@ -31,6 +31,6 @@ public sealed record Lighting
     public Vector3 SunDirection(in View view)
     {
         var ahead = Vector3.Cross(view.Right, Vector3.UnitY);
-        return (TowardSun ?? Vector3.UnitY * 0.75f - view.Right * 0.5f - ahead * 0.45f).Normalized;
+        return (TowardSun ?? Vector3.UnitY * 0.8f - view.Right * 0.42f - ahead * 0.43f).Normalized;
     }
 }

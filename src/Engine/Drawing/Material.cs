@@ -77,8 +77,8 @@ public sealed class Material(Color color)
     /// <summary>A cooler, more saturated version of a colour. The surface shader deepens vertex colours likewise.</summary>
     public static Color ShadeOf(Color color)
     {
-        const float Deepening = 0.3f;
-        var skyLight = new Vector3(0.70f, 0.74f, 0.90f);
+        const float Deepening = 0.4f;
+        var skyLight = new Vector3(0.77f, 0.76f, 0.91f);
         var lit = new Vector3(color.R, color.G, color.B);
         var hue = lit / MathF.Max(MathF.Max(lit.X, lit.Y), MathF.Max(lit.Z, 0.001f));
         var shade = lit * Vector3.Lerp(Vector3.One, hue, Deepening) * skyLight;

@@ -1,0 +1,110 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = TrundleBay.Engine.Texture;
+
+namespace TrundleBay.Desktop;
+
+/// <summary>Draws the stage with OpenGL 3.3. The context must be current whenever it is used.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    const uint WindowFramebuffer = 0;
+
+    readonly GL gl;
+    readonly GpuTextures textures;
+    readonly CameraPass cameraPass;
+    readonly SmoothSurface screenSurface;
+    readonly GpuCache<Texture, SmoothSurface> targetSurfaces;
+    readonly List<Camera> cameras = [];
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new GpuTextures(gl);
+        cameraPass = new CameraPass(gl, textures);
+        screenSurface = new SmoothSurface(gl);
+        targetSurfaces = new(_ => new SmoothSurface(gl));
+    }
+
+    /// <summary>Draws the stage as it is now into the window, which needs neither a depth buffer nor samples of its own.</summary>
+    public DrawStats Draw(int width, int height) => Draw(WindowFramebuffer, width, height);
+
+    /// <summary>Draws the stage as it is now into a file. The window's own size and visibility do not matter.</summary>
+    public unsafe void SavePng(string path, int width, int height)
+    {
+        Draw(textures.FramebufferOf(new Texture(width, height)), width, height);
+        using var upsideDown = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+
+        using var upright = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var canvas = new SKCanvas(upright);
+        using var image = SKImage.FromBitmap(upsideDown);
+        canvas.Scale(1, -1, 0, height / 2f);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        upright.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        targetSurfaces.Dispose();
+        screenSurface.Dispose();
+        cameraPass.Dispose();
+        textures.Dispose();
+    }
+
+    DrawStats Draw(uint framebuffer, int width, int height)
+    {
+        Camera.ListForDrawing(cameras);
+        var stats = DrawTargets() + DrawWorld(framebuffer, width, height);
+
+        targetSurfaces.EndFrame();
+        cameraPass.EndFrame();
+        textures.EndFrame();
+        return stats;
+    }
+
+    DrawStats DrawTargets()
+    {
+        DrawStats stats = default;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not { } target) continue;
+            var surface = targetSurfaces[target];
+            surface.Bind(target.Width, target.Height);
+            Clear(target.Width, target.Height, camera.Backdrop == Backdrop.Color ? camera.BackdropColor : default);
+            stats += cameraPass.Draw(camera, target.Width, target.Height);
+            surface.CopyTo(textures.FramebufferOf(target));
+        }
+
+        return stats;
+    }
+
+    DrawStats DrawWorld(uint framebuffer, int width, int height)
+    {
+        var background = Camera.MainOrNull is { Backdrop: Backdrop.Color } main ? main.BackdropColor : Lighting.Morning.Horizon;
+        var showsWorld = cameras is [.., { Target: null }];
+        if (showsWorld) screenSurface.Bind(width, height);
+        else gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Clear(width, height, background with { A = 1 });
+
+        DrawStats stats = default;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null) stats += cameraPass.Draw(camera, width, height);
+        }
+
+        if (showsWorld) screenSurface.CopyTo(framebuffer);
+        return stats;
+    }
+
+    void Clear(int width, int height, Color color)
+    {
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

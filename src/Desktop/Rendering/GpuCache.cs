@@ -1,0 +1,46 @@
+namespace TrundleBay.Desktop;
+
+/// <summary>Keeps the graphics card's copies of engine objects, and frees those that have not been drawn for a while.</summary>
+sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
+    where TSource : class
+    where TCopy : IDisposable
+{
+    const int FramesBetweenSweeps = 300;
+
+    readonly Dictionary<TSource, TCopy> copies = [];
+    readonly HashSet<TSource> usedSinceSweep = [];
+    int frames;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            usedSinceSweep.Add(source);
+            if (!copies.TryGetValue(source, out var copy)) copies[source] = copy = create(source);
+            return copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps == 0) Sweep();
+    }
+
+    public void Dispose()
+    {
+        usedSinceSweep.Clear();
+        Sweep();
+    }
+
+    void Sweep()
+    {
+        foreach (var (source, copy) in copies)
+        {
+            if (usedSinceSweep.Contains(source)) continue;
+            copy.Dispose();
+            copies.Remove(source);
+        }
+
+        usedSinceSweep.Clear();
+    }
+}
