@@ -22,9 +22,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Color Lighter(float share) => Lerp(this, White.WithAlpha(A), share);
+    public Color Lighter(float share = 0.3f) => Lerp(this, White.WithAlpha(A), share);
 
-    public Color Darker(float share) => Lerp(this, Black.WithAlpha(A), share);
+    /// <summary>A deeper shade. It leans toward indigo, not black, so it never turns muddy.</summary>
+    public Color Darker(float share = 0.25f) => Lerp(this, Hex(0x2A2450, A), share);
 
     public Vector4 ToVector() => new(R, G, B, A);
 }
