@@ -41,7 +41,8 @@ public sealed class ScreenMesh
 
     internal void AddShape(in Matrix4x4 toScreen, Rect area, Vector2 shown, Texture? texture, Color color, ShapeEdge edge)
     {
-        if (!Reserve(toScreen, area, texture)) return;
+        if (IsOutOfSight(area, toScreen)) return;
+        Reserve(Corners.Length, texture);
         var style = new Vector4(edge.Radius, edge.RimWidth, edge.Blur, texture == null ? ShapeKind : PictureKind);
         var half = area.Size / 2;
         foreach (var corner in Corners)
@@ -55,7 +56,8 @@ public sealed class ScreenMesh
 
     internal void AddGlyph(in Matrix4x4 toScreen, Rect area, Rect uv, Color color, float edge)
     {
-        if (!Reserve(toScreen, area, GlyphAtlas.Texture)) return;
+        if (IsOutOfSight(area, toScreen)) return;
+        Reserve(Corners.Length, GlyphAtlas.Texture);
         var style = new Vector4(edge, GlyphAtlas.LevelsPerTexel, 0, GlyphKind);
         foreach (var corner in Corners)
         {
@@ -64,16 +66,26 @@ public sealed class ScreenMesh
         }
     }
 
+    internal void AddMesh(in Matrix4x4 toScreen, Mesh mesh, Texture? texture, Color color)
+    {
+        Reserve(mesh.Indices.Length, texture);
+        var style = new Vector4(0, 0, 0, texture == null ? ShapeKind : PictureKind);
+        foreach (var index in mesh.Indices)
+        {
+            var position = Vector3.Transform(mesh.Positions[index], toScreen).AsVector2();
+            var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default;
+            vertices.Add(new(position, uv, mesh.Colors.Length > 0 ? mesh.Colors[index] * color : color, default, style));
+        }
+    }
+
     void Collect(Node node, float alpha, Rect within)
     {
         if (node.Get<UiGroup>() is { Enabled: true } group) alpha *= group.Alpha;
         if (alpha <= 0) return;
         if (node.Get<Clip>() is { Enabled: true } window) within = within.Intersection(window.Rect.ScreenRect);
-        if (node.Get<Visual>() is { Enabled: true, Color.A: > 0 } visual)
-        {
-            clip = within;
-            visual.Paint(this, node.WorldMatrix, alpha);
-        }
+        clip = within;
+        if (node.Get<Visual>() is { Enabled: true, Color.A: > 0 } visual) visual.Paint(this, node.WorldMatrix, alpha);
+        node.Get<Emitter>()?.Paint(this, alpha);
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
@@ -81,15 +93,14 @@ public sealed class ScreenMesh
         }
     }
 
-    /// <summary>Counts one more quad into a batch, unless it is out of sight. A plain shape joins any texture's batch.</summary>
-    bool Reserve(in Matrix4x4 toScreen, Rect area, Texture? texture)
-    {
-        if (clip.Intersection(area.Transformed(toScreen)).IsEmpty) return false;
+    bool IsOutOfSight(Rect area, in Matrix4x4 toScreen) => clip.Intersection(area.Transformed(toScreen)).IsEmpty;
 
+    /// <summary>Counts the next vertices into a batch. A plain shape joins any texture's batch.</summary>
+    void Reserve(int count, Texture? texture)
+    {
         if (batches is [.., var last] && last.Clip == clip && (texture ?? last.Texture) == (last.Texture ?? texture))
-            batches[^1] = last with { Texture = texture ?? last.Texture, Count = last.Count + Corners.Length };
+            batches[^1] = last with { Texture = texture ?? last.Texture, Count = last.Count + count };
         else
-            batches.Add(new ScreenBatch(texture, clip, vertices.Count, Corners.Length));
-        return true;
+            batches.Add(new ScreenBatch(texture, clip, vertices.Count, count));
     }
 }
