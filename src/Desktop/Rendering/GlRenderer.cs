@@ -12,6 +12,7 @@ public sealed class GlRenderer : IDisposable
     readonly GL gl;
     readonly GpuTextures textures;
     readonly CameraPass cameraPass;
+    readonly ScreenPass screenPass;
     readonly SmoothSurface screenSurface;
     readonly GpuCache<Texture, SmoothSurface> targetSurfaces;
     readonly List<Camera> cameras = [];
@@ -21,6 +22,7 @@ public sealed class GlRenderer : IDisposable
         this.gl = gl;
         textures = new GpuTextures(gl);
         cameraPass = new CameraPass(gl, textures);
+        screenPass = new ScreenPass(gl, textures);
         screenSurface = new SmoothSurface(gl);
         targetSurfaces = new(_ => new SmoothSurface(gl));
     }
@@ -51,6 +53,7 @@ public sealed class GlRenderer : IDisposable
     {
         targetSurfaces.Dispose();
         screenSurface.Dispose();
+        screenPass.Dispose();
         cameraPass.Dispose();
         textures.Dispose();
     }
@@ -58,7 +61,7 @@ public sealed class GlRenderer : IDisposable
     DrawStats Draw(uint framebuffer, int width, int height)
     {
         Camera.ListForDrawing(cameras);
-        var stats = DrawTargets() + DrawWorld(framebuffer, width, height);
+        var stats = DrawTargets() + DrawWorld(framebuffer, width, height) + screenPass.Draw(width, height);
 
         targetSurfaces.EndFrame();
         cameraPass.EndFrame();
