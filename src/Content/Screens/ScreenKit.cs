@@ -1,0 +1,57 @@
+namespace TrundleBay.Content;
+
+/// <summary>The pieces that every screen is made of, in canvas units. Each adds itself to a parent element.</summary>
+public static partial class ScreenKit
+{
+    public const float ButtonSize = 220;
+    public const float PanelRadius = 80;
+
+    /// <summary>From the screen's edges to the centre of a button in its corner.</summary>
+    public const float CornerInset = 160;
+
+    const float PanelLip = 18;
+
+    extension(UiElement parent)
+    {
+        /// <summary>A thick sheet of paper with a soft shadow. It stops touches.</summary>
+        public Picture AddPanel(Place place, Color? color = null, float radius = PanelRadius)
+        {
+            var panel = parent.AddTouchArea("Panel", place);
+            var paper = color ?? Palette.Paper;
+            panel.AddShadow(radius, spread: 60, drop: 2 * PanelLip);
+            panel.AddTrim(color == null ? Palette.Sand : LipOf(paper), Place.Fill().At(0, -PanelLip), radius);
+            panel.AddTrim(paper, Place.Fill(), radius);
+            return panel;
+        }
+
+        /// <summary>Dims the whole of its parent behind a popup, and stops touches.</summary>
+        public Picture AddDimmer() => parent.AddShape(Palette.Ink.WithAlpha(0.55f), Place.Fill());
+
+        /// <summary>A soft shadow of the parent's own rectangle. Add it before what casts it.</summary>
+        public Picture AddShadow(float radius, float spread, float drop)
+        {
+            var shadow = parent.AddTrim(Palette.Ink.WithAlpha(0.28f), Place.Fill(-spread / 2).At(0, -drop), radius + spread / 2);
+            shadow.Blur = spread;
+            return shadow;
+        }
+
+        /// <summary>A shape that touches pass through.</summary>
+        public Picture AddTrim(Color color, Place place, float radius = Picture.Round) =>
+            parent.AddChild("Trim", place, new Picture { Color = color, CornerRadius = radius, TakesTouches = false });
+
+        /// <summary>A picture that touches pass through.</summary>
+        public Picture AddIcon(Texture icon, Place place, Color? tint = null) =>
+            parent.AddChild("Icon", place, new Picture { Texture = icon, Color = tint ?? Color.White, TakesTouches = false });
+
+        /// <summary>Bold words that shrink to fit, as translations need.</summary>
+        public Label AddHeading(string text, float size, Place place, Color? color = null) =>
+            parent.AddChild("Heading", place, new Label { Text = text, FontSize = size, Color = color ?? Palette.Ink, BestFit = true });
+
+        /// <summary>Running text, for parents.</summary>
+        public Label AddParagraph(string text, float size, Place place, TextAlign align = TextAlign.TopLeft) =>
+            parent.AddChild("Paragraph", place, new Label { Text = text, FontSize = size, Color = Palette.Ink, Font = Font.Light, Align = align });
+    }
+
+    /// <summary>The colour of the edge under a face: deeper and richer, never muddy.</summary>
+    public static Color LipOf(Color face) => Color.Lerp(face, face * face * Color.Hex(0xD8B4E0), 0.6f);
+}
