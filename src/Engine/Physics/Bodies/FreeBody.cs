@@ -37,7 +37,7 @@ sealed class FreeBody
         var rotation = body.Node.Rotation;
         var reshaped = ReadShapes(solids, body.Node.Position, rotation);
         var center = body.Node.Position + rotation * toCenter;
-        if (reshaped || Vector3.Distance(center, Twin.Position) > Simulation.Tolerance) Twin.Position = center;
+        if (reshaped || Vector3.Distance(center, Twin.Position) > Simulation.Tolerance) Twin.CarryTo(center);
         if (!IsSameTurn(rotation, Twin.Orientation)) Twin.Orientation = rotation;
 
         Twin.AffectedByGravity = body.HasGravity;

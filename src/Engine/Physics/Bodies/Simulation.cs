@@ -22,12 +22,27 @@ sealed class Simulation : IDisposable
     readonly Dictionary<Body, FreeBody> freeBodies = [];
     readonly Dictionary<SolidCollider, SolidShape> obstacles = [];
 
+    /// <summary>Drops a box on a floor, so that the solver is compiled while a scene loads and not at the first fall.</summary>
+    public static void Rehearse()
+    {
+        using var rehearsal = new Simulation();
+        var world = rehearsal.world;
+        var cube = new Solid(default, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 0);
+        world.NullBody.AddShape(new SolidShape { Solid = cube }, MassInertiaUpdateMode.Preserve);
+        var box = world.CreateRigidBody();
+        box.AddShape(new SolidShape { Solid = cube }, MassInertiaUpdateMode.Preserve);
+        box.Position = new(0, 2.2f, 0);
+        box.Velocity = new(0, -20, 0);
+        box.EnableCcd = true;
+        for (int i = 0; i < 5; i++) world.Step(Clock.StepSeconds, multiThread: false);
+    }
+
     public void Step(List<Body> bodies, List<SolidCollider> solids, float seconds)
     {
         foreach (var solid in solids)
         {
             if (solid.IsTrigger) continue;
-            if (solid.Owner is { IsKinematic: false }) Remove(solid);
+            if (solid.Owner is { IsKinematic: false } || solid.IsNothing) Remove(solid);
             else PlaceObstacle(solid);
         }
 
@@ -60,10 +75,14 @@ sealed class Simulation : IDisposable
             anchor.Position = position;
             anchor.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }
-        else if (!collider.Solid.IsNear(shape.Solid with { Center = shape.RigidBody.Position }, Tolerance))
+        else if (!solid.IsNear(shape.Solid, Tolerance))
         {
             shape.Solid = solid;
             shape.RigidBody.Position = position;
+        }
+        else if (Vector3.Distance(position, shape.RigidBody.Position) > Tolerance)
+        {
+            shape.RigidBody.CarryTo(position);
         }
     }
 

@@ -31,9 +31,11 @@ public sealed class SolidCollider : Collider
 
     internal ref readonly Solid Solid => ref Measured().solid;
 
-    /// <summary>Something scaled to nothing, as before it pops in, overlaps nothing.</summary>
+    /// <summary>Something scaled to nothing, as before it pops in, is in nobody's way.</summary>
+    internal bool IsNothing => Bounds.Size == default;
+
     internal bool Overlaps(SolidCollider other) =>
-        Bounds.Overlaps(other.Bounds) && bounds.Size != default && other.bounds.Size != default && solid.Overlaps(other.solid);
+        Bounds.Overlaps(other.Bounds) && !IsNothing && !other.IsNothing && solid.Overlaps(other.solid);
 
     internal override bool Cast(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal) =>
         Solid.Cast(origin, direction, out distance, out normal) && distance <= length;
