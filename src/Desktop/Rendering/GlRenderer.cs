@@ -16,6 +16,7 @@ public sealed class GlRenderer : IDisposable
     readonly SmoothSurface screenSurface;
     readonly GpuCache<Texture, SmoothSurface> targetSurfaces;
     readonly List<Camera> cameras = [];
+    Texture? offScreen;
 
     public GlRenderer(GL gl)
     {
@@ -27,13 +28,26 @@ public sealed class GlRenderer : IDisposable
         targetSurfaces = new(_ => new SmoothSurface(gl));
     }
 
-    /// <summary>Draws the stage as it is now into the window, which needs neither a depth buffer nor samples of its own.</summary>
+    /// <summary>Draws the stage as it is now into the window, which needs no depth buffer and must have no samples.</summary>
     public DrawStats Draw(int width, int height) => Draw(WindowFramebuffer, width, height);
+
+    /// <summary>Draws into the middle of a window whose shape the game cannot fill, between black bars.</summary>
+    public DrawStats Draw(Rect picture)
+    {
+        var (x, y, width, height) = ((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
+        if ((x, y) == (0, 0)) return Draw(width, height);
+
+        var stats = DrawOffScreen(width, height);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, WindowFramebuffer);
+        Clear(width, height, Color.Black);
+        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        return stats;
+    }
 
     /// <summary>Draws the stage as it is now into a file. The window's own size and visibility do not matter.</summary>
     public unsafe void SavePng(string path, int width, int height)
     {
-        Draw(textures.FramebufferOf(new Texture(width, height)), width, height);
+        DrawOffScreen(width, height);
         using var upsideDown = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
@@ -56,6 +70,12 @@ public sealed class GlRenderer : IDisposable
         screenPass.Dispose();
         cameraPass.Dispose();
         textures.Dispose();
+    }
+
+    DrawStats DrawOffScreen(int width, int height)
+    {
+        if (offScreen?.Size != new Vector2(width, height)) offScreen = new Texture(width, height);
+        return Draw(textures.FramebufferOf(offScreen), width, height);
     }
 
     DrawStats Draw(uint framebuffer, int width, int height)

@@ -93,7 +93,8 @@ public sealed class Camera : Component
         var firstStacked = cameras.Count;
         foreach (var camera in Created)
         {
-            if (camera is not { IsOn: true, Target: null, Backdrop: Backdrop.None } || camera.DrawOrder < main?.DrawOrder) continue;
+            if (camera is not { IsOn: true, Target: null, Backdrop: Backdrop.None }) continue;
+            if (camera.DrawOrder < main?.DrawOrder) continue;
             var place = cameras.Count;
             while (place > firstStacked && cameras[place - 1].DrawOrder > camera.DrawOrder) place--;
             cameras.Insert(place, camera);

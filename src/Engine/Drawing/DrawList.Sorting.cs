@@ -19,7 +19,7 @@ public sealed partial class DrawList
         foreach (var key in keys)
         {
             var item = items[key.Index];
-            if (batches is [.., var last] && (last.Mesh, last.Material, last.Mirrored) == (item.Mesh, item.Material, item.Mirrored))
+            if (batches is [.., var last] && (last.Mesh.Serial, last.Material.Serial, last.Mirrored) == item.Kind)
                 batches[^1] = last with { Count = last.Count + 1 };
             else
                 batches.Add(new DrawBatch(item.Mesh, item.Material, item.Mirrored, instances.Count, 1));

@@ -24,7 +24,7 @@ public sealed partial class DrawList
 
     public ref readonly View View => ref view;
 
-    /// <summary>Opaque things from near to far, then see-through ones from back to front; then the same for what is on top.</summary>
+    /// <summary>Opaque things near to far, then see-through ones far to near; then the same for what is on top.</summary>
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
@@ -80,7 +80,8 @@ public sealed partial class DrawList
         submitted.Add(new DrawInstance(matrix, color with { A = alpha }, shade ?? material.ShadeFor(color)));
     }
 
-    readonly record struct Item(Mesh Mesh, Material Material, bool Mirrored, float Depth, SortingLayer Layer, int Order, int Source)
+    readonly record struct Item(
+        Mesh Mesh, Material Material, bool Mirrored, float Depth, SortingLayer Layer, int Order, int Source)
     {
         public (int Mesh, int Material, bool Mirrored) Kind => (Mesh.Serial, Material.Serial, Mirrored);
     }

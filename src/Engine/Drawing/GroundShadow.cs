@@ -22,7 +22,7 @@ public sealed class GroundShadow : Renderer
     public Material Shape { get; set; } = Round;
     public float Strength { get; set; } = 1;
 
-    /// <summary>When set, it stays flat at this world height while the node jumps or tumbles. Else it is fixed to the node.</summary>
+    /// <summary>When set, it stays flat at this world height while the node jumps or tumbles.</summary>
     public float? GroundHeight { get; set; }
 
     /// <summary>How far above the ground the node is when the shadow has faded away.</summary>
@@ -68,7 +68,7 @@ public sealed class GroundShadow : Renderer
         }
 
         var material = Material.Flat(texture);
-        material.Color = new Color(0.10f, 0.18f, 0.38f, 0.36f);
+        material.Color = new Color(0.03f, 0.20f, 0.34f, 0.36f);
         return material;
     }
 }

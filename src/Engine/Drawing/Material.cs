@@ -49,7 +49,7 @@ public sealed class Material(Color color)
     public Vector2 Tiling { get; set; } = Vector2.One;
     public Vector2 Offset { get; set; }
 
-    /// <summary>With this set, vertex colours no longer tint: their grey value fades from the first texture to this one.</summary>
+    /// <summary>When set, vertex colours do not tint: their grey fades from the first texture to this one.</summary>
     public Texture? OtherTexture { get; set; }
 
     /// <summary>Exchanges the two ends of that fade.</summary>

@@ -1,6 +1,6 @@
 namespace TrundleBay.Engine;
 
-/// <summary>Triangles, wound clockwise when seen from the front. Normals, texture coordinates and colours may be left empty.</summary>
+/// <summary>Triangles, wound clockwise when seen from the front. Normals, uvs and colours may be left empty.</summary>
 public sealed partial class Mesh(Vector3[] positions, int[] indices)
 {
     /// <summary>A unit square in the xy plane, facing a viewer who looks along +z.</summary>

@@ -23,7 +23,7 @@ public abstract class Renderer : Component
 
     internal int Serial { get; } = Serials.Next();
 
-    /// <summary>Adds its meshes to one camera's list. Never called in a run without pictures, so it must change no state.</summary>
+    /// <summary>Adds its meshes to one camera's list. No rule may depend on this: headless runs never call it.</summary>
     protected internal abstract void Submit(DrawList list);
 
     protected override void OnEnable()

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TrundleBay.Engine;
 
-/// <summary>Draws thousands of still things (trees, sleepers, flowers) without a node for each. Places are in its node's space.</summary>
+/// <summary>Draws thousands of still things without a node for each. Places are in its node's space.</summary>
 public sealed class Scatter : Renderer
 {
     const float CellSize = 12;
@@ -23,8 +23,9 @@ public sealed class Scatter : Renderer
     public void AddShadow(Vector3 at, float diameter) =>
         AddShadow(new GroundShadow { Size = new(diameter) }, Matrix4x4.CreateTranslation(at));
 
-    /// <summary>Adds a copy of a model's meshes and ground shadows, as they are now. The model itself may then be destroyed.</summary>
-    public void Stamp(Node model, Vector3 at, float yaw = 0, float scale = 1) => Stamp(model, Place(at, yaw, scale));
+    /// <summary>Adds a copy of a model's meshes and ground shadows, as they are now. The model may then go.</summary>
+    public void Stamp(Node model, Vector3 at, float yaw = 0, float scale = 1) =>
+        Stamp(model, Matrix4x4.CreateScale(model.LocalScale) * Place(at, yaw, scale));
 
     public void Clear() => cells.Clear();
 
@@ -58,8 +59,11 @@ public sealed class Scatter : Renderer
         foreach (var child in part.Children.Where(child => child.IsActiveSelf)) Stamp(child, child.LocalMatrix * place);
     }
 
-    void AddShadow(GroundShadow shadow, Matrix4x4 place) =>
-        Add(new Piece(Mesh.FlatQuad, shadow.Shape, shadow.LocalMatrix * place, new(1, 1, 1, shadow.Strength), shadow.SortingLayer));
+    void AddShadow(GroundShadow shadow, Matrix4x4 place)
+    {
+        var tint = Color.White.WithAlpha(shadow.Strength);
+        Add(new Piece(Mesh.FlatQuad, shadow.Shape, shadow.LocalMatrix * place, tint, shadow.SortingLayer));
+    }
 
     void Add(Piece piece)
     {

@@ -30,8 +30,8 @@ public static class StaticMerging
         {
             foreach (var component in node.Components)
             {
-                if (component is MeshRenderer { Enabled: true, ColorOverride: null, ShadeOverride: null, Mesh: { } mesh } renderer)
-                    pieces.Add((renderer, mesh, matrix));
+                if (component is MeshRenderer { Enabled: true, ColorOverride: null, ShadeOverride: null, Mesh: { } mesh } still)
+                    pieces.Add((still, mesh, matrix));
             }
 
             foreach (var child in node.Children.Where(child => child.IsActiveSelf).Except(except))
