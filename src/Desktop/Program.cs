@@ -1,1 +1,26 @@
-return 0;
+using System.CommandLine;
+using TrundleBay.Content;
+using TrundleBay.Desktop;
+
+var scene = new Option<string>("--scene")
+{
+    Description = $"The scene to start in: {string.Join(", ", TrundleBayGame.SceneNames)}.",
+    HelpName = "NAME",
+    DefaultValueFactory = _ => TrundleBayGame.FirstScene,
+};
+var size = PictureSize.Option();
+var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
+var dataDir = new Option<string>("--data-dir") { Description = "Where progress is kept, in place of the user's data folder.", HelpName = "DIR" };
+var settings = new Option<string>("--settings") { Description = "A file to use in place of settings.json.", HelpName = "FILE" };
+var seed = new Option<int?>("--seed") { Description = "Makes every random choice repeat.", HelpName = "N" };
+
+var command = new RootCommand("Trundle Bay, a train game for children of 3 to 6.") { scene, size, fullscreen, dataDir, settings, seed };
+command.SetAction(options =>
+{
+    string firstScene = CommandLine.Choose(options.GetRequiredValue(scene), TrundleBayGame.SceneNames, "scene");
+    using var window = GameWindow.Open(options.GetValue(size), options.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed);
+    using var loop = new GameLoop(window);
+    TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), options.GetValue(seed) ?? Random.Shared.Next());
+    loop.Run(firstScene);
+});
+return command.Run(args);

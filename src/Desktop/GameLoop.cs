@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+
+namespace TrundleBay.Desktop;
+
+/// <summary>Runs and draws frames until the window is closed or the process is asked to end.</summary>
+sealed class GameLoop(GameWindow window) : IDisposable
+{
+    readonly GlRenderer renderer = new(window.Gl);
+    readonly WindowEvents events = new(window);
+    volatile bool signalled;
+
+    public void Run(string firstScene)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitProperly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitProperly);
+
+        FitDisplay();
+        SceneLoader.LoadNow(firstScene);
+        var pacer = new FramePacer();
+        while (!signalled && !events.CloseRequested)
+        {
+            float seconds = pacer.AwaitFrame();
+            events.Pump();
+            FitDisplay();
+            Stage.RunFrame(seconds);
+            if (!window.IsOutOfSight) Draw();
+        }
+
+        Stage.Quit();
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    void FitDisplay() => Display.Resize((int)window.Picture.Width, (int)window.Picture.Height);
+
+    void Draw()
+    {
+        renderer.Draw(Display.Width, Display.Height);
+        window.Present();
+    }
+
+    void QuitProperly(PosixSignalContext signal) => signal.Cancel = signalled = true;
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using TrundleBay.Playthroughs;
+
+namespace TrundleBay.Tour;
+
+/// <summary>Measures every frame of a playthrough, and has some of them drawn.</summary>
+sealed class Report(Photographer? photographer) : ISpectator
+{
+    const float SecondsBetweenDraws = 1;
+
+    readonly Samples logicMs = new(), allocatedBytes = new();
+    long startTime, startBytes;
+    float sinceDraw;
+
+    public void BeforeFrame()
+    {
+        startBytes = GC.GetAllocatedBytesForCurrentThread();
+        startTime = Stopwatch.GetTimestamp();
+    }
+
+    public void AfterFrame()
+    {
+        double milliseconds = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
+        allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - startBytes);
+        logicMs.Add(milliseconds);
+
+        sinceDraw += Clock.RealDelta;
+        if (sinceDraw < SecondsBetweenDraws) return;
+        sinceDraw = 0;
+        photographer?.TimeOneDraw();
+    }
+
+    public void Photograph(string moment) => photographer?.Photograph(moment);
+
+    public string ToJson(string playthrough, bool passed)
+    {
+        var json = new JsonObject
+        {
+            ["playthrough"] = playthrough,
+            ["passed"] = passed,
+            ["frames"] = logicMs.Count,
+            ["logic_ms_median"] = logicMs.Median,
+            ["logic_ms_p99"] = logicMs.Percentile(99),
+            ["alloc_bytes_median"] = allocatedBytes.Median,
+        };
+        if (photographer is not null)
+        {
+            json["draw_ms_median"] = photographer.DrawMs.Median;
+            json["draw_calls_max"] = photographer.DrawCalls.Max;
+            json["triangles_max"] = photographer.Triangles.Max;
+        }
+
+        return json.ToJsonString();
+    }
+}
