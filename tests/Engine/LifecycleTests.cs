@@ -1,0 +1,141 @@
+namespace TrundleBay.Tests;
+
+public sealed class LifecycleTests : StageTest
+{
+    readonly List<string> calls = [];
+
+    sealed class Witness(string name, List<string> calls) : Component
+    {
+        public Action? EachFrame { get; init; }
+
+        protected override void OnCreate() => Note("create");
+        protected override void OnEnable() => Note("enable");
+        protected override void OnFirstRun() => Note("first");
+        protected override void OnStep() => Note($"step {Clock.Delta:F2}");
+        protected override void OnLateFrame() => Note("late");
+        protected override void OnDisable() => Note("disable");
+        protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnFrame()
+        {
+            Note("frame");
+            EachFrame?.Invoke();
+        }
+
+        void Note(string call) => calls.Add($"{name} {call}".Trim());
+    }
+
+    sealed class Idle : Component;
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        Host.FrameSeconds = 0.05f;
+        var witness = new Node("a").Add(new Witness("", calls));
+        witness.Node.TweenValue(0, 1, 0.01f, _ => calls.Add("tween"));
+        witness.After(0, () => calls.Add("delayed"));
+        witness.Node.Destroy();
+
+        RunFrames(2);
+
+        Assert.Equal(["create", "enable", "first", "step 0.02", "step 0.02", "frame", "delayed", "tween", "late", "disable", "destroy"], calls);
+    }
+
+    [Fact]
+    public void A_build_is_whole_before_any_callback_and_runs_in_the_builders_order()
+    {
+        Node sleeper = null!;
+        Stage.Build(() =>
+        {
+            var root = new Node("root");
+            root.Add(new Witness("a", calls));
+            root.Add(new Witness("disabled", calls) { Enabled = false });
+            sleeper = root.AddChild("sleeper");
+            sleeper.Add(new Witness("sleeper", calls));
+            sleeper.SetActive(false);
+            root.Add(new Witness("early", calls) { RunOrder = -1 });
+            Assert.Empty(calls);
+        });
+        RunFrames();
+        sleeper.SetActive(true);
+
+        Assert.Equal(
+            ["early create", "a create", "disabled create", "early enable", "a enable", "early first", "a first"], calls[..7]);
+        Assert.Equal(["sleeper create", "sleeper enable"], calls[^2..]);
+    }
+
+    [Fact]
+    public void An_exception_is_logged_and_the_frame_goes_on()
+    {
+        var node = new Node("a");
+        node.Add(new Witness("broken", calls) { EachFrame = () => throw new InvalidOperationException("derailed") });
+        node.Add(new Witness("sound", calls));
+
+        RunFrames();
+
+        Assert.Equal(1, Host.Excuse("derailed"));
+        Assert.Contains("sound frame", calls);
+    }
+
+    [Theory]
+    [InlineData("disable", true, true)]
+    [InlineData("deactivate", false, true)]
+    [InlineData("destroy", false, false)]
+    public void Sequences_end_with_their_objects_activity_and_delayed_calls_with_its_life(string fate, bool sequenceEnds, bool callComes)
+    {
+        var owner = new Node("parent").AddChild("child").Add(new Idle());
+        owner.Run(Steps());
+        owner.After(1, () => calls.Add("called"));
+        Assert.Equal(["begun"], calls);
+
+        if (fate == "disable") owner.Enabled = false;
+        else if (fate == "deactivate") owner.Node.Parent!.SetActive(false).SetActive(true);
+        else owner.Node.Parent!.Destroy();
+        RunFrames(59);
+        Assert.Equal(["begun"], calls);
+        RunFrames();
+
+        Assert.Equal(sequenceEnds, calls.Contains("ended"));
+        Assert.Equal(callComes, calls.Contains("called"));
+
+        IEnumerable<Wait> Steps()
+        {
+            calls.Add("begun");
+            yield return Wait.Seconds(1);
+            calls.Add("ended");
+        }
+    }
+
+    [Fact]
+    public void Removing_all_listeners_spares_the_bound_ones_and_the_raise_in_progress()
+    {
+        var rang = new GameEvent();
+        rang.Bind(rang.RemoveAllListeners);
+        rang.Bind(() => calls.Add("bound"));
+        rang.AddListener(() => calls.Add("added"));
+
+        rang.Raise();
+        rang.Raise();
+
+        Assert.Equal(["bound", "added", "bound"], calls);
+    }
+
+    [Fact]
+    public void A_held_scene_waits_then_replaces_all_but_survivors()
+    {
+        var (guest, survivor) = (new Node("guest").Add(new Idle()), new Node("survivor") { Survives = true });
+        SceneLoader.Register("Next", () => _ = new Node("newcomer"));
+        SceneLoader.Loaded.AddListener(calls.Add);
+
+        var load = SceneLoader.Load("Next", hold: true);
+        RunFrames(10);
+        Assert.Equal(SceneLoad.Ready, load.Progress);
+        Assert.True(guest.Exists());
+
+        load.MayActivate = true;
+        RunFrames();
+        Assert.Null(guest.IfExists());
+        Assert.Equal([survivor, Stage.Find("newcomer")!], Stage.Roots);
+        Assert.Equal(["Next"], calls);
+    }
+}

@@ -1,0 +1,45 @@
+using static TrundleBay.Engine.TouchPhase;
+
+namespace TrundleBay.Tests;
+
+public sealed class TouchTests : StageTest
+{
+    [Fact]
+    public void Clicks_shorter_than_a_frame_each_get_a_frame_to_begin_and_one_to_end()
+    {
+        for (int click = 0; click < 2; click++)
+        {
+            Touches.Press(7, new(click, 0));
+            Touches.Release(7, new(click, 0));
+        }
+
+        Assert.Equal([(0, Began)], NextFrame());
+        Assert.Equal([(0, Ended)], NextFrame());
+        Assert.Equal([(0, Began)], NextFrame());
+        Assert.Equal([(0, Ended)], NextFrame());
+        Assert.Empty(NextFrame());
+    }
+
+    [Fact]
+    public void Fingers_keep_their_ids_and_all_end_when_the_focus_is_lost()
+    {
+        Touches.Press(40, Vector2.Zero);
+        Touches.Press(41, Vector2.Zero);
+        NextFrame();
+        Touches.Release(40, Vector2.Zero);
+        Touches.Move(41, Vector2.One);
+        Assert.Equal([(0, Ended), (1, Moved)], NextFrame());
+
+        Touches.Press(42, Vector2.Zero);
+        Assert.Equal([(1, Still), (0, Began)], NextFrame());
+
+        Touches.ReleaseAll();
+        Assert.Equal([(1, Ended), (0, Ended)], NextFrame());
+    }
+
+    List<(int, TouchPhase)> NextFrame()
+    {
+        RunFrames();
+        return [.. Touches.All.ToArray().Select(touch => (touch.FingerId, touch.Phase))];
+    }
+}
