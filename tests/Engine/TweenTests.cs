@@ -2,7 +2,9 @@ namespace TrundleBay.Tests;
 
 public sealed class TweenTests : StageTest
 {
-    readonly Node node = new("tweened");
+    readonly Node node;
+
+    public TweenTests() => node = new("tweened");
 
     [Fact]
     public void Cancelling_a_pulse_leaves_the_shrink_beside_it_running()
