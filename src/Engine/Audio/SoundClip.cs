@@ -5,6 +5,7 @@ namespace TrundleBay.Engine;
 /// <summary>An Ogg Vorbis recording, mono or stereo. Nothing of it is decoded until it is heard.</summary>
 public sealed class SoundClip
 {
+    const string Extension = ".ogg";
     const float LongestUnstreamedSeconds = 8;
 
     readonly byte[] encoded;
@@ -31,6 +32,18 @@ public sealed class SoundClip
 
     /// <summary>Long recordings are decoded piece by piece as they play.</summary>
     internal bool IsStreamed => Seconds > LongestUnstreamedSeconds;
+
+    /// <summary>The clip at an asset path without its extension, such as "Sounds/FX/Bell". Null when there is none.</summary>
+    public static SoundClip? Load(string path) =>
+        Assets.Load(path + Extension, static file => new SoundClip(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)));
+
+    /// <summary>The names of the clips in an asset folder, in alphabetical order.</summary>
+    public static string[] NamesIn(string folder)
+    {
+        var directory = new DirectoryInfo(Assets.FullPath(folder));
+        if (!directory.Exists) return [];
+        return [.. directory.GetFiles("*" + Extension).Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order()];
+    }
 
     internal VorbisReader OpenDecoder() => new(new MemoryStream(encoded), closeOnDispose: true);
 

@@ -33,6 +33,7 @@ public static partial class Stage
         Physics.Reset();
         NativeMessages.Reset();
         SceneLoader.Reset();
+        Mixer.Reset();
     }
 
     /// <summary>Runs one frame, up to the point where the host draws it.</summary>
@@ -60,6 +61,7 @@ public static partial class Stage
         LateFrames.CallAll();
         Settlers.CallAll();
         DestroyDoomed();
+        Mixer.FollowClock();
     }
 
     /// <summary>Tells every component that the program is ending, then destroys everything.</summary>

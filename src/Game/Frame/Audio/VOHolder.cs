@@ -11,4 +11,22 @@ public sealed class VOHolder
     public List<VOObject> voClips = [];
 
     public string? GetName(VO line) => voClips.Find(entry => entry.voName == line)?.file;
+
+    /// <summary>Lists the clips in a locale's folder that are named like "en-circle": any prefix, then the line in lower case.</summary>
+    public void FillClipList(string code)
+    {
+        voClips = [];
+        var files = SoundClip.NamesIn($"{VO_LOAD_PATH}{code.ToUpperInvariant()}/");
+        if (files.Length == 0)
+        {
+            Log.Error("Loading failed, bad path");
+            return;
+        }
+
+        var filesByEnding = files.ToLookup(file => file.Split('-')[^1]);
+        foreach (var line in Enum.GetValues<VO>())
+        {
+            if (filesByEnding[line.ToString().ToLowerInvariant()].FirstOrDefault() is { } file) voClips.Add(new(file, line));
+        }
+    }
 }
