@@ -34,6 +34,8 @@ public sealed class Animator : Component
     /// <summary>The name of the first layer's state.</summary>
     public string? StateName => layers[0].Current?.Name;
 
+    public IEnumerable<AnimatorState> States => layers.SelectMany(layer => layer.States);
+
     /// <summary>The state of that name, in the first layer that has one.</summary>
     public AnimatorState this[string state] => LayerOf(state).Find(state)!;
 

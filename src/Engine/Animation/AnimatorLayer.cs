@@ -19,6 +19,8 @@ public sealed class AnimatorLayer
 
     public AnimatorState? Current { get; private set; }
 
+    internal IEnumerable<AnimatorState> States => states;
+
     internal bool IsPlaying => Current is { } state && (state.Motion.Loops || time < state.Motion.Seconds);
 
     /// <summary>Adds a state, named after its motion.</summary>
