@@ -1,0 +1,40 @@
+namespace TrundleBay.Content;
+
+/// <summary>The glossy button eyes that children and animals share: open, shut with joy, or one of each.</summary>
+sealed class Eyes
+{
+    static readonly Color Dark = Color.Hex(0x2A2347);
+
+    readonly Node open, happy, winking;
+
+    /// <summary>Eyes at plus and minus <paramref name="yaw"/> on a skull, each <paramref name="size"/> in half height.</summary>
+    public Eyes(Node head, Egg skull, float yaw, float pitch, float size)
+    {
+        // The parts hang level with the eyes, so that a blink closes them about their middle.
+        var level = Vector3.UnitY * skull.Point(yaw, pitch).Y;
+        var face = skull with { Centre = skull.Centre - level };
+        open = head.AddPart("Eyes", level, Pair(Open(size), Open(size)));
+        happy = head.AddPart("HappyEyes", level, Pair(Shut(size), Shut(size))).SetActive(false);
+        winking = head.AddPart("WinkingEyes", level, Pair(Open(size), Shut(size))).SetActive(false);
+
+        Sculpt Pair(Sculpt right, Sculpt left) => new Sculpt().Add(right).On(face, -yaw, pitch).Add(left).On(face, yaw, pitch);
+    }
+
+    public Motion Beam(Motion motion) => motion.Active(open, false).Active(happy, true);
+
+    public void Wink(Motion motion, float from, float to) => motion
+        .Active(open, (0, true), (from, false), (to, true))
+        .Active(winking, (0, false), (from, true), (to, false));
+
+    /// <summary>Adds a blink that starts at the given moment.</summary>
+    public Motion Blink(Motion motion, float at) =>
+        motion.Scale(open, (at, 1), (at + 0.07f, 1, 0.1f, 1), (at + 0.1f, 1, 0.1f, 1), (at + 0.2f, 1));
+
+    static Sculpt Open(float size) => new Sculpt()
+        .Ball(Palette.White, size * 0.98f, size * 1.16f, size * 0.26f, sides: 12)
+        .Ball(Dark, size * 0.76f, size * 0.94f, size * 0.32f, sides: 12).At(0, 0, -size * 0.1f)
+        .Ball(Palette.White, size * 0.27f, size * 0.29f, size * 0.14f, sides: 8).At(-size * 0.22f, size * 0.34f, -size * 0.36f)
+        .Ball(Palette.White, size * 0.12f, size * 0.12f, size * 0.08f, sides: 6).At(size * 0.26f, -size * 0.38f, -size * 0.36f);
+
+    static Sculpt Shut(float size) => new Sculpt().Bow(Dark, size * 0.8f, size * 0.2f, 15, 165, sides: 5).At(0, -size * 0.4f, 0);
+}
