@@ -8,6 +8,7 @@ public static class Repertoire
 {
     static readonly SortedDictionary<string, Action<Player>> Scripts = new()
     {
+        ["cast"] = CastPlaythrough.Play,
     };
 
     public static IReadOnlyCollection<string> Names => Scripts.Keys;
