@@ -1,4 +1,5 @@
 using System.CommandLine;
+using TrundleBay.Publisher;
 
 namespace TrundleBay.Desktop;
 
@@ -17,7 +18,7 @@ public static class CommandLine
         {
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (StartException problem)
+        catch (Exception problem) when (problem is StartException or SettingsException)
         {
             return Complain(problem.Message, CannotStart);
         }

@@ -35,7 +35,7 @@ sealed class GameLoop(GameWindow window) : IDisposable
 
     void Draw()
     {
-        renderer.Draw(Display.Width, Display.Height);
+        renderer.Draw(window.Picture);
         window.Present();
     }
 

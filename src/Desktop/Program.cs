@@ -1,6 +1,7 @@
 using System.CommandLine;
 using TrundleBay.Content;
 using TrundleBay.Desktop;
+using TrundleBay.Publisher;
 
 var scene = new Option<string>("--scene")
 {
@@ -18,6 +19,7 @@ var command = new RootCommand("Trundle Bay, a train game for children of 3 to 6.
 command.SetAction(options =>
 {
     string firstScene = CommandLine.Choose(options.GetRequiredValue(scene), TrundleBayGame.SceneNames, "scene");
+    PublisherSettings.Current = PublisherSettings.Load(options.GetValue(settings));
     using var window = GameWindow.Open(options.GetValue(size), options.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed);
     using var loop = new GameLoop(window);
     TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), options.GetValue(seed) ?? Random.Shared.Next());

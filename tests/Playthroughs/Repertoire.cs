@@ -8,7 +8,9 @@ public static class Repertoire
 {
     static readonly SortedDictionary<string, Action<Player>> Scripts = new()
     {
+        ["monkey"] = MonkeyPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
+        ["scenery"] = ScenerySheet.Play,
     };
 
     public static IReadOnlyCollection<string> Names => Scripts.Keys;

@@ -23,7 +23,7 @@ public sealed class Prop(string name, Sculpt sculpt, Vector2 footprint = default
     public void Place(Scatter scatter, Vector3 at, float yaw = 0, float scale = 1)
     {
         scatter.Add(Mesh, at, yaw, scale);
-        if (Shadow() is { } shadow) scatter.Add(shadow, at, yaw, scale);
+        if (Shadow() is { } shadow) scatter.AddShadow(shadow, at, yaw, scale);
     }
 
     GroundShadow? Shadow() =>

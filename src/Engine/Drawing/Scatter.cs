@@ -23,6 +23,9 @@ public sealed class Scatter : Renderer
     public void AddShadow(Vector3 at, float diameter) =>
         AddShadow(new GroundShadow { Size = new(diameter) }, Matrix4x4.CreateTranslation(at));
 
+    /// <summary>Adds a copy of a shadow, as if its node stood there.</summary>
+    public void AddShadow(GroundShadow shadow, Vector3 at, float yaw, float scale) => AddShadow(shadow, Place(at, yaw, scale));
+
     /// <summary>Adds a copy of a model's meshes and ground shadows, as they are now. The model may then go.</summary>
     public void Stamp(Node model, Vector3 at, float yaw = 0, float scale = 1) =>
         Stamp(model, Matrix4x4.CreateScale(model.LocalScale) * Place(at, yaw, scale));

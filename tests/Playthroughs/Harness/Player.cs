@@ -62,10 +62,10 @@ public sealed class Player(HeadlessHost host, int level = 0)
     }
 
     /// <summary>Puts a finger down without letting time pass.</summary>
-    public Finger Press(Spot spot)
+    public Finger Press(Spot spot, float clumsiness = Clumsiness)
     {
         Expect(spot.IsOnScreen, $"{spot} to be on the screen, not at {spot.Pixel}");
-        var miss = new Vector2(Whim.Range(-1, 1), Whim.Range(-1, 1)) * Clumsiness * Display.Height;
+        var miss = new Vector2(Whim.Range(-1, 1), Whim.Range(-1, 1)) * clumsiness * Display.Height;
         return new Finger(this, ++contacts, spot.Pixel, miss);
     }
 
