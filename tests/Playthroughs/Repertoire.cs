@@ -11,6 +11,7 @@ public static class Repertoire
         ["monkey"] = MonkeyPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
         ["scenery"] = ScenerySheet.Play,
+        ["screen-kit"] = ScreenKitSheet.Play,
     };
 
     public static IReadOnlyCollection<string> Names => Scripts.Keys;

@@ -85,6 +85,18 @@ public static partial class ScreenKit
             return box.Node.Add(new TextField { Label = label });
         }
 
+        /// <summary>A scrolling page with a thumb beside it. Whatever is added to its content is stacked from the top.</summary>
+        public ScrollView AddPage(Place place, float spacing = 40)
+        {
+            const float ThumbWidth = 16;
+            var page = parent.AddRect("Page", place);
+            var view = page.AddScrollView(Place.Fill().Inset(right: 3 * ThumbWidth));
+            view.Content.Node.Add(new ColumnLayout { Spacing = spacing });
+            var track = page.AddRect("Track", Place.Between(1, 0, 1, 1).Inset(left: -ThumbWidth));
+            track.Node.Add(new ScrollThumb { view = view, thumb = track.AddTrim(Palette.Sand, Place.Fill()) });
+            return view;
+        }
+
         /// <summary>A white, rimmed box that holds a value.</summary>
         public Picture AddBox(string name, Place place)
         {

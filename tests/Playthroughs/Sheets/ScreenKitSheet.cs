@@ -59,8 +59,7 @@ static class ScreenKitSheet
         var panel = canvas.AddPanel(Place.Center(1900, 1240).At(220, 0));
         panel.AddHeading("For parents", 120, Place.Top(1200, 170).At(0, -130));
         panel.AddCloseButton();
-        var page = panel.AddScrollView(Place.Between(0, 0, 0.56f, 1).Inset(left: 90, bottom: 80, top: 250));
-        page.Content.Node.Add(new ColumnLayout { Spacing = 40 });
+        var page = panel.AddPage(Place.Between(0, 0, 0.58f, 1).Inset(left: 90, bottom: 80, top: 250));
         foreach (var size in new[] { 56, 44, 34, 56 }) page.Content.AddParagraph(Story, size, default);
         var music = panel.AddSwitch("Music", Place.Right(220, 120).At(-600, 290));
         panel.AddSwitch("Sounds", Place.Right(220, 120).At(-260, 290));
