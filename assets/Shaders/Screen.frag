@@ -4,6 +4,9 @@
 const float ShapeKind = 0.0;
 const float GlyphKind = 2.0;
 
+// In pixels. It keeps the hairlines of small, light text from fading away.
+const float ExtraInk = 0.16;
+
 uniform sampler2D image;
 
 in vec2 uv;
@@ -29,7 +32,7 @@ float glyphCoverage(float level, float edge, float levelsPerTexel)
 {
     vec2 texels = uv * vec2(textureSize(image, 0));
     float levelsPerPixel = levelsPerTexel * max(length(dFdx(texels)), length(dFdy(texels)));
-    return clamp((level - edge) / levelsPerPixel + 0.5, 0.0, 1.0);
+    return clamp((level - edge) / levelsPerPixel + 0.5 + ExtraInk, 0.0, 1.0);
 }
 
 void main()

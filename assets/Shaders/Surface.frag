@@ -14,6 +14,19 @@ uniform float edge;
 
 out vec4 result;
 
+#ifdef DISTANCE_FIELD
+// Blended by hand: a sampler may round its blend to eight bits, which frays the edge of a large letter.
+float distanceAt(vec2 uv)
+{
+    vec2 point = uv * vec2(textureSize(image, 0)) - 0.5;
+    ivec2 cell = ivec2(point);
+    vec2 lower = vec2(texelFetch(image, cell, 0).a, texelFetch(image, cell + ivec2(1, 0), 0).a);
+    vec2 upper = vec2(texelFetch(image, cell + ivec2(0, 1), 0).a, texelFetch(image, cell + ivec2(1, 1), 0).a);
+    vec2 row = mix(lower, upper, fract(point.y));
+    return mix(row.x, row.y, fract(point.x));
+}
+#endif
+
 void main()
 {
 #ifdef BLENDED
@@ -25,7 +38,7 @@ void main()
 #if defined(CROSS_FADE)
     color *= mix(texture(image, texel), texture(otherImage, texel), fade);
 #elif defined(DISTANCE_FIELD)
-    float field = texture(image, texel).a;
+    float field = distanceAt(texel);
     color *= clamp((field - edge) / max(fwidth(field), 0.0001) + 0.5, 0.0, 1.0);
 #elif defined(TEXTURED)
     color *= texture(image, texel);

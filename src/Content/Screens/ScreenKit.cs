@@ -10,6 +10,7 @@ public static partial class ScreenKit
     public const float CornerInset = 160;
 
     const float PanelLip = 18;
+    const float PanelShadow = 60;
 
     extension(UiElement parent)
     {
@@ -18,8 +19,10 @@ public static partial class ScreenKit
         {
             var panel = parent.AddTouchArea("Panel", place);
             var paper = color ?? Palette.Paper;
-            panel.AddShadow(radius, spread: 60, drop: 2 * PanelLip);
-            panel.AddTrim(color == null ? Palette.Sand : LipOf(paper), Place.Fill().At(0, -PanelLip), radius);
+
+            // Only their edges show, so the shadow and the lip are hollow.
+            panel.AddShadow(radius, spread: PanelShadow, drop: 2 * PanelLip).RimWidth = PanelShadow + PanelLip;
+            panel.AddTrim(color == null ? Palette.Sand : LipOf(paper), Place.Fill().At(0, -PanelLip), radius).RimWidth = 2 * PanelLip;
             panel.AddTrim(paper, Place.Fill(), radius);
             return panel;
         }

@@ -20,6 +20,9 @@ public sealed class ScreenMesh
     const float PictureKind = 1;
     const float GlyphKind = 2;
 
+    /// <summary>Room, in canvas units, for the smoothing of a rim's inner edge.</summary>
+    const float RimFade = 4;
+
     /// <summary>Two triangles, as shares of a rectangle.</summary>
     static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
@@ -39,18 +42,30 @@ public sealed class ScreenMesh
         foreach (var canvas in Ui.Canvases) Collect(canvas.Node, 1, Display.Area);
     }
 
+    /// <param name="shown">The share of the width and height that is drawn, from the bottom left.</param>
     internal void AddShape(in Matrix4x4 toScreen, Rect area, Vector2 shown, Texture? texture, Color color, ShapeEdge edge)
     {
         if (IsOutOfSight(area, toScreen)) return;
-        Reserve(Corners.Length, texture);
         var style = new Vector4(edge.Radius, edge.RimWidth, edge.Blur, texture == null ? ShapeKind : PictureKind);
         var half = area.Size / 2;
-        foreach (var corner in Corners)
+
+        // A rim is drawn as four strips, because a software renderer would pay for every pixel of its empty middle.
+        var band = Vector2.Min(new Vector2(edge.Radius + edge.RimWidth + RimFade) / area.Size, new(0.5f));
+        var (low, high) = (band, Vector2.One - band);
+        ReadOnlySpan<Rect> strips =
+        [
+            Rect.Between(new(0, 0), new(1, low.Y)), Rect.Between(new(0, low.Y), new(low.X, high.Y)),
+            Rect.Between(new(0, high.Y), new(1, 1)), Rect.Between(new(high.X, low.Y), new(1, high.Y)),
+        ];
+        foreach (var part in edge.RimWidth > 0 ? strips : [new Rect(0, 0, 1, 1)])
         {
-            var uv = corner * shown;
-            var offset = area.Size * uv - half;
-            var position = Vector2.Transform(area.Center + offset, toScreen);
-            vertices.Add(new(position, uv, color, new Vector4(offset, half.X, half.Y), style));
+            Reserve(Corners.Length, texture);
+            foreach (var corner in Corners)
+            {
+                var uv = Vector2.Min(part.At(corner), shown);
+                var position = Vector2.Transform(area.At(uv), toScreen);
+                vertices.Add(new(position, uv, color, new Vector4(area.Size * uv - half, half.X, half.Y), style));
+            }
         }
     }
 

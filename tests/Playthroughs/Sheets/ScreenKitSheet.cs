@@ -70,7 +70,10 @@ static class ScreenKitSheet
         player.Click(music);
         player.Click(field);
         Keys.Type("Ulma");
-        player.Wait(0.6f);
+        var sparkles = Effects.Sparkles(meter.Node, default);
+        sparkles.Node.Scaled(200);
+        sparkles.Play();
+        player.Wait(0.3f);
         player.Photograph("controls");
 
         player.Drag(page, Spot.Screen(0.4f, 0.6f));
