@@ -30,7 +30,8 @@ public static partial class ScreenKit
             var button = parent.AddBlankButton(name, color, place);
             var height = button.Rect.Size.Y;
             var margin = MathF.Min(0.25f * height, 0.1f * button.Rect.Size.X);
-            var caption = button.Face.AddHeading(text, 0.46f * height, Place.Fill().Inset(left: margin, right: margin), Palette.White);
+            var room = Place.Fill().Inset(left: margin, right: margin);
+            var caption = button.Face.AddHeading(text, 0.46f * height, room, Palette.White);
             (caption.OutlineWidth, caption.OutlineColor) = (0.2f, LipOf(color));
             return button;
         }

@@ -47,12 +47,12 @@ public static partial class ScreenKit
             parent.AddChild("Icon", place, new Picture { Texture = icon, Color = tint ?? Color.White, TakesTouches = false });
 
         /// <summary>Bold words that shrink to fit, as translations need.</summary>
-        public Label AddHeading(string text, float size, Place place, Color? color = null) =>
-            parent.AddChild("Heading", place, new Label { Text = text, FontSize = size, Color = color ?? Palette.Ink, BestFit = true });
+        public Label AddHeading(string text, float size, Place place, Color? color = null) => parent.AddChild(
+            "Heading", place, new Label { Text = text, FontSize = size, Color = color ?? Palette.Ink, BestFit = true });
 
         /// <summary>Running text, for parents.</summary>
-        public Label AddParagraph(string text, float size, Place place, TextAlign align = TextAlign.TopLeft) =>
-            parent.AddChild("Paragraph", place, new Label { Text = text, FontSize = size, Color = Palette.Ink, Font = Font.Light, Align = align });
+        public Label AddParagraph(string text, float size, Place place, TextAlign align = TextAlign.TopLeft) => parent.AddChild(
+            "Paragraph", place, new Label { Text = text, FontSize = size, Color = Palette.Ink, Font = Font.Light, Align = align });
     }
 
     /// <summary>The colour of the edge under a face: deeper and richer, never muddy.</summary>

@@ -25,7 +25,7 @@ sealed class ScreenPass : IDisposable
         for (uint i = 0; i < AttributeSizes.Length; i++)
         {
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, AttributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(ScreenVertex), offset);
+            gl.VertexAttribPointer(i, AttributeSizes[i], GLEnum.Float, false, (uint)sizeof(ScreenVertex), offset);
             offset += AttributeSizes[i] * sizeof(float);
         }
     }

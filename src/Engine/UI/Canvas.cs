@@ -26,7 +26,8 @@ public sealed class Canvas : UiElement
 
     public static Canvas Create(string name, int order = 0, Node? parent = null, float referenceHeight = StandardHeight)
     {
-        var canvas = new Node(name, parent) { Layer = Ui.Layer }.Add(new Canvas { SortingOrder = order, ReferenceHeight = referenceHeight });
+        var node = new Node(name, parent) { Layer = Ui.Layer };
+        var canvas = node.Add(new Canvas { SortingOrder = order, ReferenceHeight = referenceHeight });
         canvas.CoverDisplay();
         return canvas;
     }

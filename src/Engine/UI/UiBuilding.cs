@@ -21,7 +21,8 @@ public static class UiBuilding
     public static Picture AddShape(this UiElement parent, Color color, Place place, float radius = 0) =>
         parent.AddChild("Shape", place, new Picture { Color = color, CornerRadius = radius });
 
-    public static Picture AddDisc(this UiElement parent, Color color, Place place) => parent.AddShape(color, place, Picture.Round);
+    public static Picture AddDisc(this UiElement parent, Color color, Place place) =>
+        parent.AddShape(color, place, Picture.Round);
 
     /// <summary>An invisible rectangle that takes touches.</summary>
     public static Picture AddTouchArea(this UiElement parent, string name, Place place) =>
@@ -31,7 +32,7 @@ public static class UiBuilding
         this UiElement parent, string text, float size, Color color, Place place, TextAlign align = TextAlign.Center) =>
         parent.AddChild("Label", place, new Label { Text = text, FontSize = size, Color = color, Align = align });
 
-    /// <summary>A clipped window onto content that starts as tall as nothing: size it, or give it a <see cref="ColumnLayout"/>.</summary>
+    /// <summary>A clipped window. Give its content a height, or a <see cref="ColumnLayout"/>.</summary>
     public static ScrollView AddScrollView(this UiElement parent, Place place)
     {
         var window = parent.AddTouchArea("Scroll View", place);

@@ -155,7 +155,8 @@ public sealed class UiRect : UiElement
 
     Vector2 AnchorIn(Rect parent) => parent.At(Vector2.Lerp(place.AnchorMin, place.AnchorMax, place.Pivot));
 
-    void SetOffsets(Vector2 min, Vector2 max) => Place = place with { ExtraSize = max - min, Position = min + (max - min) * Pivot };
+    void SetOffsets(Vector2 min, Vector2 max) =>
+        Place = place with { ExtraSize = max - min, Position = min + (max - min) * Pivot };
 
     /// <summary>Follows what was done to the object behind the rectangle's back: a move, or a new parent.</summary>
     void CatchUp()

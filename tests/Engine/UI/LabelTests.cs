@@ -4,7 +4,8 @@ public sealed class LabelTests : UiTest
 {
     const float Size = 100;
 
-    Label Add(string text, float width = 2000, float height = 600) => Screen.AddLabel(text, Size, Color.White, Place.Center(width, height));
+    Label Add(string text, float width = 2000, float height = 600) =>
+        Screen.AddLabel(text, Size, Color.White, Place.Center(width, height));
 
     [Theory]
     [InlineData("wheel", 1)]

@@ -49,7 +49,8 @@ public sealed class LayoutTests : UiTest
         cells[1].Node.SetActive(false);
         RunFrames();
 
-        Assert.Equal([new(-50, 50), new(50, 50), new(0, -50)], cells.Where(cell => cell.Node.IsActive).Select(cell => cell.AnchoredPosition));
+        var positions = cells.Where(cell => cell.Node.IsActive).Select(cell => cell.AnchoredPosition);
+        Assert.Equal([new(-50, 50), new(50, 50), new(0, -50)], positions);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ static class ScreenKitSheet
 {
     const string Story =
         "Five little trains help children to <b>count</b>, <b>sort</b> and <b>write</b>. Read the <u>privacy policy</u> "
-        + "or <color=#33ADF7><u>write to us</u></color>.<br>Große Züge, pequeños niños. Маленькие поезда учат считать и писать.";
+        + "or <color=#33ADF7><u>write to us</u></color>.<br>Große Züge, pequeños niños. "
+        + "Маленькие поезда учат считать и писать.";
 
     public static void Play(Player player)
     {
@@ -26,7 +27,8 @@ static class ScreenKitSheet
         ];
         Texture[] activities =
         [
-            Icons.Platform, Icons.Washing, Icons.TuneUp, Icons.HookUp, Icons.PlatformLit, Icons.WashingLit, Icons.TuneUpLit, Icons.HookUpLit,
+            Icons.Platform, Icons.Washing, Icons.TuneUp, Icons.HookUp,
+            Icons.PlatformLit, Icons.WashingLit, Icons.TuneUpLit, Icons.HookUpLit,
         ];
         Texture[] pictures =
         [
@@ -63,7 +65,8 @@ static class ScreenKitSheet
         foreach (var size in new[] { 56, 44, 34, 56 }) page.Content.AddParagraph(Story, size, default);
         var music = panel.AddSwitch("Music", Place.Right(220, 120).At(-600, 290));
         panel.AddSwitch("Sounds", Place.Right(220, 120).At(-260, 290));
-        var language = panel.AddDropdown("Language", ["English", "Spanish", "German", "Russian"], Place.Right(600, 130).At(-430, 100));
+        string[] languages = ["English", "Spanish", "German", "Russian"];
+        var language = panel.AddDropdown("Language", languages, Place.Right(600, 130).At(-430, 100));
         var field = panel.AddTextField("Name", Place.Right(600, 130).At(-430, -90));
         panel.AddTextButton("Play", "Let's play!", Palette.Green, Place.Right(600, 200).At(-430, -400));
 
@@ -80,7 +83,7 @@ static class ScreenKitSheet
         player.Click(language);
         player.Photograph("dropdown");
         player.Click(language.Rows[2]);
-        player.Expect(music.IsOn && field.Text == "Ulma" && language.Value == 2 && page.VerticalPosition < 1, "each control to answer");
+        player.Expect(music.IsOn && field.Text == "Ulma" && language.Value == 2 && page.VerticalPosition < 1, "answers");
 
         using var finger = player.Press(home);
         player.Wait(0.2f);

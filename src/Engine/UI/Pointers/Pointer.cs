@@ -68,7 +68,7 @@ public sealed class Pointer
 
     void SendUp() => Send<IPressListener>(pressed, static (listener, pointer) => listener.OnPointerUp(pointer));
 
-    /// <summary>Being over an object is being over its ancestors too, so passing between siblings tells their parent nothing.</summary>
+    /// <summary>Being over an object is being over its ancestors too, which ignore a move between siblings.</summary>
     void Hover(Node? target)
     {
         for (var i = hovered.Count - 1; i >= 0; i--)

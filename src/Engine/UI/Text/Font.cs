@@ -21,8 +21,11 @@ public sealed class Font
     readonly Lazy<SKFont> outlines;
     readonly Dictionary<char, float> advances = [];
 
-    Font(string path) => outlines = new(() =>
-        new SKFont(SKTypeface.FromFile(Assets.FullPath(path)), OutlineSize) { Hinting = SKFontHinting.None, LinearMetrics = true });
+    Font(string path) => outlines = new(() => new SKFont(SKTypeface.FromFile(Assets.FullPath(path)), OutlineSize)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+    });
 
     internal float AdvanceOf(char character)
     {

@@ -32,7 +32,8 @@ static class GlyphAtlas
 
     public static Texture Texture => field ??= new Texture(Width, Height);
 
-    public static float EdgeOfOutline(float width) => MathF.Max(LowestEdge, Edge - width * EmsPerOutlineWidth * TexelsPerEm * LevelsPerTexel);
+    public static float EdgeOfOutline(float width) =>
+        MathF.Max(LowestEdge, Edge - width * EmsPerOutlineWidth * TexelsPerEm * LevelsPerTexel);
 
     public static Glyph Find(Font font, char character)
     {

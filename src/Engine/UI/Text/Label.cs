@@ -46,8 +46,8 @@ public sealed class Label : Visual
     /// <summary>The word at a pixel, or null between and beside words.</summary>
     public string? WordAt(Vector2 screenPoint)
     {
-        var size = ShownSize;
-        return Rect.TryToLocal(screenPoint, out var point) ? Arrange(size, Rect.Size.X).WordAt((point - Origin) / size, Align) : null;
+        if (!Rect.TryToLocal(screenPoint, out var point)) return null;
+        return Arrange(ShownSize, Rect.Size.X).WordAt((point - Origin) / ShownSize, Align);
     }
 
     Vector2 Origin => Rect.Area.At(TextBlock.AnchorOf(Align));
@@ -75,7 +75,8 @@ public sealed class Label : Visual
             var (color, edge) = (OutlineColor.WithAlpha(OutlineColor.A * alpha), GlyphAtlas.EdgeOfOutline(OutlineWidth));
             foreach (var quad in quads) mesh.AddGlyph(fromEms, quad.Area, quad.Uv, color, edge);
         }
-        foreach (var quad in quads) mesh.AddGlyph(fromEms, quad.Area, quad.Uv, (quad.Color ?? Color).WithAlpha(alpha), GlyphAtlas.Edge);
+        foreach (var quad in quads)
+            mesh.AddGlyph(fromEms, quad.Area, quad.Uv, (quad.Color ?? Color).WithAlpha(alpha), GlyphAtlas.Edge);
     }
 
     TextBlock Arrange(float size, float width) => block.Arrange(Text, Font, Wraps ? width / size : float.PositiveInfinity);
