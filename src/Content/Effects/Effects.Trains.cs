@@ -8,15 +8,15 @@ public static partial class Effects
         Look = ParticleLooks.Cloud,
         PlaysOnEnable = true,
         Capacity = 16,
-        Rate = 2.2f,
+        Rate = 2.4f,
         RateOverDistance = 0.9f,
         Cone = 14,
-        Speed = (1.1f, 1.4f),
+        Speed = (1.4f, 1.7f),
         Drag = 1.2f,
         Gravity = -0.4f,
         Flutter = 0.15f,
         Lifetime = (1.3f, 1.7f),
-        Size = (0.38f, 0.55f),
+        Size = (0.52f, 0.72f),
         SizeOverLife = Swell,
         Spin = (10, 40),
     });
@@ -24,19 +24,17 @@ public static partial class Effects
     /// <summary>Sand kicked up by wheels. It is always playing, and shows once it is given a rate.</summary>
     public static Emitter Dust(Node? parent, Vector3 at = default) => Place(parent, "Dust", at, new()
     {
-        Look = ParticleLooks.TintedCloud,
+        Look = ParticleLooks.SandCloud,
         PlaysOnEnable = true,
         Capacity = 8,
         Area = new(0.15f, 0, 0.3f),
         Cone = 50,
         Speed = (0.4f, 0.8f),
         Drag = 2,
-        Lifetime = (0.6f, 0.9f),
-        Size = (0.22f, 0.36f),
+        Lifetime = (0.8f, 1.1f),
+        Size = (0.34f, 0.5f),
         SizeOverLife = Swell,
         Spin = (20, 70),
-        Colors = [Palette.Sand, Palette.Cream],
-        EndColor = Palette.Paper,
     });
 
     /// <summary>A short spray from a brake or a welding torch, up and toward +z, at each play.</summary>
@@ -48,13 +46,13 @@ public static partial class Effects
         Burst = 6,
         Rate = 40,
         Direction = new(0, 1, 0.8f),
-        Cone = 40,
-        Speed = (2.2f, 4.2f),
+        Cone = 45,
+        Speed = (3, 5),
         Gravity = 8,
-        Lifetime = (0.3f, 0.55f),
-        Size = (0.05f, 0.08f),
+        Lifetime = (0.35f, 0.6f),
+        Size = (0.08f, 0.12f),
         SizeOverLife = Pop,
-        Colors = [Palette.Yellow, Palette.Paper],
+        Colors = [Palette.Yellow, Palette.Yellow, Palette.White],
         EndColor = Palette.Orange,
     });
 
@@ -69,7 +67,7 @@ public static partial class Effects
         Direction = Vector3.Forward,
         Speed = (7, 10),
         Lifetime = (0.35f, 0.55f),
-        Size = (0.035f, 0.06f),
+        Size = (0.045f, 0.07f),
         SizeOverLife = Swell,
         AlphaOverLife = new((0, 0), (0.25f, 0.7f), (1, 0.3f)),
     });

@@ -21,7 +21,7 @@ public static partial class Effects
         Size = (0.16f, 0.44f),
         SizeOverLife = new((0, 0.2f), (0.15f, 0.9f), (0.94f, 1), (1, 1.35f)),
         AlphaOverLife = new((0.94f, 1), (1, 0)),
-        Colors = [Palette.White, Palette.White, Palette.Glass, Palette.Pink.Lighter(0.5f)],
+        Colors = [Palette.White, Palette.White, Palette.Blue.Lighter(), Palette.Pink.Lighter(0.5f)],
     });
 
     /// <summary>A shower that falls about three units, all the time, and ends on whatever catches particles.</summary>
@@ -35,7 +35,7 @@ public static partial class Effects
     /// <summary>Flakes that drift about five units down from a patch of sky; widen its area and rate for a whole view.</summary>
     public static Emitter Snow(Node? parent, Vector3 at = default) => Place(parent, "Snow", at, new()
     {
-        Look = ParticleLooks.Fluff,
+        Look = ParticleLooks.Flake,
         PlaysOnEnable = true,
         HeadStart = 4,
         Capacity = 160,
@@ -46,7 +46,8 @@ public static partial class Effects
         Speed = (0.9f, 1.4f),
         Flutter = 0.4f,
         Lifetime = (4, 4.6f),
-        Size = (0.07f, 0.14f),
+        Size = (0.11f, 0.22f),
+        Spin = (20, 70),
         SizeOverLife = Last,
     });
 
@@ -58,7 +59,7 @@ public static partial class Effects
         Place(parent, "Stuck foam", default, Stuck(ParticleLooks.Fluff, [Palette.White], size: (0.2f, 0.38f)));
 
     public static Emitter StuckWater(Node parent) =>
-        Place(parent, "Stuck water", default, Stuck(ParticleLooks.Blob, WaterColors, size: (0.07f, 0.13f)));
+        Place(parent, "Stuck water", default, Stuck(ParticleLooks.Droplet, WaterColors, size: (0.07f, 0.13f)));
 
     public static Emitter StuckSnow(Node parent) =>
         Place(parent, "Stuck snow", default, Stuck(ParticleLooks.Fluff, [Palette.White], size: (0.13f, 0.24f)));
@@ -84,7 +85,7 @@ public static partial class Effects
     {
         Look = look,
         CarriesParticles = true,
-        Capacity = 100,
+        Capacity = 80,
         Lifetime = (25, 35),
         Size = size,
         SizeOverLife = new((0, 0.5f), (0.005f, 1), (0.97f, 1), (1, 0)),

@@ -1,11 +1,12 @@
 namespace TrundleBay.Content;
 
-/// <summary>What the effects are made of: white, to take each particle's colour, and cheap, as they come by the dozen.</summary>
+/// <summary>What the effects are made of: cheap, as they come by the dozen, and tinted by each particle.</summary>
 static class ParticleLooks
 {
     static readonly Color White = Palette.White;
     static readonly Material Bright = new() { Lit = false, TwoSided = true };
-    static readonly Material Cotton = new() { ShadeColor = Color.Hex(0xD5E2F7) };
+    static readonly Material Cotton = new() { ShadeColor = Color.Hex(0xC3D3F5) };
+    static readonly Material Sand = new(Palette.Sand.Lighter()) { ShadeColor = Palette.Straw };
 
     static readonly Mesh Billow = new Sculpt()
         .Ball(White, 0.42f, sides: 10)
@@ -16,11 +17,13 @@ static class ParticleLooks
     static readonly Mesh Bead = new Sculpt().Ball(White, 0.5f, sides: 8).ToMesh();
 
     public static readonly ParticleLook Cloud = new(Billow, Cotton, ParticleFacing.Camera);
-    public static readonly ParticleLook TintedCloud = new(Billow, Material.Paint, ParticleFacing.Camera);
+    public static readonly ParticleLook SandCloud = new(Billow, Sand, ParticleFacing.Camera);
     public static readonly ParticleLook Fluff = new(Bead, Cotton);
     public static readonly ParticleLook Blob = new(Bead, Material.Paint);
+    public static readonly ParticleLook Droplet = new(new Sculpt().Ball(White, 0.5f, sides: 6).ToMesh(), Material.Paint);
     public static readonly ParticleLook Paper = new(Slip(), Bright);
     public static readonly ParticleLook Bubble = Picture("Bubble");
+    public static readonly ParticleLook Flake = Picture("Flake");
     public static readonly ParticleLook Twinkle = Picture("Twinkle");
     public static readonly ParticleLook Drop = new(Streak(length: 2.2f), Material.Paint, ParticleFacing.Motion);
     public static readonly ParticleLook Spark = new(Streak(length: 4), Bright, ParticleFacing.Motion);

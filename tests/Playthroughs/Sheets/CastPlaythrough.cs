@@ -9,6 +9,7 @@ public static class CastPlaythrough
     {
         var sheets = new ContactSheets(player);
         Characters(sheets);
+        EffectsSheet.Play(sheets);
     }
 
     static void Characters(ContactSheets sheets)
