@@ -104,3 +104,19 @@ sealed record TubeForm(Series<Vector3> Path, float StartRadius, float EndRadius,
         });
     }
 }
+
+/// <summary>A film of paint on the front of a ball round the origin: a fan from the middle of its outline.</summary>
+sealed record PatchForm(Series<Vector2> Outline, float Radius) : Form
+{
+    public override void AddTo(Skin skin)
+    {
+        var rim = Outline.Items;
+        var middle = rim.Aggregate(Vector2.Add) / rim.Length;
+        skin.AddRings(3, rim.Length, (ring, i) =>
+        {
+            var flat = Vector2.Lerp(middle, rim[i], MathF.Sqrt(ring / 2f));
+            var normal = new Vector3(flat, -MathF.Sqrt(MathF.Max(0, 1 - flat.LengthSquared())));
+            return (normal * Radius, normal);
+        });
+    }
+}

@@ -81,6 +81,16 @@ public sealed partial class Sculpt
         return Tube(colour, path, thickness, smooth: 0, sides: sides);
     }
 
+    /// <summary>
+    /// Paints an outline onto the front (-z) of a ball round the origin, as for a cheek or a mouth; turn it into place.
+    /// The outline is in shares of the radius, and all of it must be in sight of its middle.
+    /// </summary>
+    public Sculpt Patch(Color colour, ReadOnlySpan<(float X, float Y)> outline, float radius, float round = 0)
+    {
+        var rim = Contour.Trace(ToVectors(outline), closed: true, round, coarse: round <= 0).Select(edge => edge.Point).Distinct();
+        return Begin(new PatchForm(new([.. rim]), radius), colour);
+    }
+
     /// <summary>Below this size a single smooth-shaded facet passes for a rounded edge.</summary>
     const float FineBevel = 0.06f;
 

@@ -1,0 +1,35 @@
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>Bodo's cart: a low tray with places for three shapes, and a ladder to ride on at the back.</summary>
+public sealed class BodoCart : Vehicle
+{
+    const float ShapeSpacing = 0.42f;
+    const float FirstShape = -0.52f;
+    const float StepHeight = 0.2f;
+    const float LadderZ = 0.72f;
+
+    public BodoCart(Node parent, Vector3 at = default) : base(parent, "ShapeCart", at, 1.9f)
+    {
+        Body.Show(RunningGear.Flatbed(Length, Wood, Cream)
+            .Box(Coral, 0.07f, 0.13f, 1.36f, 0.03f).At(0.42f, FloorHeight + 0.02f, -0.19f).Mirror()
+            .Box(Coral, 0.9f, 0.16f, 0.07f, 0.03f).At(0, FloorHeight + 0.04f, -0.84f).Repeat(2, z: 1.39f)
+            .Box(Cream, 0.4f, 0.03f, 0.37f, 0.015f).At(0, FloorHeight, FirstShape).Repeat(3, z: ShapeSpacing)
+            .Tube(Yellow, [new(-0.45f, StepHeight, -0.13f), new(-0.45f, 1.1f, -0.13f), new(-0.45f, 1.1f, 0.13f), new(-0.45f, StepHeight, 0.13f)], 0.028f)
+            .At(0, 0, LadderZ)
+            .Capsule(Yellow, new(-0.45f, 0.42f, -0.12f), new(-0.45f, 0.42f, 0.12f), 0.022f).At(0, 0, LadderZ).Repeat(3, y: 0.2f)
+            .Box(Slate, 0.3f, 0.05f, 0.32f, 0.02f).At(-0.52f, StepHeight - 0.025f, LadderZ)
+            .Box(Blue, 0.4f, 0.2f, 0.22f, 0.05f).At(0.12f, FloorHeight + 0.1f, LadderZ));
+        AddAxles(0.18f, Cream, Coral, -0.5f, 0.32f);
+
+        ShapeSpots = [.. Enumerable.Range(0, 3).Select(i => Body.AddChild("ShapeSpot", new(0, FloorHeight, FirstShape + i * ShapeSpacing)))];
+        LadderStep = Body.AddChild("LadderStep", new(-0.58f, StepHeight, LadderZ));
+    }
+
+    /// <summary>On the floor, front to back.</summary>
+    public IReadOnlyList<Node> ShapeSpots { get; }
+
+    /// <summary>Where a rider's feet go.</summary>
+    public Node LadderStep { get; }
+}

@@ -1,0 +1,27 @@
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>Grund's tipper car: an open tub, low enough to see the load over its sides.</summary>
+public sealed class GrundTipper : Vehicle
+{
+    /// <summary>The room inside the tub, which stands on the floor.</summary>
+    public static readonly Vector3 TubSize = new(0.8f, 0.34f, 1.06f);
+
+    public GrundTipper(Node parent, Vector3 at = default) : base(parent, "Tipper", at, 1.36f)
+    {
+        const float Flare = 10;
+        var (x, y, z) = (TubSize.X / 2 + 0.02f, TubSize.Y, TubSize.Z / 2 + 0.02f);
+        Body.Show(RunningGear.Flatbed(Length, Slate, Orange));
+        Tub = Body.AddPart("Tub", new(0, FloorHeight, 0), new Sculpt()
+            .Add(new Sculpt().Box(Yellow, 0.06f, y, 2 * z + 0.06f, 0.025f).Add(Grund.Stripes(5)).At(0.02f, -0.02f, -0.38f))
+            .Turn(z: -Flare).At(x, y / 2, 0).Mirror()
+            .Box(Yellow, 2 * x + 0.04f, y, 0.06f, 0.025f).Turn(x: Flare).At(0, y / 2, z).MirrorZ()
+            .Capsule(Orange, new(x + 0.03f, y, -z - 0.03f), new(x + 0.03f, y, z + 0.03f), 0.05f, sides: 8).Mirror()
+            .Capsule(Orange, new(-x - 0.03f, y, z + 0.03f), new(x + 0.03f, y, z + 0.03f), 0.05f, sides: 8).MirrorZ());
+        AddAxles(0.18f, Orange, Cream, -0.3f, 0.3f);
+    }
+
+    /// <summary>Its origin is the middle of the floor.</summary>
+    public Node Tub { get; }
+}
