@@ -14,7 +14,9 @@ public class TrainTests : StageTest
         ["Vantor"] = yard => [new Vantor(yard), new VantorCoach(yard), new VantorBoomCar(yard)],
     };
 
-    readonly Node yard = new("Yard");
+    readonly Node yard;
+
+    public TrainTests() => yard = new("Yard");
 
     public static TheoryData<string> Names => [.. Trains.Keys];
 
@@ -41,8 +43,8 @@ public class TrainTests : StageTest
         foreach (var (engine, trigger) in engines.Zip(triggers)) engine.Animator.SetTrigger(trigger);
         Run(0.6f);
 
-        var poses = engines.Select(engine => string.Concat(engine.Root.AllBelow<MeshRenderer>().Select(part => part.Node.WorldMatrix)));
-        Assert.Distinct(poses);
+        var parts = engines.Select(engine => engine.Root.AllBelow<MeshRenderer>());
+        Assert.Distinct(parts.Select(shown => string.Concat(shown.Select(part => part.Node.WorldMatrix))));
     }
 
     [Fact]
