@@ -79,6 +79,7 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_A => Key.A,
         _ => null,
     };
 

@@ -1,3 +1,4 @@
+using TrundleBay.GameFrame;
 using TrundleBay.Publisher;
 
 namespace TrundleBay;
@@ -10,5 +11,6 @@ public static class ProcessState
     {
         Stage.Start(host, seed);
         Quorvel.ResetServices();
+        FrameStatics.Reset();
     }
 }

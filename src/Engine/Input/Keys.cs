@@ -1,6 +1,6 @@
 namespace TrundleBay.Engine;
 
-public enum Key { Escape, Enter, Backspace, Space, Left, Right, Up, Down }
+public enum Key { Escape, Enter, Backspace, Space, Left, Right, Up, Down, A }
 
 /// <summary>The keyboard, as it was at the start of this frame.</summary>
 public static class Keys

@@ -1,5 +1,7 @@
 namespace TrundleBay.Engine;
 
+public enum Orientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight, FaceUp, FaceDown }
+
 /// <summary>The picture's size in pixels, which count from the bottom left.</summary>
 public static class Display
 {
@@ -9,6 +11,15 @@ public static class Display
     /// <summary>The part that no notch or rounded corner covers.</summary>
     public static Rect SafeArea { get; private set; } = Area;
 
+    /// <summary>Which way up the picture is. Only the host of a phone or a tablet reports this and the next two.</summary>
+    public static Orientation Orientation { get; set; }
+
+    /// <summary>How the device is being held, which the picture need not follow.</summary>
+    public static Orientation DeviceOrientation { get; set; }
+
+    public static IReadOnlyList<Rect> Cutouts { get; set; } = [];
+
+    public static bool IsHandheld => Orientation != Orientation.Unknown;
     public static Vector2 Size => new(Width, Height);
     public static Rect Area => new(0, 0, Width, Height);
     public static float Aspect => (float)Width / Height;

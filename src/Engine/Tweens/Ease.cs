@@ -7,7 +7,7 @@ public enum Ease
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
     InBack, OutBack,
-    OutBounce,
+    OutBounce, InOutBounce,
 
     /// <summary>Arrives early and swings about the goal before it settles.</summary>
     Spring,
@@ -30,6 +30,7 @@ public static class Easing
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.OutBounce => Bounce(t),
+        Ease.InOutBounce => (1 + MathF.CopySign(Bounce(MathF.Abs(2 * t - 1)), t - 0.5f)) / 2,
         Ease.Spring => 1 - (1 - t) * (1 - t) * (1 - t) * float.CosPi(3.5f * t * t + t),
         _ => t,
     };

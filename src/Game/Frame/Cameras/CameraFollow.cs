@@ -1,0 +1,51 @@
+namespace TrundleBay.GameFrame;
+
+/// <summary>Keeps the camera level with a target along one axis: gently until it has caught up, then tightly.</summary>
+public sealed class CameraFollow : Component
+{
+    const float CaughtUpDistance = 0.01f;
+
+    public static CameraFollow? instance { get => field.IfExists(); private set; }
+
+    public Node? target;
+
+    /// <summary>Leaves it to the scene's controller to call <see cref="UpdateCamPos"/>.</summary>
+    public bool manualUpdate;
+
+    public bool initialMove = true;
+    public float posST = 0.05f;
+    public float initialST = 0.25f;
+
+    Axis moveAxis;
+    Vector3 posVel;
+
+    public void SetTarget(Node followed, Axis axis = Axis.Z)
+    {
+        target = followed;
+        moveAxis = axis;
+    }
+
+    public void RemoveTarget()
+    {
+        target = null;
+        initialMove = true;
+        posVel = Vector3.Zero;
+    }
+
+    public void UpdateCamPos()
+    {
+        if (!target.Exists() || !moveAxis.IsSingle()) return;
+
+        float level = target.Position.Along(moveAxis);
+        var goal = Node.Position.With(moveAxis, level);
+        Node.Position = Maths.SmoothDamp(Node.Position, goal, ref posVel, initialMove ? initialST : posST);
+        if (MathF.Abs(MathF.Abs(level) - MathF.Abs(Node.Position.Along(moveAxis))) < CaughtUpDistance) initialMove = false;
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnLateFrame()
+    {
+        if (!manualUpdate) UpdateCamPos();
+    }
+}

@@ -1,0 +1,76 @@
+namespace TrundleBay.GameFrame;
+
+/// <summary>The strip at the top of a mission: a disc for each stop or letter, lit as the train reaches it.</summary>
+public sealed class ProgressDisplay : UiElement
+{
+    public static ProgressDisplay? instance { get => field.IfExists(); private set; }
+
+    public required Template<ProgressNode> nodePrefab;
+    public required Template<UiRect> connectingLinePrefab;
+    public required Texture lastNodeSprite;
+    public required Node parentObj;
+    public float nodeWidth = 76;
+
+    /// <summary>From left to right.</summary>
+    public readonly List<ProgressNode> progressNodes = [];
+
+    /// <summary>-1 before any node is active.</summary>
+    public int activeNodeId { get; set; }
+
+    public void ShowProgressDisplay() => parentObj.SetActive(true);
+
+    public void HideProgressDisplay() => parentObj.SetActive(false);
+
+    /// <summary>Builds the strip anew.</summary>
+    /// <param name="activeInitially">Lights the active node, and marks the last one as the goal.</param>
+    public void SetNodeCount(int count, bool activeInitially)
+    {
+        while (parentObj.Children is [var child, ..]) child.DestroyNow();
+        progressNodes.Clear();
+
+        for (int line = 0; line < count - 1; line++) PlaceInRow(connectingLinePrefab.Spawn(parentObj), line, count - 1);
+        for (int i = 0; i < count; i++)
+        {
+            var node = nodePrefab.Spawn(parentObj);
+            PlaceInRow(node, i, count);
+            node.Dim();
+            progressNodes.Add(node);
+        }
+
+        if (!activeInitially)
+        {
+            activeNodeId = -1;
+            return;
+        }
+
+        progressNodes[^1].ShowIcon(lastNodeSprite);
+        progressNodes[^1].iconSlot.UseNativeSize();
+        progressNodes[activeNodeId].Light();
+    }
+
+    public void IncreaseProgress()
+    {
+        if (++activeNodeId < progressNodes.Count) progressNodes[activeNodeId].Light();
+        else Log.Error("Node id out of bounds!");
+    }
+
+    /// <summary>Moves on without lighting anything.</summary>
+    public void IncreaseActiveNodeId() => activeNodeId++;
+
+    public void SetActiveNodeColor(Color color) => progressNodes[activeNodeId].Light(color);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        HideProgressDisplay();
+    }
+
+    /// <summary>Rows are centred. In a row of even length the two halves stand a little closer together.</summary>
+    void PlaceInRow(UiElement item, int index, int count)
+    {
+        float pitch = 1.5f * nodeWidth;
+        float fromMiddle = index - (count - 1) / 2f;
+        float pulledIn = count % 2 == 0 ? nodeWidth / 1.3f - pitch / 2 : 0;
+        item.Node.LocalPosition = new(fromMiddle * pitch - MathF.Sign(fromMiddle) * pulledIn, 0, 0);
+    }
+}

@@ -1,0 +1,11 @@
+namespace TrundleBay.GameFrame;
+
+/// <summary>Starts the intro's music.</summary>
+public sealed class IntroSceneController : Component
+{
+    protected override void OnFirstRun()
+    {
+        Clock.TargetFrameRate = 60;
+        AudioController.instance?.PlayMusicTrack(MusicTracks.Intro);
+    }
+}
