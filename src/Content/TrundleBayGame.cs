@@ -24,5 +24,6 @@ public static class TrundleBayGame
     static void AddPersistentObjects()
     {
         PublisherObjects.Add();
+        Curtain.Add();
     }
 }

@@ -1,0 +1,109 @@
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Content;
+
+/// <summary>The look of the strips of discs at the top of the missions.</summary>
+public static class ProgressStrips
+{
+    const float ShownY = -50;
+    const float DiscSize = 76;
+    const float DiscScale = 1.3f;
+    const float StopSpacing = 204;
+    const float WindowWidth = 4 * StopSpacing + 40;
+
+    /// <summary>Particles are sized for the world, where a unit is about this many of a canvas's.</summary>
+    const float ParticleScale = 150;
+
+    /// <summary>A disc for each stop or letter. It stays hidden until the mission shows it.</summary>
+    public static ProgressDisplay AddNodeStrip(this UiElement parent)
+    {
+        var strip = parent.AddRect("Node strip", Place.Top(1200, 130).PivotedAt(0.5f, 1).At(0, ShownY));
+        return strip.Node.Add(new ProgressDisplay
+        {
+            parentObj = strip.AddRect("Nodes", Place.Center(0, 0)).Node.Scaled(DiscScale),
+            nodePrefab = new("Node", BuildNode),
+            connectingLinePrefab = new("Line", BuildLine),
+            lastNodeSprite = Icons.Flag,
+        });
+    }
+
+    /// <summary>The stops of a ring passing under a little engine, and the star meter. It waits above the screen.</summary>
+    /// <param name="stops">How many the ring has.</param>
+    /// <param name="customIcon">What a disc can be made to show.</param>
+    public static LoopingProgressDisplay AddLoopingStrip(this UiElement parent, int stops, Texture? customIcon = null)
+    {
+        var strip = parent.AddRect("Looping strip", Place.Top(1200, 180).PivotedAt(0.5f, 1).At(0, LoopingProgressDisplay.HiddenY));
+        var tray = strip.AddTrim(Palette.Ink.WithAlpha(0.3f), Place.Center(WindowWidth + 230, 140).At(20, 0));
+        var window = tray.AddChild("Window", Place.Center(WindowWidth, 140).At(-65, 0), new Clip());
+        window.AddTrim(Palette.White, Place.Center(WindowWidth, 18));
+
+        // Two laps, so that a disc is out of sight when it jumps from one end to the other.
+        var nodes = Enumerable.Range(1 - stops, 2 * stops).Select(place => AddStop(window, place, Maths.Wrap(place, stops))).ToList();
+        window.AddIcon(Texture.Svg("Art/Frame/little-engine.svg"), Place.Center(128, 112).At(0, 8));
+
+        var meter = tray.AddRect("Star meter", Place.Right(180, 180).At(-70, 0));
+        meter.AddShadow(Picture.Round, spread: 14, drop: 4);
+        meter.AddTrim(Palette.White, Place.Fill());
+        meter.AddTrim(Palette.Purple, Place.Fill(10));
+        meter.AddIcon(Icons.PlainStar, Place.Fill(24), Palette.Ink.WithAlpha(0.55f));
+        var star = meter.AddIcon(Icons.PlainStar, Place.Fill(24), Palette.Yellow);
+        (star.FillDirection, star.FillAmount) = (FillDirection.Up, 0);
+
+        var sparks = meter.AddRect("Sparks", Place.Center(0, 0)).Node.Scaled(ParticleScale);
+        return strip.Node.Add(new LoopingProgressDisplay
+        {
+            nodes = nodes,
+            nodeSpacing = StopSpacing,
+            endPosMultiplier = stops + 1,
+            customIcon = customIcon ?? Icons.Star,
+            starDisplay = star,
+            starTarget = meter,
+            starCollectedParticles = Effects.Sparkles(sparks),
+            levelUpParticles = Effects.Confetti(sparks),
+        });
+    }
+
+    static ProgressNode BuildNode(Node root)
+    {
+        var (_, shadow, disc, icon, letter) = AddDisc(UiRect.Of(root));
+
+        // The strip gives this picture its texture's own size.
+        icon.Node.Scaled(0.62f * DiscSize / Icons.Flag.Size.X);
+        return root.Add(new ProgressNode { nodeImage = disc, nodeShadow = shadow, iconSlot = icon, textMeshField = letter });
+    }
+
+    static UiRect BuildLine(Node root)
+    {
+        var line = UiRect.Of(root);
+        line.AddTrim(Palette.White, Place.Center(DiscSize, 16));
+        return line;
+    }
+
+    static LoopingProgressNode AddStop(UiElement window, int place, int stopId)
+    {
+        var stop = window.AddRect($"Stop {stopId}", Place.Center(0, 0).At(place * StopSpacing, 0));
+        var (ring, shadow, disc, icon, label) = AddDisc(stop);
+        var node = stop.Node.Scaled(1.15f).Add(new LoopingProgressNode
+        {
+            stopId = stopId,
+            nodeBackground = ring,
+            nodeImage = disc,
+            nodeShadow = shadow,
+            iconSlot = icon,
+            textMeshField = label,
+        });
+        node.Dim();
+        return node;
+    }
+
+    static (Picture Ring, Picture Shadow, Picture Disc, Picture Icon, Label Letter) AddDisc(UiRect rect)
+    {
+        rect.Size = new(DiscSize);
+        var ring = rect.AddTrim(Palette.White, Place.Fill(-7));
+        var shadow = rect.AddTrim(Palette.White, Place.Fill());
+        var disc = rect.AddTrim(Palette.White, Place.Fill().Inset(left: 2, right: 2, bottom: 7));
+        var icon = rect.AddIcon(Icons.Flag, Place.Center(64, 64).At(0, 2));
+        icon.Enabled = false;
+        return (ring, shadow, disc, icon, rect.AddLabel("", 54, Palette.White, Place.Fill(-10).At(0, 3)));
+    }
+}
