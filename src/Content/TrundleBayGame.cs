@@ -1,3 +1,5 @@
+using TrundleBay.GameFrame;
+
 namespace TrundleBay.Content;
 
 /// <summary>The game as a whole: its scenes by name, and the objects that outlive them.</summary>
@@ -7,7 +9,8 @@ public static class TrundleBayGame
 
     static readonly Dictionary<string, Action> SceneBuilders = new()
     {
-        [FirstScene] = () => { },
+        [FirstScene] = SplashScene.Build,
+        [nameof(Scenes.Intro)] = IntroScene.Build,
     };
 
     public static IReadOnlyCollection<string> SceneNames => SceneBuilders.Keys;

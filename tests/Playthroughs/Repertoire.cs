@@ -8,8 +8,10 @@ public static class Repertoire
 {
     static readonly SortedDictionary<string, Action<Player>> Scripts = new()
     {
+        ["intro"] = IntroPlaythrough.Play,
         ["monkey"] = MonkeyPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
+        ["curtain"] = CurtainSheet.Play,
         ["scenery"] = ScenerySheet.Play,
         ["screen-kit"] = ScreenKitSheet.Play,
     };

@@ -1,0 +1,122 @@
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>The bay behind the title: a line along the shore, a village on one headland and the lighthouse on the other.</summary>
+public static class IntroBay
+{
+    const float Shore = 11.5f;
+
+    static readonly Rect Foreground = new(-30, -4.2f, 60, 8.4f);
+
+    public static void Build(Node root)
+    {
+        new Landscape
+        {
+            Span = (0, 0),
+            Shore = Shore,
+            TreeLine = 30,
+            Front = -6,
+            Clearings = [Foreground, new(-60, 5.5f, 120, 60)],
+            CloudHeights = (9, 30),
+            Seed = 4,
+        }.Build(root);
+
+        float reach = TrainParade.Reach + 6;
+        Track.Along(root, [.. Enumerable.Range(0, (int)(4 * reach)).Select(step => TrainParade.LineAt(step / 2f - reach))]);
+
+        var props = root.AddChild("Props").Add(new Scatter());
+        AddVillage(root, props);
+        AddLighthousePoint(root, props);
+        AddMeadow(root, props);
+        AddOnlookers(root);
+        Props.Sailboat(root, new(-1.5f, Landscape.SeaLevel, 25), Coral, scale: 1.1f);
+        Props.Sailboat(root, new(7, Landscape.SeaLevel, 42), Yellow);
+        AddBalloon(root, new(27, 11.5f, 46));
+    }
+
+    static void AddVillage(Node root, Scatter props)
+    {
+        var ground = AddHeadland(root, new(-21, 21), new(14.5f, 2.6f, 9));
+        Buildings.Windmill(root, ground(-16.5f, 22), yaw: -20, scale: 0.72f);
+        Buildings.Cottage(Cream, Coral).Place(props, ground(-10.6f, 18.6f), yaw: -25, scale: 0.8f);
+        Buildings.Cottage(White, Blue).Place(props, ground(-13.2f, 16.4f), yaw: -10, scale: 0.8f);
+        Buildings.Cottage(Pink, Purple).Place(props, ground(-19.5f, 17), yaw: -30, scale: 0.85f);
+        Buildings.Cottage(Cream, Orange).Place(props, ground(-23.5f, 18), yaw: -15, scale: 0.85f);
+        Nature.Poplar.Place(props, ground(-12.2f, 22), scale: 0.8f);
+        Nature.RoundTree.Place(props, ground(-16.2f, 15.6f), scale: 0.7f);
+        Nature.Pine.Place(props, ground(-22, 23));
+        Nature.Pine.Place(props, ground(-26.5f, 20));
+    }
+
+    static void AddLighthousePoint(Node root, Scatter props)
+    {
+        var ground = AddHeadland(root, new(24, 25), new(13, 1.6f, 8));
+        Buildings.Lighthouse.Place(props, ground(14.6f, 23), yaw: 20, scale: 0.85f);
+        Buildings.Cottage(White, Coral).Place(props, ground(19, 22), yaw: 30, scale: 0.8f);
+        Nature.Pine.Place(props, ground(22.5f, 25));
+        Nature.Poplar.Place(props, ground(25, 22));
+        Nature.RoundTree.Place(props, ground(28.5f, 24));
+    }
+
+    /// <summary>A grassy mound with a rim of sand and surf.</summary>
+    /// <returns>The point of its surface over an x and a z.</returns>
+    static Func<float, float, Vector3> AddHeadland(Node root, Vector2 middle, Vector3 size)
+    {
+        root.AddPart("Headland", new(middle.X, Landscape.SeaLevel, middle.Y), new Sculpt()
+            .Dome(White, 1, sides: 36).Scale(size.X + 1.7f, 0.1f, size.Z + 1.7f)
+            .Dome(Sand, 1, sides: 36).Scale(size.X + 1.2f, 0.5f, size.Z + 1.2f)
+            .Dome(Grass, 1, sides: 36).Scale(size.X, size.Y, size.Z));
+        return (x, z) =>
+        {
+            float height = size.Y * MathF.Sqrt(1 - ((new Vector2(x, z) - middle) / size.XZ).LengthSquared());
+            return new(x, height + 2 * Landscape.SeaLevel, z);
+        };
+    }
+
+    static void AddMeadow(Node root, Scatter props)
+    {
+        Nature.AppleTree.Place(props, new(8.6f, 0, 2.6f), scale: 1.15f);
+        Nature.BlossomTree.Place(props, new(11.8f, 0, 4));
+        Nature.Bush.Place(props, new(6.6f, 0, 3.6f));
+        Nature.Poplar.Place(props, new(-13.5f, 0, 5));
+        Props.Fence(props, new(1.5f, 0, 4.6f), new(7.5f, 0, 4.6f));
+        Railside.Signal(root, TrainParade.LineAt(6) + new Vector3(0, 0, 1.2f));
+
+        var chance = new Random(7);
+        for (int i = 0; i < 230; i++)
+        {
+            var at = new Vector3(chance.Range(-13, 13), 0, chance.Range(Foreground.Min.Y, Foreground.Max.Y));
+            if (MathF.Abs(at.Z - TrainParade.LineAt(at.X).Z) < 1.1f) continue;
+            (i % 2 == 0 ? Nature.Tuft : chance.Pick(Nature.Flowers)).Place(props, at, chance.Range(-30, 30), chance.Range(0.7f, 1));
+        }
+    }
+
+    static void AddOnlookers(Node root)
+    {
+        Cheer(Children.Kabo(root, new(-3.7f, 0, -2.5f), height: 1.45f).Animator, yaw: -25, every: 4.3f, "WaveRight", "CorrectResponse");
+        Cheer(Children.Ysa(root, new(-2.7f, 0, -2.9f), height: 1.4f).Animator, yaw: -8, every: 3.4f, "WaveLeft", "Giggle");
+        Animals.Sheep(root, new(4.2f, 0, 2.6f), height: 0.95f).Root.LocalAngles = new(0, 35, 0);
+        Animals.Pig(root, new(-5.6f, 0, -1.2f), height: 0.75f).Root.LocalAngles = new(0, -50, 0);
+    }
+
+    /// <summary>Has a child go through their gestures, one after another.</summary>
+    static void Cheer(Animator child, float yaw, float every, params string[] gestures)
+    {
+        child.Node.LocalAngles = new(0, yaw, 0);
+        var routine = Motion.Loop("Routine", every * gestures.Length);
+        foreach (var (place, gesture) in gestures.Index()) routine.At(every * (place + 0.4f), () => child.SetTrigger(gesture));
+        child.Node.AddChild("Routine").Add(new Animator()).Add(routine);
+    }
+
+    static void AddBalloon(Node root, Vector3 at)
+    {
+        var balloon = root.AddPart("Balloon", at, new Sculpt()
+            .Ball(Yellow, 0.85f, 1.75f, 1.6f).Around(3)
+            .Ball(Coral, 0.85f, 1.75f, 1.6f).Turn(y: 30).Around(3)
+            .Cone(Coral, 0.35f, 1.05f, 0.8f).At(0, -1.6f, 0)
+            .Capsule(Cream, new(0.3f, -2, 0), new(0.25f, -2.6f, 0), 0.035f).Around(4)
+            .Box(Wood, 0.65f, 0.5f, 0.65f, 0.1f).At(0, -2.75f, 0));
+        balloon.Add(new Animator()).Add(Motion.Loop("Drift", 16).MoveY(balloon, 0, 1, 0).Sway(balloon, 0, 20, 3));
+    }
+}

@@ -1,0 +1,43 @@
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>The title over a morning in the bay, where the trains file past, and one big button.</summary>
+public static class IntroScene
+{
+    public const string PlayButtonName = "Play";
+
+    public static void Build()
+    {
+        var bay = new Node("Bay");
+        bay.Add(new IntroSceneController());
+        IntroBay.Build(bay);
+        TrainParade.Add(bay);
+
+        var camera = bay.AddChild("Camera", at: new(0, 3.5f, -10), angles: new(6.5f, 0, 0));
+        camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 45, FogEnd = 330 } });
+        camera.Add(new CameraFOVScaler { maxFOV = 47, minFOV = 40 });
+
+        AddScreen();
+    }
+
+    static void AddScreen()
+    {
+        var canvas = Canvas.Create("Title screen");
+        var title = canvas.AddRect("Title", Place.Top(1640, 430).At(0, -285));
+        title.Node.Add(Curves.PopIn(delay: 0.25f));
+        var lettering = title.AddIcon(Texture.Svg("Art/Frame/title.svg"), Place.Fill()).Node;
+        lettering.Add(new Animator()).Add(Motion.Loop("Float", 5).MoveY(lettering, -8, 8, -8).Sway(lettering, 0, 0, 0.7f));
+
+        var holder = canvas.AddRect("Play holder", Place.Bottom(340, 340).At(0, 235));
+        holder.Node.Add(Curves.PopIn(delay: 0.55f));
+        var play = holder.AddRoundButton(PlayButtonName, Icons.Play, Coral, Place.Fill());
+        play.Node.Add(Curves.Beckon());
+        play.onClick.Bind(canvas.Node.Add(new SceneLoaderWrapper()).LoadSelection);
+
+        // The splash's paper melts away to show the bay.
+        var veil = canvas.AddTrim(Paper, Place.Fill(-2), radius: 0).Node;
+        veil.Add(new FadeUI { canvasGroup = veil.Add(new UiGroup()) });
+    }
+}
