@@ -2,12 +2,13 @@ namespace TrundleBay.Content;
 
 /// <summary>An animal on the stage, feet on the root, facing -z.</summary>
 /// <param name="Root">Unscaled and never animated, for the scene to move.</param>
-public sealed record Animal(Node Root, Animator Animator);
+/// <param name="Shadow">Under the feet; give it a ground height, or switch it off, if the scene lifts the animal.</param>
+public sealed record Animal(Node Root, Animator Animator, GroundShadow Shadow);
 
 /// <summary>A rigid piece of an animal: where its joint is on the standing animal, and its shapes measured from there.</summary>
 sealed record Piece(Vector3 At, Sculpt Sculpt);
 
-/// <summary>What tells one farm animal from another, for one about a unit tall. Paired pieces are those of the left side.</summary>
+/// <summary>What tells one farm animal from another, for one about a unit tall. Pairs give their left piece.</summary>
 sealed record Breed
 {
     public required Piece Body { get; init; }
@@ -72,7 +73,8 @@ sealed partial class AnimalRig
         {
             var at = breed.Leg.At * new Vector3(side, 1, 1);
             legs.Add((whole.AddPart("Leg", at, breed.Leg.Sculpt), side, 1));
-            if (breed.Wheelbase is { } back) legs.Add((whole.AddPart("HindLeg", at + Vector3.UnitZ * back, breed.Leg.Sculpt), -side, -1));
+            if (breed.Wheelbase is not { } back) return;
+            legs.Add((whole.AddPart("HindLeg", at + Vector3.UnitZ * back, breed.Leg.Sculpt), -side, -1));
         }
     }
 
@@ -80,9 +82,10 @@ sealed partial class AnimalRig
     {
         var root = new Node(name, parent, at);
         var figure = root.AddChild("Figure").Scaled(height);
-        figure.Add(new GroundShadow { Size = new(0.95f, breed.Wheelbase is null ? 1.05f : 1.35f) });
-        return new(root, root.Add(new AnimalRig(figure, breed).Animate()));
+        var rig = new AnimalRig(figure, breed);
+        return new(root, root.Add(rig.Animate()), Features.Enliven(figure, 0.95f, rig.isBird ? 1.05f : 1.35f));
     }
 
-    static Node Attach(Node owner, string name, Piece piece, Vector3 ownerAt) => owner.AddPart(name, piece.At - ownerAt, piece.Sculpt);
+    static Node Attach(Node owner, string name, Piece piece, Vector3 ownerAt) =>
+        owner.AddPart(name, piece.At - ownerAt, piece.Sculpt);
 }

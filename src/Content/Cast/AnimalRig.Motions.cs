@@ -35,21 +35,25 @@ sealed partial class AnimalRig
             .MoveY(whole, 0, 0.04f, 0, 0.04f, 0).Sway(whole, 0, 0, isBird ? 9 : 3, lag: 0.25f)
             .Sway(head, 4, 0, 0, cycles: 2).Sway(head, 0, 0, isBird ? -6 : 3, lag: 0.25f).Sway(tail, 0, 22, 0);
         foreach (var (leg, beat, _) in legs) motion.Sway(leg, beat * 36, 0, 0);
-        foreach (var (flap, side) in flaps) motion.Pose(flap, 0, 0, side * 10).Sway(flap, 0, 0, side * 10, cycles: 2, lag: 0.2f);
+        foreach (var (flap, side) in flaps) motion.Pose(flap, 0, 0, side * 10).Sway(flap, 0, 0, side * 10, cycles: 2);
         return motion;
     }
 
     /// <summary>Carried through the air, flapping and pedalling.</summary>
     Motion Dangle()
     {
-        var motion = Flapping(Motion.Loop("InAir", 0.5f), cycles: 2).Pose(body, 12, 0, 0).Sway(whole, 0, 0, 4).Gape(jaw, 0.7f);
+        var motion = Flapping(Motion.Loop("InAir", 0.5f), cycles: 2)
+            .Pose(body, 12, 0, 0).Sway(whole, 0, 0, 4).Gape(jaw, 0.7f);
         foreach (var (leg, beat, _) in legs) motion.Pose(leg, -15, 0, 0).Sway(leg, beat * 35, 0, 0);
         return motion;
     }
 
     Motion Seated(Motion motion)
     {
-        foreach (var (leg, _, reach) in legs) motion.Pose(leg, reach * 72, 0, 0).MoveY(leg, legLength * -0.55f).MoveZ(leg, reach * -0.1f);
+        foreach (var (leg, _, reach) in legs)
+        {
+            motion.Pose(leg, reach * 72, 0, 0).Move(leg, (0, 0, legLength * -0.55f, reach * -0.1f));
+        }
         return motion.MoveY(body, legLength * -0.6f);
     }
 
@@ -60,7 +64,8 @@ sealed partial class AnimalRig
     /// <summary>A jump for joy on the spot.</summary>
     Motion Bounce() => eyes.Beam(Stretching(Flapping(Motion.Once("JumpStart", 1), cycles: 4), 0, 0, 55, 55, 0, 0))
         .Move(whole, (0.15f, 0), (0.25f, 0, 0.42f, 0), (0.45f, 0, 0.7f, 0), (0.65f, 0, 0.42f, 0), (0.76f, 0))
-        .Squash(whole, 1, 0.72f, 1.2f, 1.05f, 1, 1.1f, 0.78f, 1.05f, 1).RotateX(head, 0, 18, 10, -8, 0).Gape(jaw, 0, 0.8f, 0.8f, 0);
+        .Squash(whole, 1, 0.72f, 1.2f, 1.05f, 1, 1.1f, 0.78f, 1.05f, 1)
+        .RotateX(head, 0, 18, 10, -8, 0).Gape(jaw, 0, 0.8f, 0.8f, 0);
 
     /// <summary>Tugs to get free, and sags back.</summary>
     Motion Struggle()
@@ -86,7 +91,7 @@ sealed partial class AnimalRig
 
     Motion Flapping(Motion motion, float cycles)
     {
-        var (lift, beat) = isBird ? (68, 36) : (12, 22);
+        var (lift, beat) = isBird ? (80, 38) : (12, 22);
         foreach (var (flap, side) in flaps) motion.Pose(flap, 0, 0, side * lift).Sway(flap, 0, 0, side * beat, cycles);
         return motion;
     }

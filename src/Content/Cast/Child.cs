@@ -3,10 +3,12 @@ namespace TrundleBay.Content;
 /// <summary>A child on the stage: one unit tall unless asked otherwise, feet on the root, facing -z.</summary>
 /// <param name="Root">Unscaled and never animated, for the scene to move.</param>
 /// <param name="Grip">In the left fist; upright and facing front while the sign is raised.</param>
-public sealed record Child(Node Root, Animator Animator, Node Grip);
+/// <param name="Shadow">Under the feet; give it a ground height if the scene lifts the child.</param>
+public sealed record Child(Node Root, Animator Animator, Node Grip, GroundShadow Shadow);
 
-/// <summary>What tells one child from the other. Each piece is measured from its joint; the limbs are those of the left side.</summary>
-sealed record Outfit(Color Skin, Color Brows, Sculpt Hair, Sculpt Torso, Sculpt UpperArm, Sculpt Forearm, Sculpt Thigh, Sculpt Shin)
+/// <summary>What tells one child from the other. Each piece is measured from its joint.</summary>
+sealed record Outfit(
+    Color Skin, Color Brows, Sculpt Hair, Sculpt Torso, Sculpt UpperArm, Sculpt Forearm, Sculpt Thigh, Sculpt Shin)
 {
     /// <summary>A bunch of hair that swings on each side of the head.</summary>
     public Sculpt? Bunch { get; init; }
@@ -22,13 +24,11 @@ sealed partial class ChildRig
 {
     public const float LegLength = 0.29f;
     public const float ThighLength = 0.12f;
-    public const float UpperArmLength = 0.105f;
-    public const float ForearmLength = 0.125f;
+    public const float UpperArmLength = 0.12f;
+    public const float ForearmLength = 0.14f;
 
     /// <summary>Measured from the neck.</summary>
     public static readonly Egg Skull = new(new(0, 0.165f, 0), new(0.205f, 0.18f, 0.185f));
-
-    static readonly Color Lips = Color.Hex(0x7A2B40);
 
     readonly Node hips, torso, head, grip;
     readonly Limb leftArm, rightArm, leftLeg, rightLeg;
@@ -44,7 +44,7 @@ sealed partial class ChildRig
         hips = figure.AddChild("Hips", new(0, LegLength, 0));
         torso = hips.AddPart("Torso", Vector3.Zero, outfit.Torso);
         head = torso.AddPart("Head", new(0, 0.3f, 0), Head(outfit));
-        eyes = new Eyes(head, Skull, yaw: 25, pitch: -3, size: 0.041f);
+        eyes = new Eyes(head, Skull, yaw: 26, pitch: 1, size: 0.042f);
         mouths = [.. Enum.GetValues<Mouth>().Select(mouth =>
             head.AddPart($"{mouth}Mouth", Vector3.Zero, Shape(mouth)).SetActive(mouth == Mouth.Smile))];
         bunches = outfit.Bunch is { } bunch ? [Bunch(1, bunch), Bunch(-1, bunch)] : [];
@@ -60,25 +60,22 @@ sealed partial class ChildRig
         var root = new Node(name, parent, at);
         var figure = root.AddChild("Figure").Scaled(height);
         var rig = new ChildRig(figure, outfit);
-        return new(root, root.Add(rig.Animate()), rig.grip);
+        return new(root, root.Add(rig.Animate()), rig.grip, Features.Enliven(figure, 0.62f, 0.55f));
     }
 
     static Sculpt Head(Outfit outfit) => new Sculpt()
-        .Ball(outfit.Skin, Skull, sides: 22)
+        .Ball(outfit.Skin, Skull, sides: 24)
         .Ball(outfit.Skin, 0.022f, 0.04f, 0.03f, sides: 8).At(Skull.Point(88, -10, 0.006f)).Mirror()
-        .Ball(Color.Lerp(outfit.Skin, Palette.Coral, 0.2f), 0.022f, 0.016f, 0.018f, sides: 8).On(Skull, 0, -14)
-        .Spot(Color.Lerp(outfit.Skin, Palette.Coral, 0.45f), Skull, 42, -23, 10).Mirror()
-        .Stroke(outfit.Brows, Skull, 0.006f, (17, 18), (26, 21), (35, 17)).Mirror()
+        .Lens(Color.Lerp(outfit.Skin, Palette.Coral, 0.2f), 0.021f, 0.015f, 0.018f, sides: 10).On(Skull, 0, -9)
+        .Cheeks(outfit.Skin, Skull, 43, -19)
+        .Stroke(outfit.Brows, Skull, 0.005f, (19, 22), (27, 25), (36, 21)).Mirror()
         .Add(outfit.Hair);
 
     static Sculpt Shape(Mouth mouth) => mouth switch
     {
-        Mouth.Smile => new Sculpt().Stroke(Lips, Skull, 0.007f, (-17, -24), (-9, -32), (9, -32), (17, -24)),
-        Mouth.Oh => new Sculpt().Ball(Lips, 0.021f, 0.025f, 0.008f, sides: 10).On(Skull, 0, -33),
-        _ => new Sculpt().Add(new Sculpt()
-            .Extrude(Lips, [(-0.054f, 0.022f), (-0.036f, -0.03f), (0.036f, -0.03f), (0.054f, 0.022f)], 0.02f, 0.003f, 0.03f)
-            .Box(Palette.White, 0.06f, 0.012f, 0.02f, 0.005f).At(0, 0.014f, -0.002f)
-            .Ball(Palette.Coral, 0.024f, 0.013f, 0.006f, sides: 8).At(0, -0.016f, -0.009f)).On(Skull, 0, -32, -0.008f),
+        Mouth.Smile => new Sculpt().Stroke(Features.Gullet, Skull, 0.006f, (-17, -20), (-11, -26), (0, -29), (11, -26), (17, -20)),
+        Mouth.Oh => new Sculpt().Lens(Features.Gullet, 0.021f, 0.025f, 0.006f, sides: 12).On(Skull, 0, -28),
+        _ => new Sculpt().Grin(0.056f).On(Skull, 0, -27, -0.002f),
     };
 
     Node Bunch(float side, Sculpt bunch) =>
@@ -86,10 +83,10 @@ sealed partial class ChildRig
 
     Limb Arm(float side, Outfit outfit)
     {
-        var shoulder = torso.AddPart("Shoulder", new(side * 0.115f, 0.245f, 0), outfit.UpperArm);
+        var shoulder = torso.AddPart("Shoulder", new(side * 0.12f, 0.245f, 0), outfit.UpperArm);
         var forearm = new Sculpt()
             .Add(outfit.Forearm)
-            .Ball(outfit.Skin, 0.042f, 0.044f, 0.038f, sides: 10).At(0, -ForearmLength, 0)
+            .Ball(outfit.Skin, 0.044f, 0.047f, 0.04f, sides: 10).At(0, -ForearmLength, 0)
             .Ball(outfit.Skin, 0.016f, 0.022f, 0.018f, sides: 6).At(0, 0.012f - ForearmLength, -0.038f);
         return new(shoulder, shoulder.AddPart("Elbow", new(0, -UpperArmLength, 0), forearm), side);
     }

@@ -27,33 +27,37 @@ sealed partial class ChildRig
             .RotateX(leftLeg.Lower, 0, -20, -80, -80, 0);
         foreach (var arm in arms)
         {
-            Hold(hug, arm, 0, 88, 25).Rotate(arm.Upper, (0.15f, 0), (0.45f, 0, arm.Side * 62, 0), (1.7f, 0, arm.Side * 66, 0), (2, 0));
+            var round = Vector3.UnitY * arm.Side * 52;
+            Hold(hug, arm, 0, 92, 22).Rotate(arm.Upper, (0.15f, 0), (0.45f, round), (1.7f, round), (2, 0));
         }
         animator.Triggered(hug).Then(Idle);
 
         animator.Triggered(Hold(Face(Motion.Once("FistBump", 1.5f), Mouth.Grin), leftArm, -15, 30, 40)
-            .Rotate(rightArm.Upper, (0, 0, 0, -20), (0.5f, -45, 0, -35), (0.7f, 100, 0, -8), (0.95f, 92, 0, -8), (1.25f, 20, 0, -110))
+            .Rotate(rightArm.Upper, (0, 0, 0, -20), (0.5f, -45, 0, -35), (0.7f, 100, 0, -8), (0.95f, 92, 0, -8),
+                (1.25f, 20, 0, -110))
             .Rotate(rightArm.Lower, (0, 20, 0, 0), (0.5f, 120, 0, 0), (0.7f, 0))
             .Rotate(torso, (0, 0), (0.5f, 6, 25, 0), (0.7f, -10, -25, 0), (1.25f, 4, 0, 0))
             .Move(hips, (0.5f, 0), (0.7f, 0, 0.05f, -0.07f), (0.95f, 0, 0, -0.05f), (1.4f, 0))).Then(Idle);
 
-        var cheer = Crouch(Face(Motion.Loop("Cheer", 0.6f), Mouth.Grin, beaming: true), 35, 0, 10, 0, 35).MoveY(hips, 0, 0.07f, 0.13f, 0.07f, 0);
-        foreach (var arm in arms) Hold(cheer, arm, 0, 105, 0, across: 20).RotateZ(arm.Lower, Times([55, 10, 55], arm.Side));
+        var cheer = Crouch(Face(Motion.Loop("Cheer", 0.6f), Mouth.Grin, beaming: true), 35, 0, 10, 0, 35)
+            .MoveY(hips, 0, 0.07f, 0.13f, 0.07f, 0);
+        foreach (var arm in arms) Hold(cheer, arm, 0, 115, 0, across: 22).RotateZ(arm.Lower, Times([40, 5, 40], arm.Side));
         animator.Triggered(Bouncing(cheer, 1));
     }
 
     void AddSignWork(Animator animator)
     {
         const string Holding = "HoldSign";
-        animator.Triggered(WithSign(Motion.Once("RaiseSign", 0.5f), Mouth.Grin).MoveY(hips, 0, 0.06f, 0, 0)).Fade(0.3f).Then(Holding);
+        animator.Triggered(WithSign(Motion.Once("RaiseSign", 0.5f), Mouth.Grin).MoveY(hips, 0, 0.06f, 0, 0))
+            .Fade(0.3f).Then(Holding);
         animator.Add(Breathing(WithSign(Motion.Loop(Holding, 3), Mouth.Smile)).Sway(grip, 0, 0, 3).Sway(head, 0, 5, 3));
 
         // The sign is edge on, or turned away, while its number changes.
         animator.Triggered(WithSign(Motion.Once("ChangeSign", 0.8f), Mouth.Grin).RotateY(grip, 0, 360).MoveY(hips, 0, 0.05f, 0))
             .Fade(0.08f).Then(Holding);
 
-        animator.Triggered(Hold(Hold(Motion.Once("LowerSign", 0.7f), leftArm, 25, 45, 25), rightArm, 0, Hang, 12)
-            .RotateX(head, 0, -12, 0)).Fade(0.6f).Then(Idle);
+        animator.Triggered(Hold(Hold(Motion.Once("LowerSign", 0.7f), leftArm, 0, 48, 0, across: 30), rightArm, 0, Hang, 12)
+            .Pose(grip, 0, 0, 30).RotateX(head, 0, -12, 0)).Fade(0.6f).Then(Idle);
     }
 
     Motion WithSign(Motion motion, Mouth mouth) => Akimbo(Face(motion, mouth), rightArm)
@@ -63,7 +67,10 @@ sealed partial class ChildRig
     {
         var motion = Crouch(Face(Motion.Once("CorrectResponse", 1.1f), Mouth.Grin, beaming: true), 0, 45, 0, 25, 0, 40, 0)
             .Move(hips, (0.25f, 0), (0.53f, 0, 0.24f, 0), (0.82f, 0));
-        foreach (var arm in arms) motion.RotateZ(arm.Upper, Times([20, 25, 115, 122, 115, 70, 30], arm.Side)).Pose(arm.Upper, 0, arm.Side * 22, 0);
+        foreach (var arm in arms)
+        {
+            Hold(motion, arm, 0, 0, 0, across: 24).RotateZ(arm.Upper, Times([20, 25, 122, 128, 122, 80, 30], arm.Side));
+        }
         return Bouncing(motion, 2);
     }
 
@@ -114,7 +121,8 @@ sealed partial class ChildRig
     Motion Dance()
     {
         var motion = Face(Motion.Once("Win", 1.8f), Mouth.Grin, beaming: true)
-            .MoveY(hips, 0, 0.09f, 0, 0.09f, 0, 0.09f, 0, 0.09f, 0).Sway(hips, 0, 0, 9, cycles: 2).Sway(head, 0, 0, 8, cycles: 2, lag: 0.1f);
+            .MoveY(hips, 0, 0.09f, 0, 0.09f, 0, 0.09f, 0, 0.09f, 0)
+            .Sway(hips, 0, 0, 9, cycles: 2).Sway(head, 0, 0, 8, cycles: 2, lag: 0.1f);
         foreach (var arm in arms) Hold(motion, arm, 0, 80, 25, across: 20).Sway(arm.Upper, 0, 0, 40, cycles: 2);
         foreach (var leg in legs) motion.Pose(leg.Upper, 0, 0, leg.Side * 9).Sway(leg.Upper, 0, 0, 9, cycles: 2);
         return Bouncing(motion, 4);

@@ -7,7 +7,7 @@ sealed partial class ChildRig
     const string Idle = "Idle";
 
     /// <summary>How far the arms hang from the body when they have nothing to do.</summary>
-    const float Hang = 20;
+    const float Hang = 22;
 
     Animator Animate()
     {
@@ -24,25 +24,28 @@ sealed partial class ChildRig
     {
         animator.Triggered(Standing(Motion.Loop(Idle, 3.6f))).On("Stop").Fade(0.22f);
         animator.Triggered(Stride(Motion.Loop("Walk", 0.7f), swing: 28, elbow: 15, bounce: 0.012f));
-        animator.Triggered(Face(Stride(Motion.Loop("Run", 0.44f), swing: 48, elbow: 75, bounce: 0.04f), Mouth.Grin).Pose(torso, -8, 0, 0));
+        var run = Stride(Motion.Loop("Run", 0.44f), swing: 48, elbow: 75, bounce: 0.04f).Pose(torso, -8, 0, 0).Pose(head, 10, 0, 0);
+        animator.Triggered(Face(run, Mouth.Grin));
         animator.Triggered(Shuffle("RotateL", 1)).Then(Idle);
         animator.Triggered(Shuffle("RotateR", -1)).Then(Idle);
 
         // The wind-up lasts as long as the boy waits before he leaps.
-        animator.Triggered(Crouch(Motion.Once("Jump", 0.6f), 0, 25, 42, 48, 0)).Then("Airborne");
-        foreach (var arm in arms) Hold(animator["Jump"].Motion, arm, 0, Hang, 15).RotateX(arm.Upper, 0, -35, -60, -55, 110);
+        var windUp = Both(Crouch(Motion.Once("Jump", 0.6f), 0, 30, 52, 58, 0), 0, Hang, 15);
+        foreach (var arm in arms) windUp.RotateX(arm.Upper, 0, -35, -60, -55, 110);
+        animator.Triggered(windUp).Then("Airborne");
         animator.Add(Airborne(Motion.Loop("Airborne", 0.5f)));
         animator.Triggered(Both(Crouch(Motion.Once("Land", 0.36f), 30, 50, 20, 0), 30, 50, 20).Squash(hips, 1, 0.9f, 1.03f, 1))
             .Fade(0.05f).Then(Idle);
 
         animator.Triggered(OnLadder(Motion.Loop("LadderIdle", 2.4f)));
-        animator.Triggered(Both(Crouch(Motion.Once("LadderJumpDown", 0.25f), 0, 35, 0), -30, 40, 10)).Fade(0.08f).Then("Airborne");
+        animator.Triggered(Both(Crouch(Motion.Once("LadderJumpDown", 0.25f), 0, 45, 0), -30, 40, 10))
+            .Fade(0.08f).Then("Airborne");
     }
 
     Motion Standing(Motion motion)
     {
         foreach (var arm in arms) Hold(motion, arm, 0, Hang, 12).Sway(arm.Upper, 0, 0, arm.Side * 3, cycles: 2, lag: 0.1f);
-        return Breathing(motion).Sway(head, 0, 7, 3).Sway(torso, 0, 0, 1.5f, lag: 0.2f);
+        return Breathing(motion).Pose(head, 4, 0, 0).Sway(head, 0, 7, 3).Sway(torso, 0, 0, 1.5f, lag: 0.2f);
     }
 
     Motion Stride(Motion motion, float swing, float elbow, float bounce)
@@ -53,7 +56,8 @@ sealed partial class ChildRig
             motion.Sway(leg.Lower, leg.Side * swing * 0.7f, 0, 0, lag: 0.3f).Pose(leg.Lower, swing * -0.7f, 0, 0);
         }
         foreach (var arm in arms) Hold(motion, arm, 0, Hang + 4, elbow).Sway(arm.Upper, arm.Side * -swing, 0, 0);
-        return Bouncing(motion, 2).MoveY(hips, 0, bounce, 0, bounce, 0).Sway(torso, 0, swing * -0.18f, 0).Sway(head, 0, swing * 0.15f, 2);
+        return Bouncing(motion, 2).MoveY(hips, 0, bounce, 0, bounce, 0)
+            .Sway(torso, 0, swing * -0.18f, 0).Sway(head, 0, swing * 0.15f, 2);
     }
 
     /// <summary>Two quick steps on the spot, with the head leading round.</summary>
@@ -64,7 +68,7 @@ sealed partial class ChildRig
 
     Motion Airborne(Motion motion)
     {
-        foreach (var arm in arms) Hold(motion, arm, 10, 108, 10).Sway(arm.Upper, 0, 0, arm.Side * 10);
+        foreach (var arm in arms) Hold(motion, arm, 10, 118, 10).Sway(arm.Upper, 0, 0, arm.Side * 10);
         return Bouncing(Face(motion, Mouth.Grin), 1)
             .Pose(leftLeg.Upper, 50, 0, 6).Pose(leftLeg.Lower, -70, 0, 0)
             .Pose(rightLeg.Upper, -12, 0, -6).Pose(rightLeg.Lower, -45, 0, 0);
@@ -86,7 +90,8 @@ sealed partial class ChildRig
     Motion Crouch(Motion motion, params float[] degrees)
     {
         foreach (var leg in legs) motion.RotateX(leg.Upper, degrees).RotateX(leg.Lower, Times(degrees, -1.5f));
-        return motion.RotateX(torso, Times(degrees, -0.4f)).RotateX(head, Times(degrees, 0.3f)).MoveY(hips, Array.ConvertAll(degrees, Drop));
+        return motion.RotateX(torso, Times(degrees, -0.4f)).RotateX(head, Times(degrees, 0.3f))
+            .MoveY(hips, Array.ConvertAll(degrees, Drop));
 
         static float Drop(float bend) => ThighLength * (MathF.Cos(bend * Maths.ToRadians) - 1);
     }
@@ -104,8 +109,8 @@ sealed partial class ChildRig
     static Motion Hold(Motion motion, Limb arm, float forward, float outward, float bend, float across = 0) =>
         motion.Pose(arm.Upper, forward, arm.Side * across, arm.Side * outward).Pose(arm.Lower, bend, 0, 0);
 
-    static Motion Waving(Motion motion, Limb arm, float cycles) => Hold(motion, arm, 0, 98, 0, across: 22)
-        .Pose(arm.Lower, 0, 0, arm.Side * 32).Sway(arm.Lower, 0, 0, 28, cycles).Sway(arm.Upper, 0, 0, 7, cycles, lag: -0.1f);
+    static Motion Waving(Motion motion, Limb arm, float cycles) => Hold(motion, arm, 0, 112, 0, across: 20)
+        .Pose(arm.Lower, 0, 0, arm.Side * 22).Sway(arm.Lower, 0, 0, 30, cycles).Sway(arm.Upper, 0, 0, 7, cycles, lag: -0.1f);
 
     static float[] Times(float[] values, float factor) => Array.ConvertAll(values, value => value * factor);
 }

@@ -14,8 +14,8 @@ public static class Children
     /// <summary>A boy with a mop of curls, in dungarees.</summary>
     public static Child Kabo(Node? parent, Vector3 at = default, float height = 1)
     {
-        var skin = Color.Hex(0xC4855A);
-        var hair = Color.Hex(0x4A3038);
+        var skin = Color.Hex(0xCB8E62);
+        var hair = Color.Hex(0x573638);
         var (denim, shirt) = (Palette.Blue.Darker(0.12f), Palette.Yellow);
         return ChildRig.Build("Kabo", parent, at, height, new(
             skin,
@@ -29,7 +29,7 @@ public static class Children
             Thigh: new Sculpt().Capsule(denim, Vector3.Zero, Knee, 0.058f, 0.05f, sides: 8),
             Shin: new Sculpt()
                 .Capsule(denim, Vector3.Zero, new(0, -0.06f, 0), 0.05f, 0.047f, sides: 8)
-                .Cylinder(denim.Lighter(0.5f), 0.056f, 0.03f, 0.01f, sides: 10).At(0, -0.08f, 0)
+                .Cylinder(denim.Lighter(0.5f), 0.056f, 0.03f, 0, sides: 10).At(0, -0.08f, 0)
                 .Add(Shoe(Palette.Coral, Palette.White))));
     }
 
@@ -47,17 +47,17 @@ public static class Children
             UpperArm: new Sculpt().Capsule(coat, Vector3.Zero, Elbow, 0.04f, 0.037f, sides: 8),
             Forearm: new Sculpt()
                 .Capsule(coat, Vector3.Zero, Wrist * 0.7f, 0.037f, sides: 8)
-                .Cylinder(Palette.Paper, 0.043f, 0.024f, 0.008f, sides: 10).At(Wrist * 0.9f),
+                .Cylinder(Palette.Paper, 0.043f, 0.024f, 0, sides: 10).At(Wrist * 0.9f),
             Thigh: new Sculpt().Capsule(Palette.Purple, Vector3.Zero, Knee, 0.044f, 0.038f, sides: 8),
             Shin: new Sculpt()
                 .Capsule(Palette.Purple, Vector3.Zero, new(0, -0.04f, 0), 0.038f, sides: 8)
-                .Cone(boots, 0.043f, 0.052f, 0.11f, 0.01f, sides: 10).At(0, -0.085f, 0)
+                .Cone(boots, 0.043f, 0.052f, 0.11f, 0, sides: 10).At(0, -0.085f, 0)
                 .Add(Shoe(boots, Palette.Orange)))
         {
             Bunch = new Sculpt()
-                .Ball(boots, 0.034f, sides: 8).At(0.006f, 0, 0)
-                .Lathe(hair, [(0, -0.19f), (0.036f, -0.155f), (0.06f, -0.1f), (0.056f, -0.055f), (0.03f, -0.015f), (0, 0)], sides: 10)
-                .Turn(z: 32).At(0.018f, 0.022f, 0),
+                .Ball(boots, 0.036f, sides: 8).At(0.012f, 0.004f, 0)
+                .Lathe(hair, [(0, -0.2f), (0.036f, -0.17f), (0.06f, -0.11f), (0.055f, -0.06f), (0.03f, -0.02f), (0, 0)])
+                .Turn(z: 28).At(0.03f, 0.026f, 0),
         });
     }
 
@@ -65,9 +65,9 @@ public static class Children
     public static (Node Sign, Node Face) AddSign(Child child)
     {
         const float Radius = 0.2f;
-        var middle = new Vector3(0.05f, 0.4f, 0);
+        var middle = Vector3.UnitY * 0.5f;
         var sign = child.Grip.AddPart("Sign", Vector3.Zero, new Sculpt()
-            .Capsule(Palette.Wood, middle * -0.15f, middle * 0.6f, 0.016f)
+            .Capsule(Palette.Wood, middle * -0.14f, middle * 0.6f, 0.016f)
             .Cylinder(Palette.Paper, Radius, 0.024f, 0.005f, sides: 24).AlongZ().At(middle)
             .Torus(Palette.Blue, Radius, 0.022f, sides: 24).AlongZ().At(middle));
         return (sign, sign.AddChild("Face", middle - Vector3.UnitZ * 0.02f));
@@ -75,41 +75,44 @@ public static class Children
 
     static Sculpt Shoe(Color upper, Color sole) => new Sculpt()
         .Dome(upper, 0.056f, sides: 12).Scale(1, 1.2f, 1.45f).At(0, Sole + 0.018f, -0.022f)
-        .Cylinder(sole, 0.059f, 0.022f, 0.007f, sides: 12).Scale(1, 1, 1.45f).At(0, Sole + 0.011f, -0.022f);
+        .Cylinder(sole, 0.059f, 0.022f, 0, sides: 12).Scale(1, 1, 1.45f).At(0, Sole + 0.011f, -0.022f);
 
     static Sculpt Dungarees(Color denim, Color shirt) => new Sculpt()
-        .Lathe(shirt, [(0.126f, 0.1f), (0.12f, 0.19f), (0.1f, 0.26f), (0.06f, 0.3f), (0, 0.31f)], sides: 14).Scale(1, 1, 0.85f)
+        .Lathe(shirt, [(0.126f, 0.1f), (0.12f, 0.19f), (0.1f, 0.26f), (0.06f, 0.3f), (0, 0.31f)], sides: 14)
+        .Scale(1, 1, 0.85f)
         .Lathe(denim, [(0, -0.055f), (0.08f, -0.045f), (0.124f, 0), (0.135f, 0.06f), (0.131f, 0.125f), (0, 0.125f)], sides: 14)
         .Scale(1, 1, 0.85f)
         .Box(denim, 0.13f, 0.12f, 0.05f, 0.02f).Turn(x: 7).At(0, 0.16f, -0.086f)
         .Box(denim.Lighter(0.5f), 0.06f, 0.045f, 0.02f, 0.01f).Turn(x: 7).At(0, 0.14f, -0.108f)
         .Tube(denim, [new(0.048f, 0.2f, -0.094f), new(0.07f, 0.3f, -0.05f), new(0.07f, 0.3f, 0.05f), new(0.045f, 0.2f, 0.1f),
             new(0.035f, 0.11f, 0.104f)], 0.014f, sides: 5).Mirror()
-        .Ball(Palette.Orange, 0.014f, sides: 6).At(0.045f, 0.197f, -0.108f).Mirror();
+        .Lens(Palette.Orange, 0.016f, 0.016f, 0.01f).At(0.045f, 0.197f, -0.11f).Mirror();
 
     static Sculpt Raincoat(Color coat, Color trim) => new Sculpt()
-        .Lathe(coat, [(0, -0.05f), (0.175f, -0.06f), (0.135f, 0.1f), (0.11f, 0.22f), (0.08f, 0.285f), (0, 0.31f)], 0.02f, sides: 16)
+        .Lathe(coat, [(0, -0.06f), (0.16f, -0.06f), (0.172f, -0.05f), (0.172f, -0.035f), (0.135f, 0.1f), (0.11f, 0.22f),
+            (0.08f, 0.285f), (0, 0.31f)], sides: 18)
         .Scale(1, 1, 0.88f)
-        .Ball(trim, 0.016f, 0.016f, 0.01f, sides: 8).At(0, 0.05f, -0.13f).Repeat(3, y: 0.07f, z: 0.0135f)
+        .Lens(trim, 0.017f, 0.017f, 0.01f).At(0, 0.05f, -0.13f).Repeat(3, y: 0.07f, z: 0.0135f)
         .Box(coat.Lighter(0.45f), 0.06f, 0.055f, 0.02f, 0.01f).Turn(x: 14, y: -40).At(0.1f, 0.015f, -0.102f).Mirror()
-        .Ball(Palette.Paper, 0.05f, 0.03f, 0.014f, sides: 8).Turn(x: 35, y: -20, z: 25).At(0.042f, 0.262f, -0.074f).Mirror()
+        .Lens(Palette.Paper, 0.05f, 0.03f, 0.014f, sides: 10).Turn(x: 35, y: -20, z: 25).At(0.042f, 0.262f, -0.074f).Mirror()
         .Ball(coat.Darker(0.1f), 0.105f, 0.075f, 0.06f, sides: 10).At(0, 0.235f, 0.1f);
 
     static Sculpt Curls(Color hair)
     {
         (float Yaw, float Pitch)[] curls =
         [
-            (15, 46), (46, 40), (74, 27), (104, 18), (128, -8), (160, -14), (35, 74), (85, 54), (128, 30), (162, 20), (148, 58),
+            (19, 50), (54, 41), (84, 24), (121, 2), (159, -12), (62, 72), (108, 43), (155, 24), (152, 62),
         ];
         var mop = new Sculpt().Ball(hair, new Egg(Skull.Centre + new Vector3(0, 0.035f, 0.035f), Skull.Radii), sides: 12);
-        foreach (var (yaw, pitch) in curls) mop.Ball(hair, 0.062f, sides: 7).At(Skull.Point(yaw, pitch, 0.008f)).Mirror();
+        foreach (var (yaw, pitch) in curls) mop.Tuft(hair, 0.064f).On(Skull, yaw, pitch, 0.006f).Mirror();
         return mop;
     }
 
     static Sculpt Fringe(Color hair) => new Sculpt()
         .Ball(hair, new Egg(Skull.Centre + new Vector3(0, 0.028f, 0.036f), Skull.Radii * 1.06f), sides: 18)
-        .Ball(hair, 0.135f, 0.07f, 0.05f, sides: 12).Turn(z: 22).On(Skull, -24, 42, -0.008f)
-        .Ball(hair, 0.1f, 0.06f, 0.05f, sides: 12).Turn(z: -35).On(Skull, 44, 38, -0.008f)
-        .Ball(hair, 0.04f, 0.1f, 0.035f, sides: 8).On(Skull, 72, 10, -0.004f).Mirror()
-        .Ball(Palette.Blue, 0.032f, 0.012f, 0.012f, sides: 8).Turn(z: 40).On(Skull, 42, 38, 0.042f);
+        .Ball(hair, 0.135f, 0.07f, 0.05f, sides: 12).Turn(z: 22).On(Skull, -24, 46, -0.008f)
+        .Ball(hair, 0.1f, 0.06f, 0.05f, sides: 12).Turn(z: -35).On(Skull, 46, 41, -0.008f)
+        .Lens(hair, 0.05f, 0.085f, 0.03f, sides: 10).On(Skull, 76, 20).Mirror()
+        .Add(new Sculpt().Lens(Palette.White, 0.014f, 0.014f, 0.008f, sides: 6).At(0, 0.019f, 0).Around(5, Vector3.UnitZ)
+            .Lens(Palette.Yellow, 0.012f, 0.012f, 0.014f)).On(Skull, 42, 40, 0.046f);
 }

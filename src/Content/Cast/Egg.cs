@@ -23,13 +23,13 @@ static class EggSculpting
             sculpt.Turn(x: pitch, y: -yaw).At(egg.Point(yaw, pitch, lift));
 
         /// <summary>A round spot of paint that reaches <paramref name="degrees"/> from its middle.</summary>
-        public Sculpt Spot(Color colour, Egg egg, float yaw, float pitch, float degrees, int coats = 1)
+        public Sculpt Spot(Color colour, Egg egg, float yaw, float pitch, float degrees)
         {
             int rings = 1 + (int)(degrees / 16);
             var profile = new (float, float)[rings + 1];
             for (int i = 0; i <= rings; i++) profile[i] = MathF.SinCos(degrees * (rings - i) / rings * Maths.ToRadians);
             var cap = new Sculpt().Lathe(colour, profile, sides: degrees < 20 ? 12 : 16).AlongZ().Turn(x: pitch, y: -yaw);
-            var radii = egg.Radii * (1 + Coat * coats);
+            var radii = egg.Radii * (1 + Coat);
             return sculpt.Add(cap).Scale(radii.X, radii.Y, radii.Z).At(egg.Centre);
         }
 

@@ -30,11 +30,11 @@ sealed class Eyes
     public Motion Blink(Motion motion, float at) =>
         motion.Scale(open, (at, 1), (at + 0.07f, 1, 0.1f, 1), (at + 0.1f, 1, 0.1f, 1), (at + 0.2f, 1));
 
-    static Sculpt Open(float size) => new Sculpt()
-        .Ball(Palette.White, size * 0.98f, size * 1.16f, size * 0.26f, sides: 12)
-        .Ball(Dark, size * 0.76f, size * 0.94f, size * 0.32f, sides: 12).At(0, 0, -size * 0.1f)
-        .Ball(Palette.White, size * 0.27f, size * 0.29f, size * 0.14f, sides: 8).At(-size * 0.22f, size * 0.34f, -size * 0.36f)
-        .Ball(Palette.White, size * 0.12f, size * 0.12f, size * 0.08f, sides: 6).At(size * 0.26f, -size * 0.38f, -size * 0.36f);
+    static Sculpt Open(float size) => new Sculpt().Add(new Sculpt()
+        .Lens(Palette.White, 0.94f, 1.12f, 0.2f, sides: 14)
+        .Lens(Dark, 0.8f, 0.99f, 0.26f, sides: 14).At(0, 0, -0.1f)
+        .Lens(Palette.White, 0.29f, 0.31f, 0.08f).At(-0.2f, 0.35f, -0.34f)
+        .Lens(Palette.White, 0.13f, 0.13f, 0.06f, sides: 6).At(0.27f, -0.38f, -0.32f)).Scale(size).At(0, 0, size * -0.06f);
 
     static Sculpt Shut(float size) => new Sculpt().Bow(Dark, size * 0.8f, size * 0.2f, 15, 165, sides: 5).At(0, -size * 0.4f, 0);
 }
