@@ -45,6 +45,13 @@ public sealed partial class Sculpt
     {
         var corners = ToVectors(profile);
         var traced = Contour.Trace(corners, closed: false, round, coarse: round < FineBevel);
+
+        // A blunt end shades as a dome does, rather than showing a dimple.
+        foreach (int end in new[] { 0, traced.Count - 1 })
+        {
+            var (point, normal) = traced[end];
+            if (point.X == 0 && MathF.Abs(normal.Y) > BluntNormal) traced[end] = (point, new(0, MathF.Sign(normal.Y)));
+        }
         return Begin(new LatheForm(new([.. traced]), sides ?? SidesFor(corners.Max(corner => corner.X))), colour);
     }
 
@@ -93,6 +100,8 @@ public sealed partial class Sculpt
 
     /// <summary>Below this size a single smooth-shaded facet passes for a rounded edge.</summary>
     const float FineBevel = 0.06f;
+
+    const float BluntNormal = 0.85f;
 
     static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Round(14 * MathF.Sqrt(radius)), 6, 24);
 
