@@ -7,11 +7,14 @@ sealed partial class AnimalRig
     Animator Animate()
     {
         var animator = new Animator { Relaxes = true };
-        animator.Triggered(Resting(Motion.Loop(Idle, 3.4f))).On("Stop");
+
+        // Each animal has its own pace, so that a herd never blinks in unison.
+        float pace = Rng.Range(2.8f, 4f);
+        animator.Triggered(Resting(Motion.Loop(Idle, pace))).On("Stop");
         animator.Triggered(Walk());
         animator.Triggered(Dangle());
         animator.Triggered(Seated(Motion.Once("SitDown", 0.45f)).Squash(whole, 1.1f, 0.8f, 1.06f, 1)).Then("Sitting");
-        animator.Add(Resting(Seated(Motion.Loop("Sitting", 3.4f))));
+        animator.Add(Resting(Seated(Motion.Loop("Sitting", pace))));
         animator.Triggered(Leap()).Fade(0.06f).Then(Idle);
         animator.Triggered(Bounce()).Fade(0.06f).Then(Idle);
         animator.Triggered(Struggle()).ThenBack();
@@ -21,8 +24,7 @@ sealed partial class AnimalRig
         // These leave the legs alone, so that they suit a sitting duck as well as a standing one.
         var fidgets = animator.AddLayer();
         fidgets.Triggered(LookAround()).Then("None");
-        fidgets.Triggered(Flapping(Motion.Once("WingFlap", 1), cycles: 4).RotateX(head, 0, 14, 14, 0).Gape(jaw, 0, 0.7f, 0, 0.7f, 0))
-            .Then("None");
+        fidgets.Triggered(WingFlap()).Then("None");
         return animator;
     }
 
@@ -85,6 +87,9 @@ sealed partial class AnimalRig
     Motion Wiggle() => eyes.Beam(Flapping(Motion.Once("CustomIdle02", 1.4f), cycles: 2))
         .Sway(body, 0, 12, 7, cycles: 3).Sway(head, 0, -12, 9, cycles: 3, lag: 0.1f).Sway(tail, 0, 35, 0, cycles: 7)
         .MoveY(whole, 0, 0.06f, 0, 0.06f, 0, 0.06f, 0);
+
+    Motion WingFlap() => Flapping(Motion.Once("WingFlap", 1), cycles: 4)
+        .RotateX(head, 0, 14, 14, 0).Gape(jaw, 0, 0.7f, 0, 0.7f, 0);
 
     Motion LookAround() => Motion.Once("LookAround", 1.6f)
         .RotateY(head, 0, 52, 55, 0, -52, -55, 0).RotateZ(head, 0, 4, 10, 0, -4, -10, 0);

@@ -19,10 +19,9 @@ public static partial class Animals
             Skull = skull,
             Eyes = (32, 15, 0.063f),
             Jaw = Smile(new Vector3(0, 0.5f, -0.14f), skull, pitch: -35, width: 0.075f),
-            Flap = new(new(0.19f, 0.8f, -0.23f), new Sculpt().Add(new Sculpt()
-                .Ball(skin, 0.105f, 0.11f, 0.05f, sides: 10).At(0, 0.03f, 0.01f)
-                .Extrude(snout, [(-0.12f, -0.01f), (0.12f, -0.01f), (0, 0.23f)], 0.05f, 0.02f, 0.08f)
-                .Turn(x: -112).At(0, 0.125f, 0.03f)).Turn(y: -22, z: -36)),
+            Flap = new(new(0.18f, 0.8f, -0.22f), new Sculpt().Add(new Sculpt()
+                .Lathe(snout, [(0.05f, -0.04f), (0.105f, 0.04f), (0.11f, 0.1f), (0.07f, 0.18f), (0.025f, 0.235f), (0, 0.245f)])
+                .Scale(1, 1, 0.42f)).Turn(x: -38).Turn(y: -12, z: -48)),
             Tail = new(new(0.02f, 0.47f, 0.49f), new Sculpt().Tube(snout, [.. curl], 0.024f, 0.018f, smooth: 0, sides: 6)),
             Leg = new(new(0.165f, 0.25f, -0.08f), Leg(skin, Color.Hex(0xD9708C), 0.25f, 0.085f)),
             Wheelbase = 0.38f,
@@ -77,10 +76,10 @@ public static partial class Animals
                 .Spot(patch, trunk, -82, 8, 26).Spot(patch, trunk, -66, 34, 18).Spot(patch, trunk, -140, 16, 19)
                 .Spot(patch, trunk, 175, 48, 20)
                 .Ball(nose, 0.11f, 0.08f, 0.11f, sides: 8).At(0, -0.26f, 0.08f)
-                .Lathe(Palette.Coral, [(0.2f, -0.04f), (0.24f, -0.025f), (0.24f, 0.025f), (0.2f, 0.04f)], sides: 14)
+                .Lathe(Palette.Coral, [(0.14f, -0.045f), (0.228f, -0.028f), (0.228f, 0.028f), (0.14f, 0.045f)], sides: 14)
                 .Turn(x: -42).At(0, 0.13f, -0.265f)
                 .Lathe(Palette.Yellow, [(0, -0.07f), (0.075f, -0.07f), (0.05f, 0.04f), (0, 0.06f)], 0.03f, sides: 10)
-                .Turn(x: 10).At(0, -0.085f, -0.455f)),
+                .Turn(x: 10).At(0, -0.078f, -0.45f)),
             Head = new(neck, new Sculpt()
                 .Ball(hide, skull, 20)
                 .Spot(patch, skull, 78, 42, 30)

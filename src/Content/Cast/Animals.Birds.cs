@@ -45,7 +45,7 @@ public static partial class Animals
             Body = new(new(0, 0.3f, 0), new Sculpt().Ball(feathers, trunk, 16)),
             Head = new(new(0, 0.57f, -0.12f), new Sculpt()
                 .Ball(Palette.Paper, skull, 18)
-                .Lens(Palette.Paper, 0.085f, 0.125f, 0.05f).Turn(x: 26).At(0, 0.005f, -0.17f).Around(9)
+                .Ball(Palette.Paper, 0.085f, 0.12f, 0.055f, sides: 8).Turn(x: 26).At(0, 0.005f, -0.17f).Around(9)
                 .Cone(beak, 0.068f, 0, 0.15f, 0.02f, sides: 10).Scale(1, 1, 0.75f).AlongZ().At(0, 0.16f, -0.29f)
                 .Cheeks(Palette.Paper, skull, 58, -13)
                 .Ball(comb, 0.04f, 0.08f, 0.06f, sides: 8).Turn(x: -35).At(0, 0.41f, -0.14f)

@@ -18,7 +18,7 @@ public static partial class Animals
             .Capsule(muzzle, new(0, 0.11f, -0.17f), new(0, 0.15f, -0.32f), 0.14f, 0.07f, sides: 12)
             .Ball(Palette.Coral.Lighter(0.25f), 0.072f, 0.058f, 0.058f, sides: 12).At(0, 0.18f, -0.38f)
             .Grin(0.07f).Turn(x: -48).At(0, 0.052f, -0.305f)
-            .Box(Palette.White, 0.034f, 0.05f, 0.018f, 0.008f).At(0.018f, 0.06f, -0.335f).Mirror()
+            .Box(Palette.White, 0.034f, 0.05f, 0.018f, 0.008f).At(0.018f, 0.068f, -0.328f).Mirror()
             .Capsule(Palette.Paper, new(0.07f, 0.14f, -0.3f), new(0.24f, 0.17f, -0.31f), 0.006f, sides: 4).Mirror()
             .Capsule(Palette.Paper, new(0.07f, 0.12f, -0.3f), new(0.23f, 0.08f, -0.31f), 0.006f, sides: 4).Mirror()
             .Cheeks(muzzle, skull, 52, -6));
@@ -35,6 +35,7 @@ public static partial class Animals
         animator.Triggered(eyes.Beam(Motion.Once("Disappear", 0.45f))
             .Scale(body, (0, 1), (0.18f, 0.94f, 1.14f, 0.94f), (0.45f, 0.6f, 0.05f, 0.6f))
             .Squash(hill, 1, 1, 1.2f, 1).Pose(left, 0, 0, 70).Pose(right, 0, 0, -70)).Then("Hidden");
+        animator.Restart();
         return new(root, animator, Features.Enliven(figure, 1.5f, 1.5f));
 
         Node Paw(float side) => body.AddPart("Paw", new(side * 0.26f, 0.44f, -0.12f), new Sculpt()
@@ -45,7 +46,8 @@ public static partial class Animals
     }
 
     static Sculpt Molehill() => new Sculpt()
-        .Lathe(Palette.DarkWood, [(0.6f, 0), (0.44f, 0.17f), (0.35f, 0.2f), (0.28f, 0.08f)], 0.06f, sides: 16).FadeTo(Palette.Wood)
+        .Lathe(Palette.DarkWood, [(0.6f, 0), (0.44f, 0.17f), (0.35f, 0.2f), (0.28f, 0.08f)], 0.06f, sides: 16)
+        .FadeTo(Palette.Wood)
         .Cylinder(Palette.DarkWood.Darker(0.7f), 0.32f, 0.1f, 0, sides: 12).At(0, 0.05f, 0)
         .Ball(Palette.Wood, 0.09f, 0.065f, 0.08f, sides: 8).At(0.42f, 0.16f, 0.05f).Around(7)
         .Ball(Palette.DarkWood, 0.06f, 0.05f, 0.06f, sides: 6).At(0.2f, 0.03f, 0.58f).Around(5);

@@ -64,16 +64,17 @@ sealed partial class ChildRig
     }
 
     static Sculpt Head(Outfit outfit) => new Sculpt()
-        .Ball(outfit.Skin, Skull, sides: 24)
+        .Ball(outfit.Skin, Skull, sides: 22)
         .Ball(outfit.Skin, 0.022f, 0.04f, 0.03f, sides: 8).At(Skull.Point(88, -10, 0.006f)).Mirror()
         .Lens(Color.Lerp(outfit.Skin, Palette.Coral, 0.2f), 0.021f, 0.015f, 0.018f, sides: 10).On(Skull, 0, -9)
         .Cheeks(outfit.Skin, Skull, 43, -19)
-        .Stroke(outfit.Brows, Skull, 0.005f, (19, 22), (27, 25), (36, 21)).Mirror()
+        .Stroke(outfit.Brows, Skull, 0.005f, (18, 23), (27, 25), (36, 20)).Mirror()
         .Add(outfit.Hair);
 
     static Sculpt Shape(Mouth mouth) => mouth switch
     {
-        Mouth.Smile => new Sculpt().Stroke(Features.Gullet, Skull, 0.006f, (-17, -20), (-11, -26), (0, -29), (11, -26), (17, -20)),
+        Mouth.Smile => new Sculpt()
+            .Stroke(Features.Gullet, Skull, 0.006f, (-17, -20), (-11, -26), (0, -29), (11, -26), (17, -20)),
         Mouth.Oh => new Sculpt().Lens(Features.Gullet, 0.021f, 0.025f, 0.006f, sides: 12).On(Skull, 0, -28),
         _ => new Sculpt().Grin(0.056f).On(Skull, 0, -27, -0.002f),
     };

@@ -57,7 +57,7 @@ sealed partial class ChildRig
             .Fade(0.08f).Then(Holding);
 
         animator.Triggered(Hold(Hold(Motion.Once("LowerSign", 0.7f), leftArm, 0, 48, 0, across: 30), rightArm, 0, Hang, 12)
-            .Pose(grip, 0, 0, 30).RotateX(head, 0, -12, 0)).Fade(0.6f).Then(Idle);
+            .Pose(leftArm.Lower, 0, 0, 30).RotateX(head, 0, -12, 0)).Fade(0.6f).Then(Idle);
     }
 
     Motion WithSign(Motion motion, Mouth mouth) => Akimbo(Face(motion, mouth), rightArm)
@@ -123,7 +123,7 @@ sealed partial class ChildRig
         var motion = Face(Motion.Once("Win", 1.8f), Mouth.Grin, beaming: true)
             .MoveY(hips, 0, 0.09f, 0, 0.09f, 0, 0.09f, 0, 0.09f, 0)
             .Sway(hips, 0, 0, 9, cycles: 2).Sway(head, 0, 0, 8, cycles: 2, lag: 0.1f);
-        foreach (var arm in arms) Hold(motion, arm, 0, 80, 25, across: 20).Sway(arm.Upper, 0, 0, 40, cycles: 2);
+        foreach (var arm in arms) Hold(motion, arm, 0, 82, 15, across: 20).Sway(arm.Upper, 0, 0, 34, cycles: 2);
         foreach (var leg in legs) motion.Pose(leg.Upper, 0, 0, leg.Side * 9).Sway(leg.Upper, 0, 0, 9, cycles: 2);
         return Bouncing(motion, 4);
     }

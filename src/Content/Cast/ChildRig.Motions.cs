@@ -24,8 +24,8 @@ sealed partial class ChildRig
     {
         animator.Triggered(Standing(Motion.Loop(Idle, 3.6f))).On("Stop").Fade(0.22f);
         animator.Triggered(Stride(Motion.Loop("Walk", 0.7f), swing: 28, elbow: 15, bounce: 0.012f));
-        var run = Stride(Motion.Loop("Run", 0.44f), swing: 48, elbow: 75, bounce: 0.04f).Pose(torso, -8, 0, 0).Pose(head, 10, 0, 0);
-        animator.Triggered(Face(run, Mouth.Grin));
+        var run = Stride(Motion.Loop("Run", 0.44f), swing: 48, elbow: 75, bounce: 0.04f);
+        animator.Triggered(Face(run, Mouth.Grin).Pose(torso, -8, 0, 0).Pose(head, 10, 0, 0));
         animator.Triggered(Shuffle("RotateL", 1)).Then(Idle);
         animator.Triggered(Shuffle("RotateR", -1)).Then(Idle);
 
@@ -109,8 +109,8 @@ sealed partial class ChildRig
     static Motion Hold(Motion motion, Limb arm, float forward, float outward, float bend, float across = 0) =>
         motion.Pose(arm.Upper, forward, arm.Side * across, arm.Side * outward).Pose(arm.Lower, bend, 0, 0);
 
-    static Motion Waving(Motion motion, Limb arm, float cycles) => Hold(motion, arm, 0, 112, 0, across: 20)
-        .Pose(arm.Lower, 0, 0, arm.Side * 22).Sway(arm.Lower, 0, 0, 30, cycles).Sway(arm.Upper, 0, 0, 7, cycles, lag: -0.1f);
+    static Motion Waving(Motion motion, Limb arm, float cycles) => Hold(motion, arm, 0, 110, 0, across: 16)
+        .Pose(arm.Lower, 0, 0, arm.Side * 16).Sway(arm.Lower, 0, 0, 26, cycles).Sway(arm.Upper, 0, 0, 7, cycles, lag: -0.1f);
 
     static float[] Times(float[] values, float factor) => Array.ConvertAll(values, value => value * factor);
 }

@@ -23,12 +23,12 @@ public static class Children
             Curls(hair),
             Torso: Dungarees(denim, shirt),
             UpperArm: new Sculpt()
-                .Capsule(skin, Vector3.Zero, Elbow, 0.031f, sides: 8)
+                .Capsule(skin, Vector3.Zero, Elbow, 0.031f, sides: 7)
                 .Capsule(shirt, Vector3.Zero, Elbow * 0.5f, 0.043f, sides: 8),
-            Forearm: new Sculpt().Capsule(skin, Vector3.Zero, Wrist, 0.031f, 0.028f, sides: 8),
+            Forearm: new Sculpt().Capsule(skin, Vector3.Zero, Wrist, 0.031f, 0.028f, sides: 7),
             Thigh: new Sculpt().Capsule(denim, Vector3.Zero, Knee, 0.058f, 0.05f, sides: 8),
             Shin: new Sculpt()
-                .Capsule(denim, Vector3.Zero, new(0, -0.06f, 0), 0.05f, 0.047f, sides: 8)
+                .Lathe(denim, [(0.047f, -0.08f), (0.05f, 0)], sides: 8)
                 .Cylinder(denim.Lighter(0.5f), 0.056f, 0.03f, 0, sides: 10).At(0, -0.08f, 0)
                 .Add(Shoe(Palette.Coral, Palette.White))));
     }
@@ -50,7 +50,7 @@ public static class Children
                 .Cylinder(Palette.Paper, 0.043f, 0.024f, 0, sides: 10).At(Wrist * 0.9f),
             Thigh: new Sculpt().Capsule(Palette.Purple, Vector3.Zero, Knee, 0.044f, 0.038f, sides: 8),
             Shin: new Sculpt()
-                .Capsule(Palette.Purple, Vector3.Zero, new(0, -0.04f, 0), 0.038f, sides: 8)
+                .Lathe(Palette.Purple, [(0.037f, -0.04f), (0.038f, 0)], sides: 8)
                 .Cone(boots, 0.043f, 0.052f, 0.11f, 0, sides: 10).At(0, -0.085f, 0)
                 .Add(Shoe(boots, Palette.Orange)))
         {
@@ -101,10 +101,10 @@ public static class Children
     {
         (float Yaw, float Pitch)[] curls =
         [
-            (19, 50), (54, 41), (84, 24), (121, 2), (159, -12), (62, 72), (108, 43), (155, 24), (152, 62),
+            (19, 50), (54, 41), (84, 24), (121, 2), (159, -12), (70, 72), (112, 42), (154, 30),
         ];
         var mop = new Sculpt().Ball(hair, new Egg(Skull.Centre + new Vector3(0, 0.035f, 0.035f), Skull.Radii), sides: 12);
-        foreach (var (yaw, pitch) in curls) mop.Tuft(hair, 0.064f).On(Skull, yaw, pitch, 0.006f).Mirror();
+        foreach (var (yaw, pitch) in curls) mop.Tuft(hair, 0.067f).On(Skull, yaw, pitch, 0.006f).Mirror();
         return mop;
     }
 
@@ -112,7 +112,7 @@ public static class Children
         .Ball(hair, new Egg(Skull.Centre + new Vector3(0, 0.028f, 0.036f), Skull.Radii * 1.06f), sides: 18)
         .Ball(hair, 0.135f, 0.07f, 0.05f, sides: 12).Turn(z: 22).On(Skull, -24, 46, -0.008f)
         .Ball(hair, 0.1f, 0.06f, 0.05f, sides: 12).Turn(z: -35).On(Skull, 46, 41, -0.008f)
-        .Lens(hair, 0.05f, 0.085f, 0.03f, sides: 10).On(Skull, 76, 20).Mirror()
+        .Lens(hair, 0.05f, 0.085f, 0.03f, sides: 10).On(Skull, 76, 20, -0.004f).Mirror()
         .Add(new Sculpt().Lens(Palette.White, 0.014f, 0.014f, 0.008f, sides: 6).At(0, 0.019f, 0).Around(5, Vector3.UnitZ)
             .Lens(Palette.Yellow, 0.012f, 0.012f, 0.014f)).On(Skull, 42, 40, 0.046f);
 }

@@ -16,7 +16,7 @@ public static class CastPlaythrough
     {
         sheets.Models("children", on => Children.Kabo(on), on => Children.Ysa(on));
         sheets.Poses("kabo", on => Children.Kabo(on).Animator);
-        sheets.Poses("ysa", on => Children.Ysa(on).Animator, "Run", "WaveLeft", "Wink", "Cute01", "Cute02", "Giggle", "Hug", "Win");
+        sheets.Poses("ysa", on => Children.Ysa(on).Animator, "Run", "WaveLeft", "Wink", "Cute01", "Cute02", "Giggle", "Hug");
         sheets.Poses("sign", YsaWithSign, "RaiseSign", "HoldSign", "ChangeSign", "LowerSign");
         sheets.Models(
             "animals",

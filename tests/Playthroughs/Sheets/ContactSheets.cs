@@ -1,6 +1,6 @@
 namespace TrundleBay.Playthroughs;
 
-/// <summary>Lays models out in captioned grids and photographs them, so that the art can be judged apart from any scene.</summary>
+/// <summary>Lays models out in captioned grids and photographs them, to judge the art apart from any scene.</summary>
 public sealed class ContactSheets(Player player)
 {
     const float Side = 90, ThreeQuarters = 32;
@@ -28,7 +28,7 @@ public sealed class ContactSheets(Player player)
         }
     });
 
-    /// <summary>As many sheets as it takes to show a strip of poses for each state of a model's animator, or for those named.</summary>
+    /// <summary>Sheets with a strip of poses for each state of a model's animator, or for those named.</summary>
     public void Poses(string sheet, Func<Node, Animator> model, params string[] states)
     {
         if (states.Length == 0)
@@ -43,7 +43,8 @@ public sealed class ContactSheets(Player player)
             {
                 foreach (var (i, state) in strips.Index())
                 {
-                    var poses = Enumerable.Range(0, PosesPerStrip).Select(pose => Posed(model, state, (pose + 0.5f) / PosesPerStrip));
+                    var poses = Enumerable.Range(0, PosesPerStrip)
+                        .Select(pose => Posed(model, state, (pose + 0.5f) / PosesPerStrip));
                     LayOut([.. poses], Area(i, StripsAcross, StripsDown), state);
                 }
             });
@@ -96,6 +97,7 @@ public sealed class ContactSheets(Player player)
     {
         var stand = new Node("Stand") { Rotation = Turn.Euler(-TiltDegrees, 0, 0) * Turn.Euler(0, yaw, 0) };
         Stage.Build(() => model(stand));
+        foreach (var animator in stand.AllBelow<Animator>()) animator.Advance(0);
         return stand;
     }
 
@@ -117,10 +119,11 @@ public sealed class ContactSheets(Player player)
         float width = extents.Sum(extent => extent.Size.X);
         float scale = MathF.Min(area.Width * 0.86f / width, area.Height * (0.96f - CaptionRoom) / all.Size.Y);
         float gap = (area.Width - width * scale) / (stands.Length + 1);
+        float floor = area.Y + area.Height * CaptionRoom - all.Min.Y * scale;
         float x = area.X + gap;
         foreach (var (stand, extent) in stands.Zip(extents))
         {
-            stand.Scaled(scale).Position = new(x - extent.Min.X * scale, area.Y + area.Height * CaptionRoom - all.Min.Y * scale, 0);
+            stand.Scaled(scale).Position = new(x - extent.Min.X * scale, floor, 0);
             x += extent.Size.X * scale + gap;
         }
         Caption(caption, area);
