@@ -12,8 +12,6 @@ public static class Repertoire
         ["monkey"] = MonkeyPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
         ["curtain"] = CurtainSheet.Play,
-        ["scenery"] = ScenerySheet.Play,
-        ["screen-kit"] = ScreenKitSheet.Play,
     };
 
     public static IReadOnlyCollection<string> Names => Scripts.Keys;

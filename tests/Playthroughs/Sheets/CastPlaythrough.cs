@@ -10,6 +10,8 @@ public static class CastPlaythrough
         var sheets = new ContactSheets(player);
         Characters(sheets);
         EffectsSheet.Play(sheets);
+        ScenerySheet.Play(player);
+        ScreenKitSheet.Play(player);
     }
 
     static void Characters(ContactSheets sheets)
