@@ -13,7 +13,7 @@ public static partial class LevelBars
 
     /// <summary>The animals whose names are written, in the order of the words.</summary>
     static readonly (Texture Picture, Texture Outline)[] Animals =
-        [.. new[] { "pig", "cow", "duck", "sheep", "chicken" }.Select(name => WithSilhouette($"Art/Icons/Animals/{name}.svg"))];
+        [.. new[] { "pig", "cow", "chicken", "duck", "sheep" }.Select(name => WithSilhouette($"Art/Icons/Animals/{name}.svg"))];
 
     /// <summary>The spots of a die, from one to five.</summary>
     static readonly Vector2[][] Spots =

@@ -54,5 +54,8 @@ public static class Layers
 
     public const int PickableShapes = 9;
 
+    /// <summary>The child on the end-of-level popup, who is filmed likewise.</summary>
+    public const int EndPopUp = 14;
+
     public static int Mask(int layer) => 1 << layer;
 }

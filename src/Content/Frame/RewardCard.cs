@@ -1,0 +1,102 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Content;
+
+/// <summary>
+/// The look of the end-of-level popup: a child on a sunny card under three stars. It lies below the HUD, and leaves
+/// the top of the screen to the mission's strip. Home is bound; the mission binds <c>PopUp.NextButton</c>.
+/// </summary>
+public sealed class RewardCard
+{
+    const float ButtonSize = 290;
+    const float ParticleScale = 170;
+    const float ChildHeight = 0.95f;
+
+    /// <summary>In the studio's units, from just under the child's feet upward.</summary>
+    const float FilmHeight = 1.25f;
+
+    static readonly Vector2 WindowSize = new(1120, 680);
+    static readonly Vector3 StudioPosition = new(0, -3000, 0);
+
+    /// <param name="child">Who cheers: <c>Children.Kabo</c> or <c>Children.Ysa</c>.</param>
+    public RewardCard(MissionHud hud, Func<Node, Vector3, float, Child> child)
+    {
+        var canvas = Canvas.Create("End-of-level popup", order: -1);
+        var pivot = canvas.AddRect("Pivot", Place.Fill());
+        pivot.AddDimmer().Color = Palette.Ink.WithAlpha(0.4f);
+        var card = pivot.AddPanel(Place.Center(WindowSize.X + 80, WindowSize.Y + 200).At(0, -110), radius: 110);
+        card.Node.Add(new ScaleInOnEnable { easeType = Ease.OutBack, scaleInTime = 0.4f });
+
+        Studio = new Node("Reward studio", at: StudioPosition) { Layer = Layers.EndPopUp };
+        var camera = AddCamera();
+        var (figure, animator, _) = child(Studio, Vector3.Down * EndPopUpChar.Rise, ChildHeight);
+        var window = AddWindow(card, camera);
+
+        PopUp = canvas.Node.Add(new EndPopUp
+        {
+            endPopupCamera = camera,
+            endChar = figure.Add(new EndPopUpChar { animator = animator, useAditionalAnimations = true }),
+            pivot = pivot.Node,
+            stars = [AddStar(card, -1), AddStar(card, 0), AddStar(card, 1)],
+            buttons = [AddButton(card, "Home", Icons.Home, Palette.Coral, -1), AddButton(card, "Next", Icons.Play, Palette.Green, 1)],
+            particleController = canvas.Node.Add(new ParticleController { particles = [AddConfetti(card, -1), AddConfetti(card, 1)] }),
+        });
+        PopUp.HomeButton.onClick.Bind(hud.Loader.LoadSelection);
+        PopUp.NextButton.Face.Node.Add(Curves.Beckon(0.05f));
+        window.Node.Add(new PointerRelay()).onClick.Bind(_ => PopUp.PlayCharAnim());
+        foreach (var star in PopUp.stars) star.Add(new PointerRelay()).onClick.Bind(_ => Twinkle(star));
+    }
+
+    public EndPopUp PopUp { get; }
+
+    /// <summary>What the card shows. The child stands at the origin, facing -z; there is room for guests 0.6 to either side.</summary>
+    public Node Studio { get; }
+
+    static Picture AddWindow(Picture card, Camera camera)
+    {
+        const float Radius = 76;
+        var window = card.AddShape(Palette.Sky, Place.Top(WindowSize.X, WindowSize.Y).PivotedAt(0.5f, 1).At(0, -40), Radius);
+        foreach (float size in (float[])[620, 480])
+            window.AddTrim(Palette.White.WithAlpha(0.3f), Place.Center(size, size)).Node
+                .Add(new LoopScale { targetScale = 0.92f, loopTime = size / 400 });
+        window.AddTrim(Palette.Grass, Place.AlongBottom(2 * Radius), Radius);
+        window.AddIcon(camera.Target!, Place.Fill());
+        return window;
+    }
+
+    static Node AddStar(Picture card, int side)
+    {
+        float size = side == 0 ? 270 : 225;
+        var star = card.AddPicture(Icons.Star, Place.Top(size, size).At(side * 270, side == 0 ? 40 : -5)).Node.SetActive(false);
+        star.LocalAngles = new(0, 0, side * -14);
+        star.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        return star;
+    }
+
+    static Button AddButton(Picture card, string name, Texture icon, Color colour, int side)
+    {
+        var button = card.AddRoundButton(name, icon, colour, Place.Bottom(ButtonSize, ButtonSize).At(side * 230, 10));
+        button.Node.SetActive(false).Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        return button;
+    }
+
+    static Emitter AddConfetti(Picture card, int side) =>
+        Effects.Confetti(card.AddRect("Popper", Place.Center(0, 0).At(side * 620, 100)).Node.Scaled(ParticleScale));
+
+    Camera AddCamera() => Studio.AddChild("Camera", at: new(0, FilmHeight / 2 - 0.06f, -4)).Add(new Camera
+    {
+        Target = new Texture((int)(WindowSize.X * 0.75f), (int)(WindowSize.Y * 0.75f)),
+        Backdrop = Backdrop.None,
+        Layers = Layers.Mask(Layers.EndPopUp),
+        Orthographic = true,
+        OrthographicSize = FilmHeight / 2,
+        Far = 10,
+    });
+
+    void Twinkle(Node star)
+    {
+        PopUp.PlayStarClickSound();
+        star.PunchScale(new(0.3f), 0.5f);
+    }
+}
