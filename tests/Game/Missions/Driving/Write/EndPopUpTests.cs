@@ -5,7 +5,9 @@ namespace TrundleBay.Tests;
 
 public class EndPopUpTests : StageTest
 {
-    readonly EndPopUp popUp = Stage.Build(() => new RewardCard(new MissionHud(), Children.Kabo).PopUp);
+    readonly EndPopUp popUp;
+
+    public EndPopUpTests() => popUp = Stage.Build(() => new RewardCard(new MissionHud(), Children.Kabo).PopUp);
 
     [Fact]
     public void StarsComeOneByOneAndThenTheButtons()
