@@ -30,13 +30,13 @@ public sealed class RewardCard
 
         Studio = new Node("Reward studio", at: StudioPosition) { Layer = Layers.EndPopUp };
         var camera = AddCamera();
-        var (figure, animator, _) = child(Studio, Vector3.Down * EndPopUpChar.Rise, ChildHeight);
+        var cheerer = child(Studio, Vector3.Down * EndPopUpChar.Rise, ChildHeight);
         var window = AddWindow(card, camera);
 
         PopUp = canvas.Node.Add(new EndPopUp
         {
             endPopupCamera = camera,
-            endChar = figure.Add(new EndPopUpChar { animator = animator, useAditionalAnimations = true }),
+            endChar = cheerer.Root.Add(new EndPopUpChar { animator = cheerer.Animator, useAditionalAnimations = true }),
             pivot = pivot.Node,
             stars = [AddStar(card, -1), AddStar(card, 0), AddStar(card, 1)],
             buttons = [AddButton(card, "Home", Icons.Home, Palette.Coral, -1), AddButton(card, "Next", Icons.Play, Palette.Green, 1)],
