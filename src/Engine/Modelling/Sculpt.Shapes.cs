@@ -56,8 +56,11 @@ public sealed partial class Sculpt
     }
 
     /// <summary>A ring lying flat, of a bar with the radius <paramref name="thickness"/>.</summary>
-    public Sculpt Torus(Color colour, float radius, float thickness, int? sides = null) =>
-        Begin(new LatheForm(new(Arc(new(radius, 0), thickness, 0, 360, SidesFor(thickness))), sides ?? SidesFor(radius)), colour);
+    public Sculpt Torus(Color colour, float radius, float thickness, int? sides = null)
+    {
+        var bar = Arc(new(radius, 0), thickness, 0, 360, SidesFor(thickness));
+        return Begin(new LatheForm(new(bar), sides ?? SidesFor(radius)), colour);
+    }
 
     /// <summary>
     /// An outline in x and y, concave or not, given depth along z. <see cref="Sideways"/> makes it a side view.
@@ -94,8 +97,8 @@ public sealed partial class Sculpt
     /// </summary>
     public Sculpt Patch(Color colour, ReadOnlySpan<(float X, float Y)> outline, float radius, float round = 0)
     {
-        var rim = Contour.Trace(ToVectors(outline), closed: true, round, coarse: round <= 0).Select(edge => edge.Point).Distinct();
-        return Begin(new PatchForm(new([.. rim]), radius), colour);
+        var rim = Contour.Trace(ToVectors(outline), closed: true, round, coarse: round <= 0);
+        return Begin(new PatchForm(new([.. rim.Select(edge => edge.Point).Distinct()]), radius), colour);
     }
 
     /// <summary>Below this size a single smooth-shaded facet passes for a rounded edge.</summary>

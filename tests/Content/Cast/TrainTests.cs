@@ -64,6 +64,26 @@ public class TrainTests : StageTest
         AssertNear(Vector3.Zero, bodo.Frame.Position);
     }
 
+    [Fact]
+    public void TheClawGripsWhileAFlagIsSetAndOpensAgain()
+    {
+        var animator = new Claw(yard).Animator;
+        (Action Act, string State)[] steps =
+        [
+            (() => animator.SetTrigger("Retract"), "Retract"),
+            (() => animator.SetTrigger("Extend"), "Extend"),
+            (() => animator.SetFlag("GrabPyramidGameplay", true), "GrabPyramidGameplay"),
+            (() => animator.SetFlag("GrabPyramidGameplay", false), "Extend"),
+            (() => animator.SetTrigger("Retract"), "Retract"),
+        ];
+        foreach (var (act, state) in steps)
+        {
+            act();
+            Run(0.5f);
+            Assert.Equal(state, animator.StateName);
+        }
+    }
+
     [Theory]
     [InlineData(0, MovementAxis.Z, -1, 1)]
     [InlineData(0, MovementAxis.Z, -1, -1)]

@@ -8,6 +8,7 @@ public static class CastPlaythrough
     public static void Play(Player player)
     {
         var sheets = new ContactSheets(player);
+        TrainsSheet.Play(sheets);
         Characters(sheets);
         EffectsSheet.Play(sheets);
         ScenerySheet.Play(player);

@@ -3,7 +3,8 @@ namespace TrundleBay.Playthroughs;
 /// <summary>Lays models out in captioned grids and photographs them, to judge the art apart from any scene.</summary>
 public sealed class ContactSheets(Player player)
 {
-    const float Side = 90, ThreeQuarters = 32;
+    // These show the -x side, as the scenes do.
+    const float Side = -90, ThreeQuarters = -32;
     const float TiltDegrees = 10;
     const int PosesPerStrip = 5, StripsAcross = 2, StripsDown = 4;
 

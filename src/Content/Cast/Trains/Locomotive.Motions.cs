@@ -7,10 +7,10 @@ public abstract partial class Locomotive
     void AddMotions(float idleSeconds)
     {
         Animator.Add(Idling(idleSeconds));
-        foreach (var lasting in (Motion[])[Showering(), InTheWind(), Tickled(), LookingDown(), Sleeping()])
-            Animator.Triggered(lasting);
-        foreach (var passing in (Motion[])[Happy(), Rearing(), Dizzy(), Giggling(), Jumping(), ShakingOff(), Waking(), Farewell()])
-            Animator.Triggered(passing).Then(Idle);
+        Motion[] lasting = [Showering(), InTheWind(), Tickled(), LookingDown(), Sleeping()];
+        Motion[] passing = [Happy(), Rearing(), Dizzy(), Giggling(), Jumping(), ShakingOff(), Waking(), Farewell()];
+        foreach (var motion in lasting) Animator.Triggered(motion);
+        foreach (var motion in passing) Animator.Triggered(motion).Then(Idle);
 
         // Coming down from the lift is all that ends the wary look at it.
         Animator.Add(Motion.Once("Relieved", 1).LaughingEyes(Face).Squash(Body, 1, 1.05f, 0.95f, 1)).On("Relax").Then(Idle);
@@ -29,14 +29,14 @@ public abstract partial class Locomotive
     Motion Idling(float seconds) => Motion.Loop(Idle, seconds)
         .Squash(Body, 1, 1.025f, 1, 1.025f, 1)
         .Sway(Face.Head, 2, 5, 3)
-        .Lids(Face, (1.1f, 0), (1.18f, 1), (1.32f, 0), (seconds - 0.9f, 0), (seconds - 0.82f, 1), (seconds - 0.68f, 0))
+        .Blinks(Face, seconds * 0.25f, seconds - 0.85f)
         .Look(Face, (2, 0, 0, 0), (2.15f, 0, -18, 0), (seconds - 0.9f, 0, -18, 0), (seconds - 0.75f, 0, 0, 0));
 
     Motion Showering() => Motion.Loop("Water", 0.7f).LaughingEyes(Face).Laugh(Face)
         .Pose(Face.Head, 16, 0, 0).Sway(Face.Head, 0, 0, 9).Squash(Body, 0.95f, 0.91f, 0.95f);
 
     Motion InTheWind() => Motion.Loop("Wind", 0.5f).Gasp(Face).LaughingEyes(Face)
-        .Scale(Face.Gasp, (0, 1.3f), (0.25f, 1.6f), (0.5f, 1.3f))
+        .Scale(Face.Gasp, (0, 1.3f, 1, 1), (0.25f, 1.8f, 1.2f, 1), (0.5f, 1.3f, 1, 1))
         .Pose(Body, 4, 0, 0).Pose(Face.Head, 10, 0, 0).Sway(Face.Head, 2, 3, 0, cycles: 4);
 
     Motion Tickled() => Motion.Loop("BubbleReact", 0.9f).WideEyes(Face).Laugh(Face)
@@ -45,16 +45,15 @@ public abstract partial class Locomotive
 
     Motion LookingDown() => Motion.Loop("LookDown", 3).Smile(Face)
         .Pose(Face.Head, -14, 8, 0).Sway(Face.Head, 0, 6, 2).Look(Face, (0, -20, 0, 0))
-        .Lids(Face, (1.5f, 0), (1.58f, 1), (1.72f, 0)).Squash(Body, 1, 1.02f, 1);
+        .Blinks(Face, 1.6f).Squash(Body, 1, 1.02f, 1);
 
     Motion Sleeping() => Motion.Loop("Sleep", 3).SleepingEyes(Face).Gasp(Face)
-        .Scale(Face.Gasp, (0, 0.5f), (1.5f, 0.9f), (3, 0.5f))
+        .Scale(Face.Gasp, (0, 0.5f, 0.45f, 1), (1.5f, 0.8f, 0.9f, 1), (3, 0.5f, 0.45f, 1))
         .Pose(Face.Head, -10, 0, 9).RotateX(Face.Head, 0, 6, 0).Squash(Body, 0.94f, 1.01f, 0.94f);
 
     Motion Waking() => Motion.Once("WakeUp", 1.5f).Gasp(Face)
-        .Scale(Face.Gasp, (0, 0.7f), (0.6f, 1.4f, 1.6f, 1), (1.2f, 0.8f))
-        .Lids(Face, (0.8f, 1), (1, -0.1f), (1.15f, 1), (1.3f, 0))
-        .Active(Face.Left.Crease, (0, true), (0.82f, false)).Active(Face.Right.Crease, (0, true), (0.82f, false))
+        .Scale(Face.Gasp, (0, 0.7f, 0.7f, 1), (0.6f, 1.4f, 1.5f, 1), (1.2f, 0.8f, 0.8f, 1))
+        .EyesShut(Face, (0, 0.8f), (1.12f, 1.2f))
         .RotateX(Face.Head, -6, 14, 16, -3, 0).Squash(Body, 0.96f, 1.1f, 1.12f, 0.95f, 1);
 
     Motion Happy() => Motion.Once("Happy", 1.5f).LaughingEyes(Face).Laugh(Face)

@@ -34,7 +34,7 @@ public abstract partial class Locomotive : Vehicle
     /// <summary>Of the bodywork, without hats and arms: with <see cref="Vehicle.Length"/>, the size of a collider.</summary>
     public float Height { get; }
 
-    /// <summary>Five places on the -x side, in the space of <see cref="Vehicle.Body"/>, with room for a bolt 0.22 wide.</summary>
+    /// <summary>Five places for a bolt 0.22 wide, on the -x side of <see cref="Vehicle.Body"/>.</summary>
     public IReadOnlyList<Vector3> BoltSpots { get; }
 
     /// <summary>The measures in which engines differ.</summary>

@@ -11,7 +11,7 @@ public sealed class Bodo : Locomotive
         Height = 1.35f,
         Head = new(0, 0.86f, -0.62f),
         HeadRadius = 0.51f,
-        Looks = new(Skin: Color.Lerp(Coral, Cream, 0.2f), Iris: Blue, Nose: Yellow, Collar: Cream) { Blush = Coral.Lighter(0.08f) },
+        Looks = new(Skin: Color.Lerp(Coral, Cream, 0.3f), Iris: Blue, Nose: Yellow, Collar: Cream) { Blush = Coral },
         Chimney = new(0, 1.72f, -0.55f),
         IdleSeconds = 5.3f,
         BoltSpots =
@@ -32,6 +32,7 @@ public sealed class Bodo : Locomotive
         Face.Head.AddPart("Hat", Vector3.Zero, new Sculpt()
             .Add(Fittings.Funnel(Slate, Yellow, 0.13f, 0.4f).Cylinder(Slate, 0.27f, 0.05f, 0.02f).At(0, 0.03f, 0))
             .Scale(1.95f).Turn(x: 6).At(0, 0.88f, 0.06f));
+        Smoke.Node.SetParent(Face.Head);
 
         AddDrivingAxles(0.235f, Cream, Coral, -0.52f, 0.05f, 0.62f);
         Crane = new BodoCrane(Frame, new(0, 0.93f, 0.62f));

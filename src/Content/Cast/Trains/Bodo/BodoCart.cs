@@ -13,17 +13,14 @@ public sealed class BodoCart : Vehicle
     public BodoCart(Node parent, Vector3 at = default) : base(parent, "ShapeCart", at, 1.9f)
     {
         Body.Show(RunningGear.Flatbed(Length, Wood, Cream)
-            .Box(Coral, 0.07f, 0.13f, 1.36f, 0.03f).At(0.42f, FloorHeight + 0.02f, -0.19f).Mirror()
+            .Box(Coral, 0.07f, 0.13f, 1.42f, 0.03f).At(0.42f, FloorHeight + 0.02f, -0.145f).Mirror()
             .Box(Coral, 0.9f, 0.16f, 0.07f, 0.03f).At(0, FloorHeight + 0.04f, -0.84f).Repeat(2, z: 1.39f)
             .Box(Cream, 0.4f, 0.03f, 0.37f, 0.015f).At(0, FloorHeight, FirstShape).Repeat(3, z: ShapeSpacing)
-            .Tube(Yellow, [new(-0.45f, StepHeight, -0.13f), new(-0.45f, 1.1f, -0.13f), new(-0.45f, 1.1f, 0.13f), new(-0.45f, StepHeight, 0.13f)], 0.028f)
-            .At(0, 0, LadderZ)
-            .Capsule(Yellow, new(-0.45f, 0.42f, -0.12f), new(-0.45f, 0.42f, 0.12f), 0.022f).At(0, 0, LadderZ).Repeat(3, y: 0.2f)
-            .Box(Slate, 0.3f, 0.05f, 0.32f, 0.02f).At(-0.52f, StepHeight - 0.025f, LadderZ)
+            .Add(Ladder()).At(-0.46f, StepHeight, LadderZ)
             .Box(Blue, 0.4f, 0.2f, 0.22f, 0.05f).At(0.12f, FloorHeight + 0.1f, LadderZ));
         AddAxles(0.18f, Cream, Coral, -0.5f, 0.32f);
 
-        ShapeSpots = [.. Enumerable.Range(0, 3).Select(i => Body.AddChild("ShapeSpot", new(0, FloorHeight, FirstShape + i * ShapeSpacing)))];
+        ShapeSpots = AddRow("ShapeSpot", 3, new(0, FloorHeight, FirstShape), ShapeSpacing);
         LadderStep = Body.AddChild("LadderStep", new(-0.58f, StepHeight, LadderZ));
     }
 
@@ -32,4 +29,10 @@ public sealed class BodoCart : Vehicle
 
     /// <summary>Where a rider's feet go.</summary>
     public Node LadderStep { get; }
+
+    static Sculpt Ladder() => new Sculpt()
+        .Capsule(Yellow, new(0, 0, 0.13f), new(0, 0.8f, 0.13f), 0.03f).MirrorZ()
+        .Bow(Yellow, 0.13f, 0.03f, 0, 180).Sideways().At(0, 0.8f, 0)
+        .Capsule(Yellow, new(0, 0.24f, -0.12f), new(0, 0.24f, 0.12f), 0.022f).Repeat(3, y: 0.22f)
+        .Box(Slate, 0.3f, 0.05f, 0.32f, 0.02f).At(-0.07f, -0.025f, 0);
 }

@@ -17,12 +17,14 @@ public sealed class TrainFace
 
     static readonly (float, float)[] GrinOutline =
     [
-        (-0.4f, 0.12f), (-0.34f, 0.19f), (0, 0.07f), (0.34f, 0.19f), (0.4f, 0.12f), (0.2f, -0.22f), (-0.2f, -0.22f),
+        (-0.38f, 0.11f), (-0.32f, 0.19f), (-0.12f, 0.1f), (0.12f, 0.1f), (0.32f, 0.19f), (0.38f, 0.11f),
+        (0.29f, -0.1f), (0.11f, -0.22f), (-0.11f, -0.22f), (-0.29f, -0.1f),
     ];
 
     internal TrainFace(Node body, Vector3 at, float radius, Looks looks)
     {
-        var collar = body.AddPart("Collar", at, new Sculpt().Torus(looks.Collar, 0.9f, 0.13f, sides: 22).AlongZ().At(0, 0, 0.46f));
+        var collar = body.AddPart("Collar", at, new Sculpt()
+            .Torus(looks.Collar, 0.88f, 0.16f, sides: 22).AlongZ().At(0, 0, 0.47f));
         var neck = collar.Scaled(radius).AddChild("Neck");
         neck.Add(new Gaze { share = 0.56f, limits = new(10, 46), briskness = 3 });
 
@@ -35,10 +37,12 @@ public sealed class TrainFace
 
         Grin = AddMouth("Grin", -26, new Sculpt()
             .Patch(MouthColour, GrinOutline, 1.012f, round: 1)
-            .Patch(Palette.Coral.Lighter(0.2f), Oval(0.16f, 0.08f), 1.022f).Turn(x: -7));
-        Gasp = AddMouth("Gasp", -29, new Sculpt().Patch(MouthColour, Oval(0.14f, 0.16f), 1.025f)).SetActive(false);
+            .Patch(Palette.Coral.Lighter(0.2f), Oval(0.17f, 0.09f), 1.022f).Turn(x: -6));
+        Gasp = AddMouth("Gasp", -29, new Sculpt().Patch(MouthColour, Oval(0.14f, 0.16f), 1.025f));
         Smile = AddMouth("Smile", -26, new Sculpt()
-            .Tube(MouthColour, [OnSkin(-21, 8), OnSkin(-10, -3), OnSkin(10, -3), OnSkin(21, 8)], 0.042f, sides: 5)).SetActive(false);
+            .Tube(MouthColour, [OnSkin(-21, 8), OnSkin(-10, -3), OnSkin(10, -3), OnSkin(21, 8)], 0.042f, sides: 5));
+        Smile.SetActive(false);
+        Gasp.SetActive(false);
     }
 
     /// <summary>Hats go on this.</summary>
@@ -55,33 +59,37 @@ public sealed class TrainFace
     internal static Vector3 OnSkin(float round, float up) => Turn.Euler(up, -round, 0) * -Vector3.UnitZ;
 
     static (float, float)[] Oval(float width, float height, int points = 14) =>
-        [.. Enumerable.Range(0, points).Select(i => (width * float.CosPi(2f * i / points), height * float.SinPi(2f * i / points)))];
+    [
+        .. Enumerable.Range(0, points).Select(i => (width * float.CosPi(2f * i / points), height * float.SinPi(2f * i / points))),
+    ];
 
     Eye AddEye(int side, Looks looks)
     {
-        var socket = Head.AddPart("Eye", OnSkin(26 * side, 17) * 0.83f, new Sculpt().Dome(Palette.White, 1, sides: 16).AlongZ());
+        var socket = Head.AddPart("Eye", OnSkin(26 * side, 17) * 0.83f, new Sculpt().Dome(Palette.White, 1, sides: 20).AlongZ());
         socket.Scaled(new Vector3(0.33f, 0.39f, 0.27f)).LocalAngles = new(14, -23 * side, 0);
 
         var aim = socket.AddChild("Aim");
         aim.Add(new Gaze { share = 0.5f, limits = new(6, 17), briskness = 8 });
         var pupil = aim.AddPart("Pupil", Vector3.Zero, new Sculpt()
-            .Patch(looks.Iris.Lighter(0.1f), Oval(0.66f, 0.64f, 16), 1.025f).FadeTo(looks.Iris.Darker(0.7f))
-            .Patch(Palette.Ink.Darker(0.6f), Oval(0.48f, 0.47f), 1.045f).Turn(x: 3)
-            .Patch(Palette.White, Oval(0.2f, 0.17f, 10), 1.065f).Turn(x: 17, y: 15)
-            .Patch(Palette.White, Oval(0.09f, 0.075f, 6), 1.065f).Turn(x: -14, y: -15));
+            .Patch(looks.Iris.Lighter(0.1f), Oval(0.68f, 0.64f, 20), 1.025f).FadeTo(looks.Iris.Darker(0.7f))
+            .Patch(Palette.Ink.Darker(0.6f), Oval(0.5f, 0.47f, 18), 1.045f).Turn(x: 3)
+            .Patch(Palette.White, Oval(0.2f, 0.17f, 12), 1.065f).Turn(x: 17, y: 15)
+            .Patch(Palette.White, Oval(0.09f, 0.075f, 8), 1.065f).Turn(x: -14, y: -15));
 
         var shutter = new Sculpt()
-            .Dome(looks.Skin.Lighter(0.1f), 1.12f, sides: 14)
-            .Bow(looks.Skin.Darker(0.65f), 1.08f, 0.07f, 180, 360, sides: 4).Turn(x: 90);
-        if (looks.Lashes) shutter.Add(Lash()).Turn(y: -18 * side).Add(Lash()).Turn(y: -42 * side);
+            .Dome(looks.Skin.Lighter(0.16f), 1.12f, sides: 14)
+            .Bow(looks.Skin.Darker(0.65f), 1.06f, 0.075f, 270 - 32 * side, 270 + 80 * side, sides: 4).Turn(x: 90);
         var hinge = socket.AddChild("LidHinge", angles: new(0, 0, -KindlySlant * side));
         var lid = hinge.AddPart("Lid", Vector3.Zero, shutter);
         lid.LocalAngles = new(LidsOpen, 0, 0);
 
-        Vector3[] arch = [OnSkin(-40, -12), OnSkin(-20, 16), OnSkin(20, 16), OnSkin(40, -12)];
+        Vector3[] arch = [OnSkin(-42, -14), OnSkin(-22, 12), OnSkin(22, 12), OnSkin(42, -14)];
         var crease = lid.AddPart("Crease", Vector3.Zero, new Sculpt()
-            .Tube(Palette.Ink, arch, 0.11f, sides: 5).Scale(1.16f).Turn(z: KindlySlant * 0.7f * side).Turn(x: 90));
-        return new(pupil, lid, crease.SetActive(false));
+            .Tube(Palette.Ink, arch, 0.11f, smooth: 2, sides: 5).Scale(1.16f).Turn(x: 90));
+        crease.LocalAngles = new(0, -KindlySlant * 0.8f * side, 0);
+        var lashes = lid.AddChild("Lashes");
+        if (looks.Lashes) lashes.Show(new Sculpt().Add(Lash()).Turn(y: -8 * side).Add(Lash()).Turn(y: -32 * side));
+        return new(pupil, lid, lashes, crease.SetActive(false));
     }
 
     static Sculpt Lash() => new Sculpt().Capsule(Palette.Ink, new(0, 0, -1.1f), new(0, 0.2f, -1.45f), 0.075f, 0.04f, sides: 4);
@@ -100,5 +108,5 @@ public sealed class TrainFace
     }
 
     /// <summary>The crease is the line that a closed eye shows: an arch when laughing, turned over when asleep.</summary>
-    internal sealed record Eye(Node Pupil, Node Lid, Node Crease);
+    internal sealed record Eye(Node Pupil, Node Lid, Node Lashes, Node Crease);
 }

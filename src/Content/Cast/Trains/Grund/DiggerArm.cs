@@ -11,6 +11,11 @@ public sealed class DiggerArm
     public const float BoomLength = 1.15f;
     public const float StickLength = 1.05f;
 
+    // Side views. The girder is one unit long.
+    static readonly (float, float)[] Girder = [(0, -0.08f), (0.55f, 0), (1, -0.06f), (1, 0.06f), (0.55f, 0.22f), (0, 0.09f)];
+    static readonly (float, float)[] Jaw =
+        [(0, 0), (0.2f, -0.03f), (0.25f, -0.24f), (0.08f, -0.37f), (0.02f, -0.33f), (0.1f, -0.18f)];
+
     /// <summary>"PickUp" raises the first as the jaws meet and the second at its end.</summary>
     public readonly GameEvent onGrab = new(), onPickUpDone = new();
 
@@ -31,7 +36,7 @@ public sealed class DiggerArm
 
         var swivel = Wrist.AddChild("Swivel");
         swivel.Add(new Plumb(Turntable));
-        Bucket = swivel.AddPart("Bucket", Vector3.Zero, Fittings.Hinge(Orange, 0.085f, 0.2f));
+        Bucket = swivel.AddPart("Bucket", Vector3.Zero, Fittings.Hinge(Slate, 0.085f, 0.2f));
         for (int i = 0; i < 3; i++) Bucket.AddChild("Hold", new(0, -0.26f, 0));
         Animator = mount.Add(new Animator());
         AddMotions(AddJaw(0), AddJaw(180));
@@ -62,8 +67,7 @@ public sealed class DiggerArm
 
     /// <summary>A humped girder with a ram along its back.</summary>
     static Sculpt Limb(float length, float width) => new Sculpt()
-        .Extrude(Yellow, [(0, -0.08f), (length * 0.55f, 0), (length, -0.06f), (length, 0.06f), (length * 0.55f, 0.22f), (0, 0.09f)], width, 0.03f, 0.15f)
-        .Sideways()
+        .Extrude(Yellow, Girder, width, 0.03f, round: 0.15f).Scale(length, 1, 1).Sideways()
         .Capsule(Slate, new(0, -0.1f, length * 0.15f), new(0, -0.075f, length * 0.5f), 0.045f)
         .Capsule(Steel, new(0, -0.075f, length * 0.5f), new(0, -0.05f, length * 0.85f), 0.026f);
 
@@ -72,8 +76,7 @@ public sealed class DiggerArm
         var hinge = Bucket.AddChild("JawHinge");
         hinge.LocalAngles = new(0, yaw, 0);
         return hinge.AddPart("Jaw", new(0, -0.03f, 0), new Sculpt()
-            .Extrude(Slate, [(0, 0), (0.2f, -0.03f), (0.25f, -0.24f), (0.08f, -0.37f), (0.02f, -0.33f), (0.1f, -0.18f)], 0.32f, 0.025f, 0.06f)
-            .Sideways()
+            .Extrude(Orange, Jaw, 0.32f, 0.025f, round: 0.06f).Sideways()
             .Cone(Steel, 0.04f, 0.015f, 0.1f, 0.01f).Turn(x: -110).At(-0.1f, -0.36f, 0.03f).Repeat(3, x: 0.1f));
     }
 

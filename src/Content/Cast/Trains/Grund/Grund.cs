@@ -28,8 +28,8 @@ public sealed class Grund : Locomotive
             .Box(Slate, 0.94f, 0.09f, 1.3f, 0.04f).At(0, 0.45f, 0.25f)
             .Add(Stripes(4)).At(0.415f, 0.63f, 0.06f).Mirror()
             .Add(Fittings.Funnel(Slate, Steel, 0.05f, 0.52f)).At(0.3f, 0.78f, 0.02f)
-            .Extrude(Steel, [(-0.2f, 0), (0.06f, 0), (0.06f, 0.3f), (-0.06f, 0.3f), (-0.06f, 0.13f)], 0.9f, 0.025f)
-            .Sideways().At(0, 0.05f, -0.84f));
+            .Extrude(Steel, [(-0.2f, 0), (0.1f, 0), (0.1f, 0.17f), (-0.06f, 0.17f)], 0.9f, 0.025f)
+            .Sideways().At(0, 0.04f, -0.82f));
         Face.Head.AddPart("Hat", Vector3.Zero, new Sculpt().Add(HardHat()).Turn(x: 14).At(0, 0.7f, 0.02f));
 
         AddDrivingAxles(0.2f, Orange, Cream, -0.45f, 0.07f, 0.59f);
@@ -40,7 +40,8 @@ public sealed class Grund : Locomotive
 
     /// <summary>A row of slanting warning stripes from the origin backward, facing +x.</summary>
     internal static Sculpt Stripes(int count) => new Sculpt()
-        .Extrude(Slate, [(-0.1f, -0.09f), (0, -0.09f), (0.1f, 0.09f), (0, 0.09f)], 0.04f, 0.01f).Sideways().Repeat(count, z: 0.19f);
+        .Extrude(Slate, [(-0.1f, -0.09f), (0, -0.09f), (0.1f, 0.09f), (0, 0.09f)], 0.04f, 0.01f)
+        .Sideways().Repeat(count, z: 0.19f);
 
     static Sculpt HardHat() => new Sculpt()
         .Dome(Orange, 0.84f, sides: 18).Scale(1, 0.85f, 1)

@@ -8,12 +8,12 @@ static class Fittings
     {
         float window = MathF.Min(length * 0.62f, 0.42f);
         float sill = height - 0.25f;
+        (float, float)[] arch = [(-0.5f, -0.04f), (0.5f, -0.04f), (0.5f, 0.07f), (0, 0.2f), (-0.5f, 0.07f)];
         return new Sculpt()
             .Box(walls, width, height, length, 0.1f).At(0, height / 2, 0)
             .Add(Window(trim, window, 0.3f)).At(width / 2, sill, 0).Mirror()
             .Add(Window(trim, width * 0.6f, 0.28f)).Turn(y: 90).At(0, sill, -length / 2)
-            .Extrude(roof, [(-0.5f, -0.04f), (0.5f, -0.04f), (0.5f, 0.07f), (0, 0.2f), (-0.5f, 0.07f)], length + 0.16f, 0.035f, 0.2f)
-            .Scale(width + 0.16f, 1, 1).At(0, height, 0);
+            .Extrude(roof, arch, length + 0.16f, 0.035f, 0.2f).Scale(width + 0.16f, 1, 1).At(0, height, 0);
     }
 
     /// <summary>A framed pane on the origin, facing +x.</summary>
@@ -55,6 +55,6 @@ static class Fittings
 
     /// <summary>A hinge pin along x, with bright caps.</summary>
     public static Sculpt Hinge(Color colour, float radius, float width) => new Sculpt()
-        .Cylinder(colour, radius, width, 0.02f).AlongX()
-        .Cylinder(Palette.Steel, radius * 0.45f, width + 0.04f, 0.015f).AlongX();
+        .Cylinder(colour, radius, width, 0.02f, sides: 14).AlongX()
+        .Dome(Palette.Steel, radius * 0.5f, sides: 10).Scale(1, 0.5f, 1).AlongX().At(width / 2, 0, 0).Mirror();
 }

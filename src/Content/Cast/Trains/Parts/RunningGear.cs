@@ -4,7 +4,7 @@ namespace TrundleBay.Content;
 static class RunningGear
 {
     const float TyreWidth = 0.13f;
-    const float WheelFace = (Vehicle.Gauge + TyreWidth) / 2;
+    const float WheelFace = (Track.Gauge + TyreWidth) / 2;
 
     /// <summary>A pair of wheels about their axle. The spots show them turning.</summary>
     public static Sculpt Wheels(float radius, Color disc, Color spots)
@@ -23,7 +23,8 @@ static class RunningGear
     {
         const float X = WheelFace + 0.06f;
         var rods = new Sculpt().Capsule(Palette.Steel, new(X, 0, pins[0]), new(X, 0, pins[^1]), 0.028f, sides: 5).Mirror();
-        foreach (float z in pins) rods.Dome(Palette.Steel, 0.055f, sides: 8).Scale(1, 1.5f, 1).AlongX().At(X - 0.04f, 0, z).Mirror();
+        foreach (float z in pins)
+            rods.Dome(Palette.Steel, 0.055f, sides: 8).Scale(1, 1.5f, 1).AlongX().At(X - 0.04f, 0, z).Mirror();
         return rods;
     }
 

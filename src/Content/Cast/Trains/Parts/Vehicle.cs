@@ -5,11 +5,13 @@ namespace TrundleBay.Content;
 /// <summary>Anything on rails. It faces -z, and its origin is on top of the rails, midway between its couplings.</summary>
 public class Vehicle
 {
-    public const float Gauge = 0.72f;
     public const float Width = 0.94f;
 
     /// <summary>The height of a car's floor above the rails.</summary>
     public const float FloorHeight = 0.46f;
+
+    /// <summary>Just below the rail tops, and above the sleepers.</summary>
+    static readonly Vector3 ShadowDrop = new(0, -0.02f, 0);
 
     readonly List<WheelRotation> axles = [];
 
@@ -17,7 +19,7 @@ public class Vehicle
     {
         Length = length;
         Root = parent.AddChild(name, at);
-        Root.Add(new GroundShadow { Shape = GroundShadow.Boxy, Size = new(Width * 1.55f, length * 1.15f), Offset = new(0, -0.02f, 0) });
+        Root.Add(new GroundShadow { Shape = GroundShadow.Boxy, Size = new(Width * 1.55f, length * 1.15f), Offset = ShadowDrop });
         Hoist = Root.AddChild("Hoist");
         Frame = Hoist.AddChild("Frame");
         Body = Frame.AddChild("Body");
@@ -57,6 +59,10 @@ public class Vehicle
             axle.defaultFacingDirection = -sign;
         }
     }
+
+    /// <summary>Marks evenly spaced places on the body, from front to back.</summary>
+    protected Node[] AddRow(string name, int count, Vector3 first, float spacing, float yaw = 0) =>
+        [.. Enumerable.Range(0, count).Select(i => Body.AddChild(name, first + Vector3.UnitZ * spacing * i, new(0, yaw, 0)))];
 
     protected void AddAxles(float radius, Color disc, Color spokes, params ReadOnlySpan<float> places)
     {

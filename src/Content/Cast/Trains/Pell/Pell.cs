@@ -32,7 +32,7 @@ public sealed class Pell : Locomotive
         Body.Show(RunningGear.Underframe(Length, Orange)
             .Cylinder(Blue, BoilerRadius, 0.5f, 0, sides: 18).AlongZ().At(0, BoilerHeight, 0)
             .Add(Fittings.Cab(Blue, Orange, Paper, 0.78f, 0.68f, 0.6f)).At(0, 0.5f, 0.42f)
-            .Add(Lightning()).At(0.39f, 0.66f, 0.42f).Mirror()
+            .Add(Lightning()).At(0.39f, 0.68f, 0.42f).Mirror()
             .Add(Fittings.Funnel(Steel, Orange, 0.06f, 0.46f)).Turn(x: 32).At(0, 0.72f, 0.68f)
             .Bow(Blue, 0.2f, 0.035f, 10, 170).Scale(1, 1, 2.4f).Sideways().At(0.36f, 0.16f, -0.4f).Mirror());
 
@@ -44,13 +44,15 @@ public sealed class Pell : Locomotive
 
     public WeldingArms Arms { get; }
 
-    static Sculpt Lightning() => new Sculpt().Extrude(
-        Yellow, [(-0.24f, 0), (0.03f, 0.09f), (0.01f, 0.02f), (0.24f, 0.04f), (-0.03f, -0.08f), (-0.01f, -0.01f)], 0.04f, 0.006f).Sideways();
+    static Sculpt Lightning() => new Sculpt()
+        .Extrude(Yellow, [(-2.4f, 0), (0.3f, 0.9f), (0.1f, 0.2f), (2.4f, 0.4f), (-0.3f, -0.8f), (-0.1f, -0.1f)], 0.4f, 0.06f)
+        .Scale(0.1f).Sideways();
 
     void AddGoggles()
     {
         var eyepiece = new Sculpt()
-            .Lathe(Orange, [(0.42f, -0.25f), (0.45f, 0.12f), (0.35f, 0.12f), (0.35f, -0.25f)], 0.05f, sides: 14).Scale(1, 1, 1.1f);
+            .Lathe(Orange, [(0.42f, -0.25f), (0.45f, 0.12f), (0.35f, 0.12f), (0.35f, -0.25f)], 0.05f, sides: 14)
+            .Scale(1, 1, 1.1f);
         var goggles = Face.Head.AddPart("Goggles", Vector3.Zero, new Sculpt()
             .Add(eyepiece).AlongZ().Turn(x: 12, y: -22).At(TrainFace.OnSkin(27, 17) * 0.98f).Mirror()
             .Cylinder(Slate, 1.025f, 0.2f, 0.04f, sides: 22).Turn(x: 17));

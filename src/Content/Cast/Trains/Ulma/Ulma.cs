@@ -14,7 +14,7 @@ public sealed class Ulma : Locomotive
         Height = 1.45f,
         Head = new(0, 0.84f, -0.68f),
         HeadRadius = 0.47f,
-        Looks = new(Skin: Color.Lerp(Green, Grass, 0.6f).Lighter(0.15f), Iris: DarkWood, Nose: Yellow, Collar: Yellow, Lashes: true),
+        Looks = new(Skin: Color.Lerp(Green, Grass, 0.75f), Iris: DarkWood, Nose: Yellow, Collar: Yellow, Lashes: true),
         Chimney = new(0, 1.85f, 0.08f),
         IdleSeconds = 4.6f,
         BoltSpots =
@@ -46,8 +46,9 @@ public sealed class Ulma : Locomotive
         .Capsule(Yellow, new(0.25f, 0.04f, -0.14f), new(0.22f, 0.26f, -0.12f), 0.032f, sides: 5).Mirror();
 
     static Sculpt StrawHat() => new Sculpt()
-        .Lathe(Straw, [(0, -0.03f), (0.8f, -0.03f), (1.04f, 0.06f), (1, 0.13f), (0.6f, 0.07f), (0.5f, 0.52f), (0, 0.56f)], 0.05f, sides: 18)
-        .Cone(Coral, 0.615f, 0.58f, 0.17f, 0, sides: 18).At(0, 0.18f, 0)
+        .Lathe(Straw, [(0, -0.03f), (0.8f, -0.03f), (1.04f, 0.06f), (1, 0.13f), (0.55f, 0.06f)], 0.05f, sides: 18)
+        .Lathe(Straw, [(0.6f, 0.05f), (0.52f, 0.56f), (0, 0.6f)], 0.25f, sides: 18)
+        .Cone(Coral, 0.62f, 0.585f, 0.22f, 0, sides: 18).At(0, 0.19f, 0)
         .Add(Daisy()).Scale(0.5f).Turn(x: -75, y: 45).At(-0.45f, 0.28f, -0.45f);
 
     /// <summary>One unit across, lying flat.</summary>

@@ -7,6 +7,7 @@ public sealed class UlmaCart : Vehicle
 {
     const int SeatCount = 5;
     const float SeatSpacing = 0.34f;
+    const float FirstSeat = -2 * SeatSpacing;
     const float BenchHeight = FloorHeight + 0.14f;
     const float DoorWidth = 0.28f;
     const float DoorSeconds = 0.6f;
@@ -20,14 +21,17 @@ public sealed class UlmaCart : Vehicle
         Body.Show(RunningGear.Flatbed(Length, Wood, Coral)
             .Box(paint, 0.07f, 0.46f, 1.88f, 0.03f).At(WallX, FloorHeight + 0.21f, 0)
             .Box(paint, 0.07f, 0.22f, 0.66f, 0.03f).At(-WallX, FloorHeight + 0.08f, 0.61f).MirrorZ()
-            .Extrude(paint, [(-0.43f, 0), (0.43f, 0), (0.43f, 0.52f), (-0.43f, 0.26f)], 0.08f).At(0, FloorHeight - 0.03f, 0.93f).MirrorZ()
+            .Extrude(paint, [(-0.43f, 0), (0.43f, 0), (0.43f, 0.52f), (-0.43f, 0.26f)], 0.08f)
+            .At(0, FloorHeight - 0.03f, 0.93f).MirrorZ()
             .Capsule(Cream, new(WallX, FloorHeight + 0.45f, -0.92f), new(WallX, FloorHeight + 0.45f, 0.92f), 0.05f, sides: 5)
-            .Capsule(Cream, new(-WallX, FloorHeight + 0.2f, 0.32f), new(-WallX, FloorHeight + 0.2f, 0.92f), 0.045f, sides: 5).MirrorZ()
+            .Capsule(Cream, new(0, 0, 0.32f), new(0, 0, 0.92f), 0.045f).At(-WallX, FloorHeight + 0.2f, 0).MirrorZ()
+            .Ball(Coral, 0.075f).At(WallX, FloorHeight + 0.5f, 0.93f).MirrorZ()
+            .Ball(Coral, 0.075f).At(-WallX, FloorHeight + 0.24f, 0.93f).MirrorZ()
             .Box(Wood.Darker(0.15f), 0.4f, 0.1f, 1.78f).At(0.17f, FloorHeight + 0.04f, 0)
-            .Dome(Straw, 0.16f, sides: 8).Scale(1, 0.35f, 1).At(0.15f, BenchHeight - 0.05f, SeatZ(0)).Repeat(SeatCount, z: SeatSpacing));
+            .Box(Cream, 0.34f, 0.07f, 0.3f, 0.035f).At(0.16f, BenchHeight - 0.035f, FirstSeat).Repeat(SeatCount, z: SeatSpacing));
         AddAxles(0.18f, Yellow, Coral, -0.58f, 0.58f);
 
-        Seats = [.. Enumerable.Range(0, SeatCount).Select(AddSeat)];
+        Seats = AddRow("Seat", SeatCount, new(0.14f, BenchHeight, FirstSeat), SeatSpacing, yaw: 90);
         Doorway = Body.AddChild("Doorway", new(-0.2f, FloorHeight, 0));
 
         var front = AddDoor(-1, paint);
@@ -50,16 +54,11 @@ public sealed class UlmaCart : Vehicle
     /// <summary>On the floor, just inside the doors.</summary>
     public Node Doorway { get; }
 
-    static float SeatZ(int seat) => (seat - SeatCount / 2) * SeatSpacing;
-
-    Node AddSeat(int index)
+    Node AddDoor(int side, Color paint)
     {
-        var seat = Body.AddChild("Seat", new(0.14f, BenchHeight, SeatZ(index)));
-        seat.LocalAngles = new(0, 90, 0);
-        return seat;
+        var leaf = new Sculpt()
+            .Box(Cream, 0.05f, 0.25f, DoorWidth, 0.025f)
+            .Dome(paint.Darker(0.1f), 0.04f).Turn(z: 90).At(-0.02f, 0, side * -0.06f);
+        return Body.AddPart("Door", new(-WallX - 0.055f, FloorHeight + 0.09f, side * DoorWidth / 2), leaf);
     }
-
-    Node AddDoor(int side, Color paint) => Body.AddPart("Door", new(-WallX - 0.055f, FloorHeight + 0.09f, side * DoorWidth / 2), new Sculpt()
-        .Box(Cream, 0.05f, 0.25f, DoorWidth, 0.025f)
-        .Dome(paint.Darker(0.1f), 0.04f, sides: 4).Turn(z: 90).At(-0.02f, 0, side * -0.06f));
 }

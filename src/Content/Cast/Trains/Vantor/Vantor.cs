@@ -46,7 +46,7 @@ public sealed class Vantor : Locomotive
     static Sculpt PeakedCap() => new Sculpt()
         .Cylinder(Purple.Darker(), 0.66f, 0.24f, 0, sides: 16).At(0, 0.08f, 0)
         .Lathe(Paper, [(0.6f, 0.16f), (0.9f, 0.42f), (0, 0.6f)], 0.05f, sides: 16)
-        .Ball(Ink, 0.56f, 0.06f, 0.46f, sides: 12).At(0, 0.02f, -0.56f)
+        .Cylinder(Purple.Darker(0.55f), 0.62f, 0.08f, 0.035f, sides: 16).Turn(x: -8).At(0, -0.04f, -0.36f)
         .Add(Fittings.Star(Yellow, 0.1f)).Scale(2).Turn(y: 90).At(0, 0.28f, -0.78f);
 
     void AddBeacon()

@@ -64,6 +64,7 @@ public sealed class VantorBoomCar : Vehicle
         return new Sculpt()
             .Box(depth % 2 == 0 ? Purple : Paper, half * 2, thickness, PlankLength, 0.025f).At(0, 0, PlankLength / 2)
             .Box(Yellow, half * 2 + 0.03f, thickness + 0.03f, 0.07f, 0.025f).At(0, 0, PlankLength - 0.03f)
-            .Box(Yellow, 0.035f, 0.05f, PlankLength * 0.6f, 0.015f).At(half - 0.02f, thickness / 2, PlankLength * 0.68f).Mirror();
+            .Box(Yellow, 0.035f, 0.05f, PlankLength * 0.6f, 0.015f)
+            .At(half - 0.02f, thickness / 2, PlankLength * 0.68f).Mirror();
     }
 }

@@ -17,10 +17,11 @@ public sealed class VantorCoach : Vehicle
             .Box(Purple, 0.07f, 0.42f, 2.3f, 0.03f).At(0.43f, FloorHeight + 0.15f, 0)
             .Box(Purple, 0.92f, 0.42f, 0.08f).At(0, FloorHeight + 0.15f, -1.13f)
             .Tube(Paper, [new(-0.43f, 0.84f, -1.13f), new(0.43f, 0.84f, -1.13f), new(0.43f, 0.84f, 1.13f)], 0.05f, smooth: 0)
+            .Add(Fittings.Star(Yellow, 0.11f)).At(0.39f, 0.68f, FirstSeat).Repeat(SeatCount, z: SeatSpacing)
             .Add(Cushion()).At(0, FloorHeight, FirstSeat).Repeat(SeatCount, z: SeatSpacing));
         AddAxles(0.18f, Paper, Purple, -0.75f, 0.75f);
 
-        Seats = [.. Enumerable.Range(0, SeatCount).Select(i => Body.AddChild("Seat", new(0, SeatHeight, FirstSeat + i * SeatSpacing)))];
+        Seats = AddRow("Seat", SeatCount, new(0, SeatHeight, FirstSeat), SeatSpacing);
         Landing = Body.AddChild("Landing", new(0, SeatHeight, 1));
     }
 
