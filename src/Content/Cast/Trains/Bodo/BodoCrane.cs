@@ -14,7 +14,8 @@ public sealed class BodoCrane
 
     internal BodoCrane(Node parent, Vector3 at)
     {
-        var mount = parent.AddPart("Crane", at, new Sculpt().Cylinder(Slate, 0.29f, 0.12f));
+        // The pedestal goes deep, so that no gap opens under it when the body squashes.
+        var mount = parent.AddPart("Crane", at, new Sculpt().Cylinder(Slate, 0.29f, 0.36f).At(0, -0.12f, 0));
         mount.LocalAngles = new(0, 180, 0);
         Base = mount.AddPart("Base", Vector3.Zero, new Sculpt().Cylinder(Steel, 0.17f, 0.3f));
 

@@ -36,7 +36,7 @@ public sealed class TrainFace
         Right = AddEye(-1, looks);
 
         Grin = AddMouth("Grin", -26, new Sculpt()
-            .Patch(MouthColour, GrinOutline, 1.012f, round: 1)
+            .Patch(MouthColour, GrinOutline, 1.012f, round: 0.065f)
             .Patch(Palette.Coral.Lighter(0.2f), Oval(0.17f, 0.09f), 1.022f).Turn(x: -6));
         Gasp = AddMouth("Gasp", -29, new Sculpt().Patch(MouthColour, Oval(0.14f, 0.16f), 1.025f));
         Smile = AddMouth("Smile", -26, new Sculpt()

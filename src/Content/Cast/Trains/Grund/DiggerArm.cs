@@ -24,7 +24,7 @@ public sealed class DiggerArm
 
     internal DiggerArm(Node parent, Vector3 at)
     {
-        var mount = parent.AddPart("Digger", at, new Sculpt().Cylinder(Slate, 0.3f, 0.1f));
+        var mount = parent.AddPart("Digger", at, new Sculpt().Cylinder(Slate, 0.3f, 0.3f).At(0, -0.1f, 0));
         mount.LocalAngles = new(0, 180, 0);
         Turntable = mount.AddPart("Turntable", Vector3.Zero, new Sculpt()
             .Cylinder(Orange, 0.27f, 0.13f, 0.04f).At(0, 0.1f, 0)
