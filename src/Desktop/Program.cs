@@ -13,7 +13,7 @@ var size = PictureSize.Option();
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
 var dataDir = new Option<string>("--data-dir") { Description = "Where progress is kept, in place of the user's data folder.", HelpName = "DIR" };
 var settings = new Option<string>("--settings") { Description = "A file to use in place of settings.json.", HelpName = "FILE" };
-var seed = new Option<int?>("--seed") { Description = "Makes every random choice repeat.", HelpName = "N" };
+var seed = new Option<int>("--seed") { Description = "Makes every random choice repeat.", HelpName = "N" };
 
 var command = new RootCommand("Trundle Bay, a train game for children of 3 to 6.") { scene, size, fullscreen, dataDir, settings, seed };
 command.SetAction(options =>
@@ -22,7 +22,7 @@ command.SetAction(options =>
     PublisherSettings.Current = PublisherSettings.Load(options.GetValue(settings));
     using var window = GameWindow.Open(options.GetValue(size), options.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed);
     using var loop = new GameLoop(window);
-    TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), options.GetValue(seed) ?? Random.Shared.Next());
+    TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), options.GetResult(seed) is null ? Random.Shared.Next() : options.GetValue(seed));
     loop.Run(firstScene);
 });
 return command.Run(args);

@@ -40,6 +40,7 @@ public static class SceneLoader
 
         Stage.DestroyRoots(includeSurvivors: false);
         Current = name;
+        Log.Info($"Entering scene {name}");
         Stage.Guard(Stage.Build, build, name);
         Stage.Guard(Loaded.Raise, name, name);
     }
