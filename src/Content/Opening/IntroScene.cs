@@ -20,6 +20,7 @@ public static class IntroScene
         camera.Add(new CameraFOVScaler { maxFOV = 47, minFOV = 40 });
 
         AddScreen();
+        PublisherObjects.AddToIntro();
     }
 
     static void AddScreen()

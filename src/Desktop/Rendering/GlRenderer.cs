@@ -21,6 +21,7 @@ public sealed class GlRenderer : IDisposable
     public GlRenderer(GL gl)
     {
         this.gl = gl;
+        Display.Adapter = (gl.GetStringS(StringName.Renderer), 0);
         textures = new GpuTextures(gl);
         cameraPass = new CameraPass(gl, textures);
         screenPass = new ScreenPass(gl, textures);

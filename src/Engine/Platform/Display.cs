@@ -20,6 +20,9 @@ public static class Display
     public static IReadOnlyList<Rect> Cutouts { get; set; } = [];
 
     public static bool IsHandheld => Orientation != Orientation.Unknown;
+    /// <summary>What draws the picture, as the host tells it. A memory of 0 is not known.</summary>
+    public static (string Name, int Megabytes) Adapter { get; set; } = ("none", 0);
+
     public static Vector2 Size => new(Width, Height);
     public static Rect Area => new(0, 0, Width, Height);
     public static float Aspect => (float)Width / Height;

@@ -2,7 +2,7 @@ using TrundleBay.Ads;
 
 namespace TrundleBay.Publisher;
 
-/// <summary>Starts the publisher's services and ticks them for the whole run. It must be created before any of their users.</summary>
+/// <summary>Starts the publisher's services and ticks them for the whole run. It must be created before their users.</summary>
 public sealed class Quorvel : Component
 {
     public const string AD_OVERLAY_NAME = "AdOverlay";
@@ -66,6 +66,7 @@ public sealed class Quorvel : Component
         GoogleAnalytics.Reset();
         FirebaseWrapper.initialized = false;
         PhoneServices.Reset();
+        PrivacyPolicyController.popupTemplate = null;
         AdServices.Reset();
         QuorAds.Reset();
     }

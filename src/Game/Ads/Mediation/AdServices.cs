@@ -51,7 +51,7 @@ public static partial class AdServices
     {
         forced_ads_timeout -= Clock.Delta;
         forced_location_branch_end_timeout -= Clock.Delta;
-        if (muted != (state == STATE_SHOWING_AD)) SetAudioMute(!muted);
+        HandleAudio();
         if (state is not (STATE_DISABLED or STATE_LOADING_CONFIG))
         {
             foreach (var service in ad_services) service.Update();
@@ -153,8 +153,12 @@ public static partial class AdServices
         }
     }
 
-    static void SetAudioMute(bool mute)
+    /// <summary>Mutes in every frame of an ad: the game runs on beneath it, and may start new sounds.</summary>
+    static void HandleAudio()
     {
+        bool mute = state == STATE_SHOWING_AD;
+        if (!mute && !muted) return;
+        foreach (var source in Mixer.Sources) source.Mute = mute;
         muted = mute;
     }
 

@@ -19,8 +19,8 @@ public static partial class AppConfig
         if (!File.Exists(path)) return;
         try
         {
-            string? store = JsonSerializer.Deserialize(File.ReadAllText(path), PublisherJson.Default.StoreDistributionData)?.store;
-            if (store is not null && StoreNames.Contains(store)) platform_name = store.ToLowerInvariant();
+            var data = JsonSerializer.Deserialize(File.ReadAllText(path), PublisherJson.Default.StoreDistributionData);
+            if (data?.store is { } store && StoreNames.Contains(store)) platform_name = store.ToLowerInvariant();
         }
         catch (Exception error) when (error is JsonException || DataFiles.IsFileFailure(error))
         {
