@@ -10,8 +10,12 @@ public static class Repertoire
     {
         ["intro"] = IntroPlaythrough.Play,
         ["monkey"] = MonkeyPlaythrough.Play,
+        ["ads"] = AdsPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
         ["curtain"] = CurtainSheet.Play,
+        ["publisher-screens"] = PublisherSheet.Play,
+        ["scenery"] = ScenerySheet.Play,
+        ["screen-kit"] = ScreenKitSheet.Play,
     };
 
     public static IReadOnlyCollection<string> Names => Scripts.Keys;

@@ -1,4 +1,5 @@
 using TrundleBay.Content;
+using TrundleBay.Publisher;
 
 namespace TrundleBay.Playthroughs;
 
@@ -26,6 +27,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         Seed = seed;
         DataFolder = folder.FullName;
         Display.Resize(1280, 720);
+        PublisherSettings.Current = new();
         ProcessState.Reset(this, seed);
     }
 

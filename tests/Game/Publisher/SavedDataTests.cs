@@ -1,0 +1,143 @@
+using System.Globalization;
+using TrundleBay.Publisher;
+
+namespace TrundleBay.Tests;
+
+public sealed class SavedDataTests : PublisherTest
+{
+    const string ErrorPath = "/v3/insert/temp_event";
+
+    string Main => DataFile(SavedData.SAVED_DATA_FILE);
+    string Temp => DataFile(SavedData.SAVED_DATA_FILE_TEMP);
+    string Backup => DataFile(SavedData.SAVED_DATA_FILE_BACKUP);
+
+    [Fact]
+    public void AnInstallationKeepsItsIdentityAndCountsItsSessions()
+    {
+        Start();
+        var (id, launched) = (SavedData.player_id, SavedData.first_launch_timestamp);
+        Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", id);
+        Assert.Equal((true, 1), (SavedData.first_run, SavedData.session_num));
+        string text = File.ReadAllText(Main);
+        Assert.Equal(100_000, text.Length);
+        Assert.StartsWith($"{{\n\t\"pairs\":[\n\t\t{{\n\t\t\t\"k\":\"player_id\",\n\t\t\t\"v\":\"{id}\"\n\t\t}},\n", text);
+        Assert.EndsWith("\n\t\t}\n\t]\n}\n", text.TrimEnd(' '));
+
+        Run(3);
+        Start();
+        Assert.Equal((false, 2, id), (SavedData.first_run, SavedData.session_num, SavedData.player_id));
+        Assert.Equal(launched, SavedData.first_launch_timestamp);
+        Assert.Equal(3, SavedData.GetInt("total_play_time", 0));
+    }
+
+    [Fact]
+    public void AnyTextAndNumberSurvivesARestartInAnotherCulture()
+    {
+        string[] texts = ["say \"hi\"", @"C:\new\", "tab\tline\n\0", """{"a":"b\"c"}""", "Ёжик 🚂", ""];
+        var usual = CultureInfo.CurrentCulture;
+        SavedData.Init();
+        try
+        {
+            CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+            foreach (string text in texts) SavedData.SetString("key " + text, text);
+            SavedData.SetJSON("json", texts[3]);
+            SavedData.SetDouble("double", -1234.5);
+            SavedData.SetInt("int", -7);
+            SavedData.Save();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        Start();
+        Assert.Equal(texts, texts.Select(text => SavedData.GetString("key " + text, null)));
+        Assert.Equal(texts[3], SavedData.GetJSON("json", null));
+        Assert.Equal((-1234.5, -7), (SavedData.GetDouble("double", 0), SavedData.GetInt("int", 0)));
+    }
+
+    [Fact]
+    public void AFileFromElsewhereIsReadForgivingly()
+    {
+        File.WriteAllText(Main, """
+            {"pairs":[{"k":"level","v":"1"},{"k":"json","v":"{\"a\":1}"},{"k":"word","v":"three"},{"k":"level","v":"2"}]}
+            """);
+        Assert.True(SavedData.HasKey("level"));
+        Assert.Equal((2, 9, 0.5), (SavedData.GetInt("level", 0), SavedData.GetInt("word", 9), SavedData.GetDouble("word", 0.5)));
+        Assert.Equal("""{"a":1}""", SavedData.GetJSON("json", null));
+    }
+
+    [Fact]
+    public void TheAutosaveComesASecondAfterTheFirstChange()
+    {
+        Start();
+        Run(2);
+        SavedData.SetInt("first", 1);
+        Run(0.9f);
+        SavedData.SetInt("second", 2);
+        Assert.DoesNotContain("first\"", File.ReadAllText(Main));
+        Run(0.15f);
+        Assert.Contains("second", File.ReadAllText(Main));
+    }
+
+    // A number stands for a whole file that holds that level; level 3 was being saved, over level 2.
+    [Theory]
+    [InlineData("2", "torn", "1", 2, 0)] // Killed while writing the temporary file.
+    [InlineData("2", "3", "torn", 2, 0)] // Killed while making the backup.
+    [InlineData("torn", "3", null, 3, 1)] // Killed while copying the very first save.
+    [InlineData("torn", null, "2", 2, 1)]
+    [InlineData("{}", "torn", "2", 2, 2)]
+    [InlineData("", null, null, 0, 1)]
+    [InlineData(null, "3", "2", 0, 0)] // Without a main file the installation is new.
+    public void TheNewestWholeFileIsUsed(string? main, string? temp, string? backup, int level, int reports)
+    {
+        foreach (var (path, state) in new[] { (Main, main), (Temp, temp), (Backup, backup) })
+        {
+            string whole = $$"""{"pairs":[{"k":"level","v":"{{state}}"}]}""";
+            string? text = state switch { "torn" => whole[..20], [>= '0' and <= '9'] => whole, _ => state };
+            if (text is not null) File.WriteAllText(path, text);
+        }
+
+        Start();
+        Assert.Equal((level, main is null), (SavedData.GetInt("level", 0), SavedData.first_run));
+        Assert.Equal(reports, SentTo(ErrorPath).Count);
+
+        Start();
+        Assert.Equal(level, SavedData.GetInt("level", 0));
+        Assert.Empty(SentTo(ErrorPath));
+    }
+
+    [Fact]
+    public void DamageToTheMainFileLosesOnlyTheLastSave()
+    {
+        SavedData.Init();
+        foreach (int level in (int[])[1, 2, 3])
+        {
+            SavedData.SetInt("level", level);
+            SavedData.Save();
+        }
+        File.WriteAllBytes(Main, new byte[100_000]);
+        Start();
+        Assert.Equal(2, SavedData.GetInt("level", 0));
+    }
+
+    [Fact]
+    public void AFailedSaveIsTriedAgainAndReportedAtMostFiveTimes()
+    {
+        Start();
+        Run(2);
+        Directory.CreateDirectory(Temp);
+        SavedData.SetInt("level", 4);
+        Run(7.5f);
+        Assert.Equal(7, Host.LogLines.Count(line => line.StartsWith("SavedData::Save: ")));
+        Assert.Equal(5, SentTo(ErrorPath).Count);
+        Assert.StartsWith(
+            "?title=test&bundle_id=com.quorvel.app.trundlebay.free&param1=saved_data_error_v2&param2=error_message"
+            + "&event_data=SavedData%3A%3ASave%3A%20",
+            SentTo(ErrorPath)[0].Query);
+
+        Directory.Delete(Temp);
+        Run(1);
+        Assert.Contains("level", File.ReadAllText(Main));
+    }
+}
