@@ -7,6 +7,7 @@ sealed class GameLoop(GameWindow window) : IDisposable
 {
     readonly GlRenderer renderer = new(window.Gl);
     readonly WindowEvents events = new(window);
+    readonly SoundDevice sound = new();
     volatile bool signalled;
 
     public void Run(string firstScene)
@@ -23,13 +24,18 @@ sealed class GameLoop(GameWindow window) : IDisposable
             events.Pump();
             FitDisplay();
             Stage.RunFrame(seconds);
+            sound.Feed();
             if (!window.IsOutOfSight) Draw();
         }
 
         Stage.Quit();
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        sound.Dispose();
+        renderer.Dispose();
+    }
 
     void FitDisplay() => Display.Resize((int)window.Picture.Width, (int)window.Picture.Height);
 

@@ -1,0 +1,51 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace TrundleBay.Desktop;
+
+/// <summary>Keeps the default sound device supplied from the mixer. Where there is none, the game runs in silence.</summary>
+sealed unsafe class SoundDevice : IDisposable
+{
+    const int Channels = 2;
+    const int BytesPerFrame = Channels * sizeof(float);
+
+    // How much sound waits in the queue. It must outlast a frame, yet every effect is late by as much.
+    const float ShortestLeadSeconds = 0.06f;
+    const float LongestLeadSeconds = 0.25f;
+    const float LeadInFrameTimes = 2.5f;
+    const float LeadShrinkPerSecond = 0.02f;
+
+    readonly SDL_AudioStream* stream;
+    readonly float[] buffer = new float[(int)(LongestLeadSeconds * Mixer.SampleRate) * Channels];
+    float leadSeconds = ShortestLeadSeconds;
+
+    public SoundDevice()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Tops the queue up. Call it once after each frame.</summary>
+    public void Feed()
+    {
+        Mixer.HasDevice = stream is not null;
+        if (stream is null) return;
+
+        float needed = MathF.Max(LeadInFrameTimes * Clock.RealDelta, leadSeconds - LeadShrinkPerSecond * Clock.RealDelta);
+        leadSeconds = Maths.Clamp(needed, ShortestLeadSeconds, LongestLeadSeconds);
+
+        int queued = SDL_GetAudioStreamQueued(stream);
+        int frames = (int)(leadSeconds * Mixer.SampleRate) - queued / BytesPerFrame;
+        if (queued < 0 || frames <= 0) return;
+
+        Mixer.Mix(buffer.AsSpan(0, frames * Channels));
+        fixed (float* samples = buffer) SDL_PutAudioStreamData(stream, (nint)samples, frames * BytesPerFrame);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null) SDL_DestroyAudioStream(stream);
+    }
+}
