@@ -27,6 +27,7 @@ public static class TrundleBayGame
     static void AddPersistentObjects()
     {
         PublisherObjects.Add();
+        Sounds.AddAudioController(new Node("Audio"));
         Curtain.Add();
     }
 }

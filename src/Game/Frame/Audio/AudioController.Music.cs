@@ -6,7 +6,7 @@ public sealed partial class AudioController
 {
     const string MUSIC_LOAD_PATH = "Sounds/Music/";
     const float FADE_MULTIPLIER = 2;
-    const float FadePerFrame = FADE_MULTIPLIER / 60;
+    const float FadePerFrame = GlobalConstants.TIME_STEP * FADE_MULTIPLIER;
 
     public required SoundSource musicSource;
     public required SoundHolder musicTracks;

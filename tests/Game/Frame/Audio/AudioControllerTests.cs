@@ -1,0 +1,199 @@
+using TrundleBay.Content;
+using TrundleBay.GameFrame;
+using TrundleBay.Publisher;
+
+namespace TrundleBay.Tests;
+
+public class AudioControllerTests : StageTest
+{
+    readonly AudioController audio;
+
+    public AudioControllerTests()
+    {
+        SavedData.Init();
+        audio = Sounds.AddAudioController(new Node("Audio"));
+    }
+
+    SoundSource Music => audio.musicSource;
+    static IEnumerable<SoundClip> Playing => Mixer.Sources.Where(source => source.IsPlaying).Select(source => source.Clip!);
+
+    [Fact]
+    public void EveryMemberPlaysAClipOfItsOwn()
+    {
+        List<SoundClip> heard = [];
+        foreach (var effect in Enum.GetValues<SoundFX>().Except([SoundFX.None, SoundFX.Reserved]))
+            Hear(() => audio.PlayGlobalSoundFX(effect));
+        foreach (var line in Enum.GetValues<VO>()) Hear(() => audio.PlayGlobalVO(line));
+        foreach (var track in Enum.GetValues<MusicTracks>().Skip(1)) Hear(() => audio.PlayMusicTrack(track));
+
+        var fingerprints = heard.Select(clip => (clip.Frames, clip.Samples.Sum(MathF.Abs)));
+        Assert.Equal(116 + 88 + 15, fingerprints.Distinct().Count());
+
+        void Hear(Action play)
+        {
+            play();
+            if (!Playing.Any() || Music.IsPlaying) Run(1.2f);
+            heard.Add(Assert.Single(Playing));
+            audio.StopAllGlobalFX();
+            audio.StopAllGlobalVO();
+        }
+    }
+
+    [Fact]
+    public void MusicFadesFromTrackToTrackOrCutsAtTheOldVolume()
+    {
+        audio.PlayMusicTrack(MusicTracks.Intro);
+        RunFrames(16);
+        Assert.Equal(0.5f, Music.Volume, tolerance: 0.05f);
+        Run(1);
+
+        audio.PlayMusicTrack(MusicTracks.MissionBodo, volume: 0.4f);
+        RunFrames(16);
+        Assert.Equal((MusicTracks.Intro, "Intro"), (audio.activeTrack, Music.Clip!.Name));
+        Assert.Equal(0.5f, Music.Volume, tolerance: 0.05f);
+
+        // Asking for the track that is on its way out does not keep it.
+        audio.PlayMusicTrack(MusicTracks.Intro);
+        Run(1);
+        Assert.Equal((MusicTracks.MissionBodo, "MissionBodo"), (audio.activeTrack, Music.Clip.Name));
+
+        audio.PlayMusicTrack(MusicTracks.TransitionGeneral, loop: false, fadeIn: false, delay: 0.2f);
+        Run(0.15f);
+        Assert.Equal(MusicTracks.MissionBodo, audio.activeTrack);
+        Run(0.15f);
+        Assert.Equal(MusicTracks.TransitionGeneral, audio.activeTrack);
+        Assert.Equal(0.4f, Music.Volume, tolerance: 0.04f);
+        Run(Music.Clip.Seconds);
+        Assert.False(Music.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)]
+    [InlineData(45)]
+    public void MusicSwitchedOffDuringAFadeStaysSilent(int framesIntoTheChange)
+    {
+        audio.PlayMusicTrack(MusicTracks.Intro);
+        Run(1);
+        audio.PlayMusicTrack(MusicTracks.TuneUp);
+        RunFrames(framesIntoTheChange);
+
+        AudioController.musicEnabled = false;
+        audio.UpdateSettings();
+        Run(2);
+
+        Assert.Equal((MusicTracks.TuneUp, 0f), (audio.activeTrack, Music.Volume));
+    }
+
+    [Fact]
+    public void TheSavedSwitchSilencesEverythingButTheMusic()
+    {
+        SavedData.SetInt(AudioController.SoundsEnabledKey, 0);
+        audio.InitSettings();
+
+        audio.PlayGlobalSoundFX(SoundFX.CowJump, ignoreMuting: true);
+        audio.PlayGlobalVO(VO.Circle);
+        Assert.Null(audio.PlaySpatialSoundFX(SoundFX.TrainEngine, 1, Vector3.Zero));
+        audio.PlayMusicTrack(MusicTracks.Intro);
+        RunFrames(2);
+
+        Assert.Equal(["Intro"], Playing.Select(clip => clip.Name));
+    }
+
+    [Fact]
+    public void MutingLastsUntilTheNextSceneWhichKeepsOneController()
+    {
+        audio.MuteFutureFX();
+        audio.PlayGlobalSoundFX(SoundFX.CowJump);
+        audio.PlayGlobalVO(VO.Circle);
+        audio.PlayGlobalSoundFX(SoundFX.PigJump, ignoreMuting: true);
+        audio.PlaySpatialSoundFX(SoundFX.TrainEngine, 1, Vector3.Zero);
+        Assert.Equal(["PigJump", "TrainEngine"], Playing.Select(clip => clip.Name));
+
+        SceneLoader.Register("Next", () => Sounds.AddAudioController(new Node("Second")));
+        SceneLoader.LoadNow("Next");
+        audio.PlayGlobalVO(VO.Circle);
+        Assert.Same(audio, Assert.Single(Stage.All<AudioController>()));
+        Assert.Equal(["PigJump", "en-circle"], Playing.Select(clip => clip.Name));
+    }
+
+    [Fact]
+    public void StoppingEverythingWaitsForItsDelayAndSkipsDestroyedSounds()
+    {
+        audio.PlaySpatialSoundFX(SoundFX.CleanupBrushEmpty, 1, Vector3.Zero, loop: true);
+        audio.PlaySpatialSoundFX(SoundFX.TrainEngine, 1, Vector3.Zero, loop: true)!.Node.Destroy();
+        audio.PlayGlobalSoundFX(SoundFX.CleanupWater, loop: true);
+        audio.PlayGlobalVO(VO.Circle, loop: true);
+
+        audio.StopAllFX(delay: 3.5f);
+        Run(3.4f);
+        Assert.Equal(3, Playing.Count());
+        Run(0.2f);
+        Assert.Empty(Playing);
+    }
+
+    [Fact]
+    public void AnEffectIsDroppedWhenEverySourceIsBusy()
+    {
+        foreach (var _ in audio.fxSources) audio.PlayGlobalSoundFX(SoundFX.CleanupWater);
+        audio.PlayGlobalSoundFX(SoundFX.CowJump);
+
+        Assert.False(audio.GlobalSoundFXIsPlaying(SoundFX.CowJump));
+        Assert.Equal(audio.fxSources.Length, Playing.Count());
+    }
+
+    [Fact]
+    public void EffectsFadeWithoutTouchingTheNextOneOnTheirSource()
+    {
+        var source = audio.fxSources[0];
+        audio.PlayGlobalSoundFX(SoundFX.CleanupWind, loop: true, fadeIn: true);
+        Run(0.6f);
+        Assert.Equal(0.6f, source.Volume, tolerance: 0.03f);
+
+        audio.StopGlobalSoundFX(SoundFX.CleanupWind, fadeOut: true);
+        Run(0.1f);
+        Assert.Equal(0.3f, source.Volume, tolerance: 0.06f);
+        Run(0.15f);
+        Assert.False(source.IsPlaying);
+
+        audio.PlayGlobalSoundFX(SoundFX.CleanupWind, loop: true);
+        audio.StopGlobalSoundFX(SoundFX.CleanupWind, fadeOut: true);
+        audio.StopAllGlobalFX();
+        audio.PlayGlobalSoundFX(SoundFX.CleanupWater, volume: 0.5f, loop: true);
+        Run(1);
+        Assert.Equal((true, 0.5f), (source.IsPlaying, source.Volume));
+    }
+
+    [Fact]
+    public void AMissingClipIsLoggedButNoneIsNot()
+    {
+        audio.PlayGlobalSoundFX(SoundFX.None);
+        Assert.Null(audio.PlaySpatialSoundFX(SoundFX.None, 1, Vector3.Zero));
+        Assert.Empty(Host.Problems);
+
+        audio.PlayGlobalSoundFX(SoundFX.Reserved);
+        Assert.Equal(1, Host.Excuse("Audio clip could not be loaded"));
+
+        audio.localizedVO[0].FillClipList("xx");
+        audio.PlayGlobalVO(VO.Circle);
+        Assert.Equal((1, 1), (Host.Excuse("Loading failed, bad path"), Host.Excuse("VO clip could not be loaded")));
+    }
+
+    [Theory]
+    [InlineData("de", "DE")]
+    [InlineData("fr", "EN")]
+    [InlineData("", "EN")]
+    public void TheVoiceFollowsTheConfiguredCountryOnceItIsKnown(string country, string locale)
+    {
+        audio.localizedVO = [.. audio.localizedVO, new VOHolder { locale = "DE" }];
+        Run(0.5f);
+        Assert.Equal("EN", audio.locale);
+
+        var cachedConfiguration = Path.Combine(Host.DataFolder, AppConfig.CONFIG_FILE_NAME_JSON);
+        File.WriteAllText(cachedConfiguration, $$"""{ "info": { "country": "{{country}}" } }""");
+        AppConfig.Init();
+        AppConfig.Update();
+        RunFrames();
+        Assert.Equal(locale, audio.locale);
+    }
+}
