@@ -9,7 +9,7 @@ public static class ProgressStrips
     const float DiscSize = 76;
     const float DiscScale = 1.3f;
     const float StopSpacing = 204;
-    const float WindowWidth = 4 * StopSpacing + 40;
+    const float WindowWidth = 4 * StopSpacing + 130;
 
     /// <summary>Particles are sized for the world, where a unit is about this many of a canvas's.</summary>
     const float ParticleScale = 150;
@@ -50,6 +50,10 @@ public static class ProgressStrips
         (star.FillDirection, star.FillAmount) = (FillDirection.Up, 0);
 
         var sparks = meter.AddRect("Sparks", Place.Center(0, 0)).Node.Scaled(ParticleScale);
+
+        // At the top of the screen, confetti has to be thrown downward to be seen.
+        var confetti = Effects.Confetti(sparks);
+        confetti.Direction = Vector3.Down;
         return strip.Node.Add(new LoopingProgressDisplay
         {
             nodes = nodes,
@@ -59,7 +63,7 @@ public static class ProgressStrips
             starDisplay = star,
             starTarget = meter,
             starCollectedParticles = Effects.Sparkles(sparks),
-            levelUpParticles = Effects.Confetti(sparks),
+            levelUpParticles = confetti,
         });
     }
 

@@ -8,6 +8,8 @@ public static class IntroBay
     const float Shore = 11.5f;
 
     static readonly Rect Foreground = new(-30, -4.2f, 60, 8.4f);
+    static readonly Vector3 KaboSpot = new(-3.95f, 0, -2.1f), YsaSpot = new(-2.55f, 0, -2.4f);
+    static readonly Vector3 SheepSpot = new(3.4f, 0, -2.3f), PigSpot = new(-6.1f, 0, 0);
 
     public static void Build(Node root)
     {
@@ -28,23 +30,22 @@ public static class IntroBay
         var props = root.AddChild("Props").Add(new Scatter());
         AddVillage(root, props);
         AddLighthousePoint(root, props);
-        AddMeadow(root, props);
+        AddMeadow(props);
         AddOnlookers(root);
-        Props.Sailboat(root, new(-1.5f, Landscape.SeaLevel, 25), Coral, scale: 1.1f);
-        Props.Sailboat(root, new(7, Landscape.SeaLevel, 42), Yellow);
-        AddBalloon(root, new(27, 11.5f, 46));
+        Props.Sailboat(root, new(-2.5f, Landscape.SeaLevel, 25), Coral, scale: 1.1f);
+        AddBalloon(root, new(29.5f, 11, 46));
     }
 
     static void AddVillage(Node root, Scatter props)
     {
         var ground = AddHeadland(root, new(-21, 21), new(14.5f, 2.6f, 9));
-        Buildings.Windmill(root, ground(-16.5f, 22), yaw: -20, scale: 0.72f);
-        Buildings.Cottage(Cream, Coral).Place(props, ground(-10.6f, 18.6f), yaw: -25, scale: 0.8f);
-        Buildings.Cottage(White, Blue).Place(props, ground(-13.2f, 16.4f), yaw: -10, scale: 0.8f);
-        Buildings.Cottage(Pink, Purple).Place(props, ground(-19.5f, 17), yaw: -30, scale: 0.85f);
-        Buildings.Cottage(Cream, Orange).Place(props, ground(-23.5f, 18), yaw: -15, scale: 0.85f);
-        Nature.Poplar.Place(props, ground(-12.2f, 22), scale: 0.8f);
-        Nature.RoundTree.Place(props, ground(-16.2f, 15.6f), scale: 0.7f);
+        Buildings.Windmill(root, ground(-18.4f, 21), yaw: -20, scale: 0.72f);
+        Buildings.Cottage(Cream, Coral).Place(props, ground(-10.2f, 19.2f), yaw: -25, scale: 0.8f);
+        Buildings.Cottage(White, Blue).Place(props, ground(-12.4f, 16.4f), yaw: -10, scale: 0.8f);
+        Buildings.Cottage(Pink, Purple).Place(props, ground(-20.8f, 17), yaw: -30, scale: 0.85f);
+        Buildings.Cottage(Cream, Orange).Place(props, ground(-24.5f, 18), yaw: -15, scale: 0.85f);
+        Nature.Poplar.Place(props, ground(-13.6f, 22), scale: 0.8f);
+        Nature.RoundTree.Place(props, ground(-17.6f, 15.4f), scale: 0.7f);
         Nature.Pine.Place(props, ground(-22, 23));
         Nature.Pine.Place(props, ground(-26.5f, 20));
     }
@@ -52,8 +53,8 @@ public static class IntroBay
     static void AddLighthousePoint(Node root, Scatter props)
     {
         var ground = AddHeadland(root, new(24, 25), new(13, 1.6f, 8));
-        Buildings.Lighthouse.Place(props, ground(14.6f, 23), yaw: 20, scale: 0.85f);
-        Buildings.Cottage(White, Coral).Place(props, ground(19, 22), yaw: 30, scale: 0.8f);
+        Buildings.Lighthouse.Place(props, ground(15.6f, 23) - new Vector3(0, 0.5f, 0), yaw: 20, scale: 0.85f);
+        Buildings.Cottage(White, Coral).Place(props, ground(19.6f, 22), yaw: 30, scale: 0.8f);
         Nature.Pine.Place(props, ground(22.5f, 25));
         Nature.Poplar.Place(props, ground(25, 22));
         Nature.RoundTree.Place(props, ground(28.5f, 24));
@@ -74,30 +75,30 @@ public static class IntroBay
         };
     }
 
-    static void AddMeadow(Node root, Scatter props)
+    static void AddMeadow(Scatter props)
     {
-        Nature.AppleTree.Place(props, new(8.6f, 0, 2.6f), scale: 1.15f);
-        Nature.BlossomTree.Place(props, new(11.8f, 0, 4));
-        Nature.Bush.Place(props, new(6.6f, 0, 3.6f));
-        Nature.Poplar.Place(props, new(-13.5f, 0, 5));
-        Props.Fence(props, new(1.5f, 0, 4.6f), new(7.5f, 0, 4.6f));
-        Railside.Signal(root, TrainParade.LineAt(6) + new Vector3(0, 0, 1.2f));
+        Nature.AppleTree.Place(props, new(10.4f, 0, 2.2f));
+        Nature.BlossomTree.Place(props, new(13.4f, 0, 4));
+        Nature.Bush.Place(props, new(8.2f, 0, 3.6f));
+        Nature.Poplar.Place(props, new(-12.8f, 0, 1.4f));
+        Props.Fence(props, new(3.5f, 0, 5.2f), new(12, 0, 5.2f));
 
         var chance = new Random(7);
         for (int i = 0; i < 230; i++)
         {
             var at = new Vector3(chance.Range(-13, 13), 0, chance.Range(Foreground.Min.Y, Foreground.Max.Y));
-            if (MathF.Abs(at.Z - TrainParade.LineAt(at.X).Z) < 1.1f) continue;
+            Vector3[] taken = [TrainParade.LineAt(at.X), KaboSpot, YsaSpot, SheepSpot, PigSpot];
+            if (taken.Any(spot => Vector3.Distance(spot, at) < 1.1f)) continue;
             (i % 2 == 0 ? Nature.Tuft : chance.Pick(Nature.Flowers)).Place(props, at, chance.Range(-30, 30), chance.Range(0.7f, 1));
         }
     }
 
     static void AddOnlookers(Node root)
     {
-        Cheer(Children.Kabo(root, new(-3.7f, 0, -2.5f), height: 1.45f).Animator, yaw: -25, every: 4.3f, "WaveRight", "CorrectResponse");
-        Cheer(Children.Ysa(root, new(-2.7f, 0, -2.9f), height: 1.4f).Animator, yaw: -8, every: 3.4f, "WaveLeft", "Giggle");
-        Animals.Sheep(root, new(4.2f, 0, 2.6f), height: 0.95f).Root.LocalAngles = new(0, 35, 0);
-        Animals.Pig(root, new(-5.6f, 0, -1.2f), height: 0.75f).Root.LocalAngles = new(0, -50, 0);
+        Cheer(Children.Kabo(root, KaboSpot, height: 1.3f).Animator, yaw: -25, every: 4.3f, "WaveRight", "CorrectResponse");
+        Cheer(Children.Ysa(root, YsaSpot, height: 1.27f).Animator, yaw: -8, every: 3.4f, "WaveLeft", "Giggle");
+        Animals.Sheep(root, SheepSpot, height: 0.72f).Root.LocalAngles = new(0, 35, 0);
+        Animals.Pig(root, PigSpot, height: 0.75f).Root.LocalAngles = new(0, -50, 0);
     }
 
     /// <summary>Has a child go through their gestures, one after another.</summary>

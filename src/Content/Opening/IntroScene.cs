@@ -17,7 +17,7 @@ public static class IntroScene
 
         var camera = bay.AddChild("Camera", at: new(0, 3.5f, -10), angles: new(6.5f, 0, 0));
         camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 45, FogEnd = 330 } });
-        camera.Add(new CameraFOVScaler { maxFOV = 47, minFOV = 40 });
+        camera.Add(new CameraFOVScaler { maxFOV = 47, minFOV = 43 });
 
         AddScreen();
         PublisherObjects.AddToIntro();
@@ -26,12 +26,12 @@ public static class IntroScene
     static void AddScreen()
     {
         var canvas = Canvas.Create("Title screen");
-        var title = canvas.AddRect("Title", Place.Top(1640, 430).At(0, -285));
+        var title = canvas.AddRect("Title", Place.Top(1780, 468).At(0, -275));
         title.Node.Add(Curves.PopIn(delay: 0.25f));
         var lettering = title.AddIcon(Texture.Svg("Art/Frame/title.svg"), Place.Fill()).Node;
         lettering.Add(new Animator()).Add(Motion.Loop("Float", 5).MoveY(lettering, -8, 8, -8).Sway(lettering, 0, 0, 0.7f));
 
-        var holder = canvas.AddRect("Play holder", Place.Bottom(340, 340).At(0, 235));
+        var holder = canvas.AddRect("Play holder", Place.Bottom(320, 320).At(0, 205));
         holder.Node.Add(Curves.PopIn(delay: 0.55f));
         var play = holder.AddRoundButton(PlayButtonName, Icons.Play, Coral, Place.Fill());
         play.Node.Add(Curves.Beckon());

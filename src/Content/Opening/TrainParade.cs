@@ -7,23 +7,23 @@ namespace TrundleBay.Content;
 public sealed class TrainParade : Component
 {
     /// <summary>The line runs this far to either side, which is beyond the edges of the widest screen.</summary>
-    public const float Reach = 18;
+    public const float Reach = 19;
 
     const float Speed = 1.25f;
     const float GapBetweenTrains = 4.4f;
 
     /// <summary>Where an engine greets the child, as it comes round toward the camera.</summary>
-    const float GreetingX = -1;
+    const float GreetingX = -2.5f;
 
     readonly List<(Vehicle Vehicle, float Behind)> vehicles = [];
 
     /// <summary>Of the whole parade with its gaps, along x.</summary>
     float length;
 
-    float travelled = 1;
+    float travelled = -0.6f;
 
     /// <summary>The ground under the line, which sweeps in from the shore at the left.</summary>
-    public static Vector3 LineAt(float x) => new(x, 0, 0.2f - 2.6f * MathF.Tanh((x + 1) / 8));
+    public static Vector3 LineAt(float x) => new(x, 0, 1.7f - 2.5f * MathF.Tanh((x + 2) / 7));
 
     public static void Add(Node parent)
     {
