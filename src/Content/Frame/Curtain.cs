@@ -3,7 +3,9 @@ using static TrundleBay.GameFrame.SceneTransition.SkillIcon;
 
 namespace TrundleBay.Content;
 
-/// <summary>The curtain between scenes: two sliding blocks, a child who runs up to wave, and what lies ahead above them.</summary>
+/// <summary>
+/// The curtain between scenes: two sliding blocks, a child who runs up to wave, and what lies ahead above them.
+/// </summary>
 public static class Curtain
 {
     /// <summary>Over every scene's own canvases.</summary>
@@ -22,7 +24,10 @@ public static class Curtain
 
     /// <summary>Where stars twinkle on each block: across from the middle of the screen, up from it, and their size.</summary>
     static readonly (float X, float Y, float Size)[] Stars =
-        [(640, 40, 90), (900, -230, 130), (1130, 150, 70), (1260, -120, 100), (1480, 420, 120), (1640, -40, 80), (1180, 620, 60)];
+    [
+        (640, 40, 90), (900, -230, 130), (1130, 150, 70), (1260, -120, 100),
+        (1480, 420, 120), (1640, -40, 80), (1180, 620, 60),
+    ];
 
     public static SceneTransition Add()
     {
@@ -87,7 +92,9 @@ public static class Curtain
         });
     }
 
-    /// <summary>A block carries its half of a halo, of the stars and of a bank of clouds, all white so as to suit any colour.</summary>
+    /// <summary>
+    /// A block carries its half of a halo, of the stars and of a bank of clouds, all white so as to suit any colour.
+    /// </summary>
     static UiRect AddBlock(Canvas canvas, int side)
     {
         float edge = side < 0 ? 0 : 1;
@@ -99,7 +106,8 @@ public static class Curtain
             middle.AddTrim(Palette.White.WithAlpha(0.2f), Place.Center(size, size).At(0, RunnerY - 60));
         foreach (var (x, y, size) in Stars)
         {
-            var star = middle.AddIcon(Icons.PlainStar, Place.Center(size, size).At(side * x, y + side * 50), Palette.White.WithAlpha(0.7f));
+            var place = Place.Center(size, size).At(side * x, y + side * 50);
+            var star = middle.AddIcon(Icons.PlainStar, place, Palette.White.WithAlpha(0.7f));
             star.Node.LocalAngles = new(0, 0, side * x);
             star.Node.Add(new LoopScale { targetScale = 0.65f, loopTime = size / 110 });
         }
@@ -118,7 +126,7 @@ public static class Curtain
     {
         const float Height = 1.5f;
         var studio = root.AddChild("Studio", StudioPosition);
-        Animator[] runners = [Children.Kabo(studio, Vector3.Zero, Height).Animator, Children.Ysa(studio, Vector3.Zero, Height).Animator];
+        Animator[] runners = [Children.Kabo(studio, height: Height).Animator, Children.Ysa(studio, height: Height).Animator];
         foreach (var runner in runners) runner.Node.SetActive(false);
         studio.OnLayer(Layers.CurtainRunner);
 

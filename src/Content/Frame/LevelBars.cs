@@ -9,7 +9,8 @@ public static partial class LevelBars
     const float Width = 1500;
     const float StepSize = 200;
 
-    static readonly string[] ShapeNames = ["Frame/square", "Frame/circle", "Frame/triangle", "Frame/pentagon", "Icons/star-plain"];
+    static readonly string[] ShapeNames =
+        ["Frame/square", "Frame/circle", "Frame/triangle", "Frame/pentagon", "Icons/star-plain"];
 
     /// <summary>The animals whose names are written, in the order of the words.</summary>
     static readonly (Texture Picture, Texture Outline)[] Animals =
@@ -77,7 +78,9 @@ public static partial class LevelBars
             backgroundShadow = rect.AddTrim(Palette.White, Place.Fill()),
             background = rect.AddTrim(Palette.White, Place.Fill().Inset(left: 3, right: 3, bottom: 12)),
             icons = AddPictograms(rect, type, step),
-            label = type == ProgressIcon.ProgressType.GRUND ? rect.AddLabel($"{2 * step + 2}", 116, Palette.White, Place.Fill(-20)) : null,
+            label = type == ProgressIcon.ProgressType.GRUND
+                ? rect.AddLabel($"{2 * step + 2}", 116, Palette.White, Place.Fill(-20))
+                : null,
             imageStar1 = rect.AddIcon(Icons.Star, Place.Top(64, 64).At(-64, -10)),
             imageStar2 = rect.AddIcon(Icons.Star, Place.Top(64, 64).At(64, -10)),
             imageStar3 = rect.AddIcon(Icons.Star, Place.Top(80, 80).At(0, 14)),
@@ -95,7 +98,8 @@ public static partial class LevelBars
                 return [AddPictogram(rect, shape, shape, Place.Center(120, 120))];
             case ProgressIcon.ProgressType.ULMA:
                 float size = 112 / MathF.Pow(step + 1, 0.45f);
-                return [.. Spots[step].Select(at => AddPictogram(rect, Icons.PlainStar, Icons.PlainStar, Place.Center(size, size).At(at.X, at.Y)))];
+                var places = Spots[step].Select(at => Place.Center(size, size).At(at.X, at.Y));
+                return [.. places.Select(place => AddPictogram(rect, Icons.PlainStar, Icons.PlainStar, place))];
             case ProgressIcon.ProgressType.PELL or ProgressIcon.ProgressType.VANTOR:
                 return [AddPictogram(rect, Animals[step].Outline, Animals[step].Picture, Place.Center(146, 146))];
             default:

@@ -32,13 +32,15 @@ public static class ProgressStrips
     /// <param name="customIcon">What a disc can be made to show.</param>
     public static LoopingProgressDisplay AddLoopingStrip(this UiElement parent, int stops, Texture? customIcon = null)
     {
-        var strip = parent.AddRect("Looping strip", Place.Top(1200, 180).PivotedAt(0.5f, 1).At(0, LoopingProgressDisplay.HiddenY));
+        var strip = parent.AddRect("Looping strip", Place.Top(1200, 180).PivotedAt(0.5f, 1));
+        strip.AnchoredY = LoopingProgressDisplay.HiddenY;
         var tray = strip.AddTrim(Palette.Ink.WithAlpha(0.3f), Place.Center(WindowWidth + 230, 140).At(20, 0));
         var window = tray.AddChild("Window", Place.Center(WindowWidth, 140).At(-65, 0), new Clip());
         window.AddTrim(Palette.White, Place.Center(WindowWidth, 18));
 
         // Two laps, so that a disc is out of sight when it jumps from one end to the other.
-        var nodes = Enumerable.Range(1 - stops, 2 * stops).Select(place => AddStop(window, place, Maths.Wrap(place, stops))).ToList();
+        var nodes = Enumerable.Range(1 - stops, 2 * stops)
+            .Select(place => AddStop(window, place, Maths.Wrap(place, stops))).ToList();
         window.AddIcon(Texture.Svg("Art/Frame/little-engine.svg"), Place.Center(128, 112).At(0, 8));
 
         var meter = tray.AddRect("Star meter", Place.Right(180, 180).At(-70, 0));

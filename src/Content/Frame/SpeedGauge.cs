@@ -11,7 +11,9 @@ public static class SpeedGauge
 
     const float AnchorWhenOut = 0.6f;
 
-    /// <summary>A dial in the bottom right corner, which touches pass through. Set its <c>ride</c> or its <c>chosenTrain</c>.</summary>
+    /// <summary>
+    /// A dial in the bottom right corner, which touches pass through. Set its <c>ride</c> or its <c>chosenTrain</c>.
+    /// </summary>
     /// <param name="shown">False for a ride, which slides it in.</param>
     public static UlmaSpeedStick AddSpeedGauge(this UiElement parent, bool shown)
     {

@@ -2,7 +2,9 @@ using static TrundleBay.Content.Palette;
 
 namespace TrundleBay.Content;
 
-/// <summary>The bay behind the title: a line along the shore, a village on one headland and the lighthouse on the other.</summary>
+/// <summary>
+/// The bay behind the title: a line along the shore, a village on one headland and the lighthouse on the other.
+/// </summary>
 public static class IntroBay
 {
     const float Shore = 11.5f;
@@ -89,7 +91,8 @@ public static class IntroBay
             var at = new Vector3(chance.Range(-13, 13), 0, chance.Range(Foreground.Min.Y, Foreground.Max.Y));
             Vector3[] taken = [TrainParade.LineAt(at.X), KaboSpot, YsaSpot, SheepSpot, PigSpot];
             if (taken.Any(spot => Vector3.Distance(spot, at) < 1.1f)) continue;
-            (i % 2 == 0 ? Nature.Tuft : chance.Pick(Nature.Flowers)).Place(props, at, chance.Range(-30, 30), chance.Range(0.7f, 1));
+            var plant = i % 2 == 0 ? Nature.Tuft : chance.Pick(Nature.Flowers);
+            plant.Place(props, at, chance.Range(-30, 30), chance.Range(0.7f, 1));
         }
     }
 

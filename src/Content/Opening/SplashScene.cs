@@ -42,7 +42,8 @@ public static class SplashScene
     /// <returns>The width of the name.</returns>
     static float AddLetters(UiRect logo, Motion motion)
     {
-        var letters = Name.Select((letter, i) => logo.AddLabel($"{letter}", LetterSize, LetterColors[i], Place.Center(400, 400))).ToList();
+        var box = Place.Center(400, 400);
+        var letters = Name.Select((letter, i) => logo.AddLabel($"{letter}", LetterSize, LetterColors[i], box)).ToList();
         float width = letters.Sum(letter => letter.PreferredWidth), left = -width / 2;
         foreach (var (place, letter) in letters.Index())
         {
@@ -62,7 +63,8 @@ public static class SplashScene
     {
         const float SleeperSpacing = 90;
         var rail = logo.AddRect("Rails", Place.Center(length, 20).At(130, RailY));
-        for (float x = SleeperSpacing / 2; x < length - 20; x += SleeperSpacing) rail.AddTrim(Wood, Place.Left(48, 30).At(x, -14), radius: 10);
+        for (float x = SleeperSpacing / 2; x < length - 20; x += SleeperSpacing)
+            rail.AddTrim(Wood, Place.Left(48, 30).At(x, -14), radius: 10);
         rail.AddTrim(Rail, Place.Fill());
     }
 }

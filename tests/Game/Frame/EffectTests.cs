@@ -48,7 +48,8 @@ public sealed class EffectTests : StageTest
         List<Emitter> emitters = [AddEmitter(), AddEmitter(), AddEmitter()];
         new Node("Show").Add(new ParticleController { particles = emitters }).PlayParticlesWithDelay();
         Run(0.15f);
-        for (int playing = 1; playing <= 3; playing++, Run(0.3f)) Assert.Equal(playing, emitters.Count(emitter => emitter.IsPlaying));
+        for (int playing = 1; playing <= 3; playing++, Run(0.3f))
+            Assert.Equal(playing, emitters.Count(emitter => emitter.IsPlaying));
     }
 
     [Theory]

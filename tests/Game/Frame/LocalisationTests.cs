@@ -12,7 +12,8 @@ public sealed class LocalisationTests : PublisherTest
     [InlineData("XX", "de", "RU", "XX"), InlineData(null, "ru", "DE", "RU"), InlineData(null, "en", "MX", "US")]
     [InlineData(null, "fr", "at", "DE"), InlineData(null, "fr", "CQ", "ES"), InlineData(null, "fr", "BY", "RU")]
     [InlineData(null, "fr", "FR", "US"), InlineData(null, "fr", null, "US")]
-    public void The_language_is_the_saved_one_or_the_systems_or_the_countrys(string? saved, string system, string? country, string chosen)
+    public void The_language_is_the_saved_one_or_the_systems_or_the_countrys(
+        string? saved, string system, string? country, string chosen)
     {
         Config!["info"]!["country"] = country;
         Start();
@@ -28,7 +29,8 @@ public sealed class LocalisationTests : PublisherTest
     }
 
     [Theory]
-    [InlineData(null, false, "kept"), InlineData("", false, "kept"), InlineData("default", true, "kept"), InlineData("null", false, "kept")]
+    [InlineData(null, false, "kept"), InlineData("", false, "kept")]
+    [InlineData("default", true, "kept"), InlineData("null", false, "kept")]
     [InlineData("a<br>b", false, "a\nb"), InlineData("a<br>b", true, "a<br>b")]
     public void Placeholders_leave_a_label_alone(string? text, bool rich, string shown)
     {
@@ -62,7 +64,8 @@ public sealed class LocalisationTests : PublisherTest
         {
             LocalisationData.currentCountry = language;
             curtain.InitLocalisedText();
-            Assert.All(captions, caption => Assert.True(caption.Text != "" && caption.FittedSize >= 0.9f * caption.FontSize, caption.Text));
+            Assert.All(captions, caption =>
+                Assert.True(caption.Text != "" && caption.FittedSize >= 0.9f * caption.FontSize, caption.Text));
         }
     }
 }

@@ -97,7 +97,8 @@ public sealed class ProgressTests : StageTest
     }
 
     [Theory]
-    [InlineData(-2, 1, "_IntroMissionCompleted"), InlineData(3, 4, "_IntroMissionCompleted"), InlineData(4, 5, "_MissionCompleted")]
+    [InlineData(-2, 1, "_IntroMissionCompleted"), InlineData(3, 4, "_IntroMissionCompleted")]
+    [InlineData(4, 5, "_MissionCompleted")]
     public void The_banner_completes_the_next_step_reports_it_and_leaves(int savedLevel, int done, string report)
     {
         var banner = AddBanner(savedLevel);

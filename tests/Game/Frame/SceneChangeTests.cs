@@ -29,7 +29,8 @@ public sealed class SceneChangeTests : StageTest
     [Theory]
     [InlineData(TransitionAnimation.BlocksWithCharacter, true), InlineData(TransitionAnimation.BlocksWithCharacter, false)]
     [InlineData(TransitionAnimation.FadeOut, true), InlineData(TransitionAnimation.FadeOut, false)]
-    public void The_scene_changes_only_behind_a_closed_curtain_which_then_clears_away(TransitionAnimation animation, bool inBackground)
+    public void The_scene_changes_only_behind_a_closed_curtain_which_then_clears_away(
+        TransitionAnimation animation, bool inBackground)
     {
         (TheCurtain.transitionAnimation, TheCurtain.loadSceneAsync) = (animation, inBackground);
         bool covered = false;
@@ -53,7 +54,8 @@ public sealed class SceneChangeTests : StageTest
             return (Color: randomColor, Runner: TheCurtain.currentAnimator);
         }).ToList();
 
-        Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.True(pair.First.Color != pair.Second.Color && pair.First.Runner != pair.Second.Runner));
+        Assert.All(looks.Zip(looks.Skip(1)), pair =>
+            Assert.True(pair.First.Color != pair.Second.Color && pair.First.Runner != pair.Second.Runner));
         Assert.Equal(3, looks.DistinctBy(look => look.Color).Count());
         Assert.True(Clock.Now < 5, "Without a duration there is no curtain to wait for.");
     }
@@ -61,12 +63,13 @@ public sealed class SceneChangeTests : StageTest
     [Fact]
     public void A_mission_gets_its_bar_and_the_station_five_skills_each_time()
     {
-        foreach (var scene in new[] { Scenes.MissionStation, Scenes.GrundCountCorns, Scenes.MissionStation, Scenes.UlmaCountAndRide })
+        Scenes[] route = [Scenes.MissionStation, Scenes.GrundCountCorns, Scenes.MissionStation, Scenes.UlmaCountAndRide];
+        foreach (var scene in route)
         {
             LoadScene(scene);
             Run(2.5f);
-            int bars = TheCurtain.Node.AllBelow<ProgressIcon>().Count(step => Display.Area.Contains(step.Node.Position.XY)) / MissionLevels.Steps;
-            Assert.Equal(scene == Scenes.MissionStation ? (5, 0) : (0, 1), (SkillsShown, bars));
+            int steps = TheCurtain.Node.AllBelow<ProgressIcon>().Count(step => Display.Area.Contains(step.Node.Position.XY));
+            Assert.Equal(scene == Scenes.MissionStation ? (5, 0) : (0, MissionLevels.Steps), (SkillsShown, steps));
             Player.WaitBehindCurtain(scene);
         }
     }

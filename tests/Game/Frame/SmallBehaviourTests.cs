@@ -10,9 +10,9 @@ public sealed class SmallBehaviourTests : StageTest
     [Fact]
     public void Variety_comes_at_its_chances()
     {
-        Assert.Equal(0.5, ShareOf(() => new RandomScaleOnAwake { flipAxis = Axis.X }, tree => tree.LocalScale.X < 0), 0.06);
-        Assert.Equal(0.25, ShareOf(() => new RandomScaleOnAwake { presetScaleValues = [3] }, tree => tree.LocalScale.Y == 3), 0.06);
-        Assert.Equal(1, ShareOf(() => new RandomScaleOnAwake { scaleChance = 0, flipAxis = Axis.X }, tree => tree.LocalScale.X == 1));
+        Assert.Equal(0.5, ShareOf(() => new RandomScaleOnAwake { flipAxis = Axis.X }, it => it.LocalScale.X < 0), 0.06);
+        Assert.Equal(0.25, ShareOf(() => new RandomScaleOnAwake { presetScaleValues = [3] }, it => it.LocalScale.Y == 3), 0.06);
+        Assert.Equal(1, ShareOf(() => new RandomScaleOnAwake { scaleChance = 0 }, it => it.LocalScale == Vector3.One));
         Assert.Equal(0.2, ShareOf(() => new RandomRotationOnAwake { adjustY = true }, tree => tree.LocalAngles.Y > 0), 0.06);
         Assert.Equal(1, ShareOf(() => new RandomPosOnAwake { adjustX = true }, tree => tree.LocalPosition == Vector3.UnitX));
     }

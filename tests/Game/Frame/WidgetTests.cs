@@ -88,7 +88,9 @@ public sealed class WidgetTests : StageTest
         watcher.OnOrientationChange.Bind(() => turns++);
         watcher.OnCutoutsPositionChange.Bind(() => moves++);
 
-        foreach (var held in new[] { Orientation.LandscapeLeft, Orientation.FaceUp, Orientation.LandscapeLeft, Orientation.LandscapeRight })
+        Orientation[] grips =
+            [Orientation.LandscapeLeft, Orientation.FaceUp, Orientation.LandscapeLeft, Orientation.LandscapeRight];
+        foreach (var held in grips)
         {
             Display.DeviceOrientation = held;
             Display.Cutouts = [new(held == Orientation.LandscapeRight ? 1200 : 0, 300, 80, 120)];

@@ -13,7 +13,9 @@ public sealed class SetConstantRotation : Component
     }
 }
 
-/// <summary>Keeps the world angles that its object began with on the chosen axes, and takes its parent's on the others.</summary>
+/// <summary>
+/// Keeps the world angles that its object began with on the chosen axes, and takes its parent's on the others.
+/// </summary>
 public sealed class IgnoreParentRotation : Component
 {
     public bool ignoreX, ignoreY, ignoreZ;

@@ -16,7 +16,8 @@ public sealed class CameraFOVScaler : Component
     public void Resize()
     {
         fittedAspect = Display.Aspect;
-        Node.Require<Camera>().FieldOfView = MathF.Max(NarrowestView, Maths.Remap(fittedAspect, minAspect, maxAspect, maxFOV, minFOV));
+        float fitted = Maths.Remap(fittedAspect, minAspect, maxAspect, maxFOV, minFOV);
+        Node.Require<Camera>().FieldOfView = MathF.Max(NarrowestView, fitted);
     }
 
     protected override void OnCreate() => Resize();

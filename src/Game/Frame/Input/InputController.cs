@@ -21,5 +21,6 @@ public static class InputController
     public static bool IsPointerOverUIObject(Vector2 position) => Ui.IsOver(position);
 
     /// <summary>Everything under a pixel, nearest first. The next call reuses the list.</summary>
-    public static List<RayHit> RaycastTowards(Camera camera, Vector2 position) => Physics.CastAll(camera.ScreenRay(position), Hits);
+    public static List<RayHit> RaycastTowards(Camera camera, Vector2 position) =>
+        Physics.CastAll(camera.ScreenRay(position), Hits);
 }

@@ -1,6 +1,8 @@
 namespace TrundleBay.GameFrame;
 
-/// <summary>Hears the first finger through the <see cref="InteracionManager"/>, if tagged <see cref="Tags.InteractableObject"/>.</summary>
+/// <summary>
+/// Hears the first finger through the <see cref="InteracionManager"/>, if tagged <see cref="Tags.InteractableObject"/>.
+/// </summary>
 public sealed class InteractableObject : Component
 {
     /// <summary>Keeps the touch from whatever lies behind.</summary>

@@ -27,8 +27,9 @@ public sealed class TouchableObject : Component
 
     int? FingerOverCollider()
     {
+        var collider = Node.Require<Collider>();
         foreach (var touch in Touches.All)
-            if (InputController.RaycastTowards(Camera.Main, touch.Position).Includes(Node.Require<Collider>())) return touch.FingerId;
+            if (InputController.RaycastTowards(Camera.Main, touch.Position).Includes(collider)) return touch.FingerId;
         return null;
     }
 }

@@ -48,7 +48,8 @@ public sealed class MovingObject : Component
         (moveLerp, target, speed, local) = (true, position, pace, isLocal);
 
     public void DoMovementTween(Vector3 position, float seconds, Ease ease, bool isLocal) =>
-        (isLocal ? Node.MoveLocalTo(position, seconds, ease) : Node.MoveTo(position, seconds, ease)).Then(completionCallback.Raise);
+        (isLocal ? Node.MoveLocalTo(position, seconds, ease) : Node.MoveTo(position, seconds, ease))
+            .Then(completionCallback.Raise);
 
     protected override void OnFrame()
     {

@@ -7,7 +7,9 @@ public sealed class RotatingObject : Component
 {
     public readonly GameEvent completionCallback = new();
 
-    /// <summary>Turns by degrees about one axis. In either space the turn counts from the object's angles in the world.</summary>
+    /// <summary>
+    /// Turns by degrees about one axis. In either space the turn counts from the object's angles in the world.
+    /// </summary>
     public void DoRotation(float amount, Axis axis, float seconds, Ease ease, Space space)
     {
         var turn = Vector3.Zero.With(axis, amount);

@@ -1,6 +1,8 @@
 namespace TrundleBay.GameFrame;
 
-/// <summary>The strip of a ride that never ends: its stops scroll by with the train, beside a meter of the stars collected.</summary>
+/// <summary>
+/// The strip of a ride that never ends: its stops scroll by with the train, beside a meter of the stars collected.
+/// </summary>
 public sealed class LoopingProgressDisplay : UiElement
 {
     public const float HiddenY = 200;

@@ -10,7 +10,8 @@ public class ProgressNode : UiElement
 
     public void Light() => Light(GlobalConstants.PROGRESS_NODE_ACTIVE_COLOR);
 
-    public void Light(Color color) => (nodeImage.Color, nodeShadow.Color) = (color, GlobalConstants.PROGRESS_SHADOW_ACTIVE_COLOR);
+    public void Light(Color color) =>
+        (nodeImage.Color, nodeShadow.Color) = (color, GlobalConstants.PROGRESS_SHADOW_ACTIVE_COLOR);
 
     public void Dim() => (nodeImage.Color, nodeShadow.Color) =
         (GlobalConstants.PROGRESS_NODE_INACTIVE_COLOR, GlobalConstants.PROGRESS_SHADOW_INACTIVE_COLOR);

@@ -11,7 +11,9 @@ public sealed record ProgressBar(
     IReadOnlyList<ProgressIcon> progressIcons,
     Label title);
 
-/// <summary>Shows how far the child has come in a mission: on the curtain, or in the banner with one more step completing.</summary>
+/// <summary>
+/// Shows how far the child has come in a mission: on the curtain, or in the banner with one more step completing.
+/// </summary>
 public sealed class ProgressStatusDisplay : Component
 {
     const float appearDuration = 0.5f;
@@ -24,7 +26,11 @@ public sealed class ProgressStatusDisplay : Component
     public ProgressBar? progressBarUlma, progressBarBodo, progressBarGrund, progressBarPell, progressBarVantor;
 
     /// <summary>The bar shown last, by whichever display.</summary>
-    public static ProgressBar? activeProgressBar { get => field?.progressBarDisplay.Exists() == true ? field : null; private set; }
+    public static ProgressBar? activeProgressBar
+    {
+        get => field?.progressBarDisplay.Exists() == true ? field : null;
+        private set;
+    }
 
     /// <returns>Whether the scene has a bar.</returns>
     public bool ShowStatusBar(Scenes scene)
@@ -62,13 +68,17 @@ public sealed class ProgressStatusDisplay : Component
     static float FillAfter(int steps) => (steps + 0.5f) / MissionLevels.Steps;
 
     static Tween GrowFill(ProgressBar bar, int done, float seconds) => bar.progressBarFillImage.Node.TweenValue(
-        FillAfter(done - 1), done > 0 ? FillAfter(done) : 0, seconds, fill => bar.progressBarFillImage.FillAmount = fill, Ease.OutSine);
+        FillAfter(done - 1), done > 0 ? FillAfter(done) : 0, seconds,
+        fill => bar.progressBarFillImage.FillAmount = fill, Ease.OutSine);
 
     static void SetSteps(ProgressBar bar, int done, ProgressStatus next, bool tint)
     {
         bar.progressBarFillImage.FillAmount = FillAfter(done - 1);
         foreach (var (step, icon) in bar.progressIcons.Index())
-            icon.SetIconStatus(step < done ? ProgressStatus.COMPLETED : step == done ? next : ProgressStatus.NOT_COMPLETED, tint);
+        {
+            var ahead = step == done ? next : ProgressStatus.NOT_COMPLETED;
+            icon.SetIconStatus(step < done ? ProgressStatus.COMPLETED : ahead, tint);
+        }
     }
 
     static void SlideIn(ProgressBar bar, int done, bool tint)

@@ -64,7 +64,8 @@ public sealed partial class SceneTransition
         charCamera.Node.SetActive(true);
         charCamera.FieldOfView = fieldOfViewStartValue;
         charCamera.Node.TweenValue(
-            fieldOfViewStartValue, fieldOfViewEndValue, characterRunningDuration, now => charCamera.FieldOfView = now, Ease.OutSine);
+            fieldOfViewStartValue, fieldOfViewEndValue, characterRunningDuration,
+            now => charCamera.FieldOfView = now, Ease.OutSine);
         CenterPicture(anchorX: 0);
 
         currentAnimator.Node.SetActive(true).Angles = new(0, 180, 0);
@@ -96,7 +97,9 @@ public sealed partial class SceneTransition
         BlockTouches(false);
     }
 
-    /// <summary>Puts the runner's picture mid-screen, but anchored to a side, so that it can leave by a screen of any width.</summary>
+    /// <summary>
+    /// Puts the runner's picture mid-screen, but anchored to a side, so that it can leave by a screen of any width.
+    /// </summary>
     void CenterPicture(float anchorX)
     {
         var rect = rawImage.Rect;

@@ -17,7 +17,8 @@ public sealed partial class SceneTransition
     const float SkillShrinkInterval = 0.05f;
 
     public required IReadOnlyList<SkillIcon> skillIcons;
-    public required Label textShapes, textNumbers, textQuantity, textProblemSolving, textFineMotorSkills, textLiteracy, textSorting;
+    public required Label textShapes, textNumbers, textQuantity, textLiteracy, textSorting;
+    public required Label textProblemSolving, textFineMotorSkills;
 
     /// <summary>The titles of the missions' bars.</summary>
     public required Label textLearnQuantity, textLearnShapes, textLearnLetters, textSortByType, textCountTo;

@@ -2,7 +2,9 @@ using TrundleBay.Publisher;
 
 namespace TrundleBay.GameFrame;
 
-/// <summary>The curtain behind which every scene change after the splash happens. The first one lasts for the whole run.</summary>
+/// <summary>
+/// The curtain behind which every scene change after the splash happens. The first one lasts for the whole run.
+/// </summary>
 public sealed partial class SceneTransition : Component
 {
     public enum TransitionAnimation { FadeOut, BlocksWithCharacter }

@@ -128,11 +128,14 @@ public sealed class CustomShadow : Component
     bool MeetsWall(Vector3 from, Vector3 direction, float length, out Vector3 foot)
     {
         foot = from;
-        if (length <= 0 || !Physics.Cast(new(from, direction), out var hit, length) || hit.Normal.Y > SteepestSlope) return false;
+        if (length <= 0 || !Physics.Cast(new(from, direction), out var hit, length)) return false;
         foot = hit.Point - direction * offset;
-        return true;
+        return hit.Normal.Y <= SteepestSlope;
     }
 
-    Vector3 OnGround(Vector3 point, float heightIfNone) => point.WithY(
-        Physics.Cast(new(point.WithY(CasterHeight), Vector3.Down), out var hit, ProbeLength) ? hit.Point.Y + offset : heightIfNone);
+    Vector3 OnGround(Vector3 point, float heightIfNone)
+    {
+        bool found = Physics.Cast(new(point.WithY(CasterHeight), Vector3.Down), out var hit, ProbeLength);
+        return point.WithY(found ? hit.Point.Y + offset : heightIfNone);
+    }
 }

@@ -19,7 +19,9 @@ public sealed class LocalisationData
 
     static LocalisationData? loaded;
 
-    /// <summary>"US", "ES", "DE" or "RU". Chosen when the texts are first loaded; after that only the parents change it.</summary>
+    /// <summary>
+    /// "US", "ES", "DE" or "RU". Chosen when the texts are first loaded; after that only the parents change it.
+    /// </summary>
     public static string currentCountry = English;
 
     public List<ParentsPopupData> parentsPopupData = [];

@@ -20,7 +20,8 @@ public sealed class LerpColor : PulsingBehaviour
         onComplete.Raise();
     }
 
-    public void StartCustomLerp(LerpState state, float speed, int pulses) => (lerpState, lerpSpeed, lerpCount) = (state, speed, pulses);
+    public void StartCustomLerp(LerpState state, float speed, int pulses) =>
+        (lerpState, lerpSpeed, lerpCount) = (state, speed, pulses);
 
     public override void EndLerp()
     {

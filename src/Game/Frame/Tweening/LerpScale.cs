@@ -1,6 +1,8 @@
 namespace TrundleBay.GameFrame;
 
-/// <summary>Animates its object's scale: in pulses, toward a goal, or along a curve. Enabling it starts its state afresh.</summary>
+/// <summary>
+/// Animates its object's scale: in pulses, toward a goal, or along a curve. Enabling it starts its state afresh.
+/// </summary>
 public sealed class LerpScale : PulsingBehaviour
 {
     const float RandomSpread = 0.2f;
@@ -31,7 +33,8 @@ public sealed class LerpScale : PulsingBehaviour
     float animationTime;
     bool isComplete;
 
-    Curve SelectedCurve => animationCurvePrefab?.GetCurveByType(curve) ?? throw new InvalidOperationException($"{this} has no curves.");
+    Curve SelectedCurve =>
+        animationCurvePrefab?.GetCurveByType(curve) ?? throw new InvalidOperationException($"{this} has no curves.");
 
     Vector3 PulsePeak => startScale + new Vector3(scaleIncrease);
 

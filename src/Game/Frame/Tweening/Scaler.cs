@@ -1,6 +1,8 @@
 namespace TrundleBay.GameFrame;
 
-/// <summary>Swells its object a little on request and lets it back, by one unit a second. While idle it holds the scale at 1.</summary>
+/// <summary>
+/// Swells its object a little on request and lets it back, by one unit a second. While idle it holds the scale at 1.
+/// </summary>
 public sealed class Scaler : Component
 {
     public bool scaleUp;

@@ -1,6 +1,8 @@
 namespace TrundleBay.GameFrame;
 
-/// <summary>Once labels have shrunk to fit, gives them all the smallest of their sizes, or shifts its own to suit its size.</summary>
+/// <summary>
+/// Once labels have shrunk to fit, gives them all the smallest of their sizes, or shifts its own to suit its size.
+/// </summary>
 public sealed class BestFitTextGroup : Component
 {
     public enum BestFitType { MACTH_SIZE, CUSTOM_TEXT_POSITION }
