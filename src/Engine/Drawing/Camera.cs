@@ -74,6 +74,14 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 pixel, float depth) => View.ToWorld(pixel, depth);
 
+    /// <summary>The point under a pixel on the upright plane at a world z, however the camera is tilted.</summary>
+    public Vector3 ScreenToPlane(Vector2 pixel, float z)
+    {
+        var ray = ScreenRay(pixel);
+        ray.MeetsPlane(Vector3.Forward, new(0, 0, z), out float distance);
+        return ray.At(distance).WithZ(z);
+    }
+
     public Ray ScreenRay(Vector2 pixel) => View.RayThrough(pixel);
 
     /// <summary>
