@@ -27,17 +27,19 @@ public sealed partial class Landscape
         });
     }
 
-    /// <summary>The bands behind the meadow. Two close together make a crisp edge.</summary>
-    (float Z, float Y, Color Colour)[] Beyond() => Shore is not { } shore
-        ? [(BackOfMeadow + 10, 0, Grass), (Horizon, 0, FarHills)]
-        :
-        [
-            (shore - BeachWidth, 0, Grass), (shore - BeachWidth + 0.05f, 0, Sand),
-            (shore - 1, 0, Sand), (shore - 0.05f, SeaLevel, Straw),
-            (shore, SeaLevel, White), (shore + 0.5f, SeaLevel, White),
-            (shore + 0.6f, SeaLevel, Sea.Lighter(0.5f)), (shore + 7, SeaLevel, Sea),
-            (shore + Horizon, SeaLevel, Color.Lerp(Sea, Blue, 0.6f)),
-        ];
+    /// <summary>The bands behind the meadow.</summary>
+    (float Z, float Y, Color Colour)[] Beyond() =>
+        Shore is { } shore ? Shoreline(shore) : [(BackOfMeadow + 10, 0, Grass), (Horizon, 0, FarHills)];
+
+    /// <summary>The bands of beach, surf and sea, from the grass outward. Two close together make a crisp edge.</summary>
+    internal static (float Z, float Y, Color Colour)[] Shoreline(float shore) =>
+    [
+        (shore - BeachWidth, 0, Grass), (shore - BeachWidth + 0.05f, 0, Sand),
+        (shore - 1, 0, Sand), (shore - 0.05f, SeaLevel, Straw),
+        (shore, SeaLevel, White), (shore + 0.5f, SeaLevel, White),
+        (shore + 0.6f, SeaLevel, Sea.Lighter(0.5f)), (shore + 7, SeaLevel, Sea),
+        (shore + Horizon, SeaLevel, Color.Lerp(Sea, Blue, 0.6f)),
+    ];
 
     static Color MeadowColour(float x, float z)
     {

@@ -1,0 +1,87 @@
+using TrundleBay.DrivingMissions;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+// What is laid once over the finished ring: the track, grass, farms, and the bay. It comes in lengths that hop from lap to lap.
+public sealed partial class RingCountry
+{
+    const int ColumnsPerLength = 60;
+    const float ShoreZ = 21;
+
+    void Dress(TerrainGeneration terrain)
+    {
+        var chance = Rng.Fork();
+        var country = new Node("Country");
+        for (int first = 0; first < terrain.terrainLength; first += ColumnsPerLength)
+        {
+            int columns = Math.Min(ColumnsPerLength, terrain.terrainLength - first);
+            Vector3[] line = [.. Enumerable.Range(first, columns + 1).Select(column => OnGround(terrain, column * ColumnWidth, 0))];
+            var span = (From: line[0].X, To: line[^1].X);
+            var length = country.AddChild("Length");
+            length.Add(new NearestLap(terrain, (span.From + span.To) / 2));
+
+            Track.Along(length, line);
+            length.Add(new MeshRenderer { Mesh = Coast(line) });
+            AddFarmland(length, terrain, span, chance);
+            AddBay(length, span, chance);
+        }
+    }
+
+    static Vector3 OnGround(TerrainGeneration terrain, float x, float z) => new(x, terrain.HeightAt(x), z);
+
+    /// <summary>The slope from the back of the fields down to the beach, and the sea.</summary>
+    static Mesh Coast(Vector3[] line)
+    {
+        var shore = Landscape.Shoreline(ShoreZ);
+        return Sheet.Weave(line.Length, shore.Length + 1, (column, row) =>
+        {
+            if (row == 0) return new(line[column].WithZ(Back), Vector3.Up, Grass);
+            var (z, y, colour) = shore[row - 1];
+            float wander = MathF.Sin(line[column].X * MathF.Tau / (ColumnsPerKey * ColumnWidth)) / 2;
+            return new(new(line[column].X, y + WaterLevel - Landscape.SeaLevel, z + wander), Vector3.Up, colour);
+        });
+    }
+
+    void AddFarmland(Node length, TerrainGeneration terrain, (float From, float To) span, Random chance)
+    {
+        var scatter = length.Add(new Scatter());
+        Sow([Nature.Tuft], every: 0.5f, -7, -1.2f);
+        Sow([Nature.Tuft, Nature.Tuft, .. Nature.Flowers], every: 0.7f, 1.2f, 7);
+        Sow([Nature.Bush], every: 1.7f, Back - 0.6f, Back - 0.2f);
+        Sow([Props.HayBale, Nature.Bush], every: 9, 3.2f, 6.5f);
+
+        // A cottage with a fenced garden, wherever the ground is level enough for one.
+        float x = chance.Range(span.From + 4, span.To - 4);
+        var (left, right) = (OnGround(terrain, x - 3, 3), OnGround(terrain, x + 3, 3));
+        if (IsByStop(x - 3) || IsByStop(x + 3) || MathF.Abs(left.Y - right.Y) > 0.5f) return;
+        chance.Pick(Buildings.Cottages).Place(scatter, OnGround(terrain, x, 5.8f) + Vector3.Down * 0.08f, chance.Range(-15, 15));
+        Props.Fence(scatter, left, right);
+
+        void Sow(IReadOnlyList<Prop> props, float every, float near, float far)
+        {
+            for (float count = (span.To - span.From) / every; count > 0; count--)
+            {
+                var at = OnGround(terrain, chance.Range(span.From, span.To), chance.Range(near, far));
+                if (at.Z > TreeLine || !IsByStop(at.X)) chance.Pick(props).Place(scatter, at, chance.Range(-30, 30), chance.Range(0.85f, 1.3f));
+            }
+        }
+    }
+
+    bool IsByStop(float x) => Maths.Wrap(x + Clearing, StopSpacing) < 2 * Clearing;
+
+    static void AddBay(Node length, (float From, float To) span, Random chance)
+    {
+        var water = length.AddChild("Bay", new(0, WaterLevel, 0));
+        Props.Sailboat(water, new(chance.Range(span.From, span.To), 0, chance.Range(44, 70)), chance.Pick([Coral, Orange, Purple, Yellow]));
+        Skyline.AddRipples(water, span, (ShoreZ + 3, ShoreZ + 40), 0, chance);
+        Skyline.AddHills(water, span, 125, size: new(22, 8, 12), FarHills, chance, spacing: 3);
+    }
+
+    /// <summary>Moves a length of country by whole laps, to where the train is. The hop is half a lap away, and never seen.</summary>
+    sealed class NearestLap(TerrainGeneration terrain, float middle) : Component
+    {
+        protected override void OnFrame() =>
+            Node.LocalPosition = Vector3.Right * terrain.LapLength * MathF.Round((terrain.tTarget.Position.X - middle) / terrain.LapLength);
+    }
+}
