@@ -17,7 +17,7 @@ static class OfflinePopup
         "ES" => ("La página no se puede abrir ahora.", "Reintentar"),
         "DE" => ("Die Seite kann gerade nicht geöffnet werden.", "Erneut versuchen"),
         "RU" => ("Сейчас не удаётся открыть страницу.", "Повторить"),
-        _ => ("The page cannot be opened now.", "Try again"),
+        _ => ("The page cannot\nbe opened now.", "Try again"),
     };
 
     static PrivacyPolicyPopupController Build(Node root)

@@ -109,4 +109,15 @@ public sealed class AppConfigTests : StageTest
         Assert.Equal((account, postfix), (AppConfig.account, AppConfig.bundle_id_postfix));
         Assert.Equal(file + ".android.json", first.Requests[0].Target);
     }
+
+    [Theory]
+    [InlineData("""{ "store": "OneStore" }""", "onestore")]
+    [InlineData("""{ "store": "../elsewhere" }""", "android")]
+    [InlineData("{ broken", "android")]
+    public void OnlyAKnownStoreRenamesThePlatform(string file, string platform)
+    {
+        File.WriteAllText(Path.Combine(Host.DataFolder, AppConfig.StoreFileName), file);
+        AppConfig.UpdatePlatformNameFromStoreFile();
+        Assert.Equal(platform, AppConfig.platform_name);
+    }
 }
