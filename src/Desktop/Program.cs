@@ -20,6 +20,10 @@ command.SetAction(options =>
 {
     string firstScene = CommandLine.Choose(options.GetRequiredValue(scene), TrundleBayGame.SceneNames, "scene");
     PublisherSettings.Current = PublisherSettings.Load(options.GetValue(settings));
+
+    // The SVG library is slow on first use; this gets that over with while the window opens.
+    Task.Run(() => Texture.FromSvgText(File.ReadAllText(Assets.FullPath("Art/Icons/star.svg"))).GetPixel(0, 0));
+
     using var window = GameWindow.Open(options.GetValue(size), options.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed);
     using var loop = new GameLoop(window);
     TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), options.GetResult(seed) is null ? Random.Shared.Next() : options.GetValue(seed));
