@@ -43,6 +43,7 @@ public sealed class TweenTests : StageTest
         Run(0.5f);
         Assert.Equal(315, node.Angles.Y, 0.1);
 
+        node.CancelTweens();
         node.TurnBy(new(0, 270, 0), 1);
         Run(0.5f);
         Assert.Equal(90, node.Angles.Y, 1.0);
