@@ -17,6 +17,7 @@ sealed class GameLoop(GameWindow window) : IDisposable
 
         FitDisplay();
         SceneLoader.LoadNow(firstScene);
+        sound.Feed();
         var pacer = new FramePacer();
         while (!signalled && !events.CloseRequested)
         {
@@ -24,8 +25,8 @@ sealed class GameLoop(GameWindow window) : IDisposable
             events.Pump();
             FitDisplay();
             Stage.RunFrame(seconds);
-            sound.Feed();
             if (!window.IsOutOfSight) Draw();
+            sound.Feed();
         }
 
         Stage.Quit();

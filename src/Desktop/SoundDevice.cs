@@ -13,7 +13,7 @@ sealed unsafe class SoundDevice : IDisposable
     const float ShortestLeadSeconds = 0.06f;
     const float LongestLeadSeconds = 0.25f;
     const float LeadInFrameTimes = 2.5f;
-    const float LeadShrinkPerSecond = 0.02f;
+    const float LeadShrinkPerSecond = 0.08f;
 
     readonly SDL_AudioStream* stream;
     readonly float[] buffer = new float[(int)(LongestLeadSeconds * Mixer.SampleRate) * Channels];
@@ -21,13 +21,16 @@ sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        // Asked for a sound card that is not there, ALSA fills the terminal with complaints. A sound server may still answer.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>Tops the queue up. Call it once after each frame.</summary>
+    /// <summary>Tops the queue up. Call it before the first frame and after each one.</summary>
     public void Feed()
     {
         Mixer.HasDevice = stream is not null;
