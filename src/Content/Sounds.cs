@@ -23,7 +23,8 @@ public static class Sounds
         localizedVO = [VoiceCatalogue(AudioController.defaultLocale)],
     });
 
-    static SoundSource[] AddSources(Node node, int count) => [.. Enumerable.Range(0, count).Select(_ => node.Add(new SoundSource()))];
+    static SoundSource[] AddSources(Node node, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => node.Add(new SoundSource()))];
 
     static SoundHolder MusicCatalogue() => new()
     {

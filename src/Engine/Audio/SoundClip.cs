@@ -34,8 +34,8 @@ public sealed class SoundClip
     internal bool IsStreamed => Seconds > LongestUnstreamedSeconds;
 
     /// <summary>The clip at an asset path without its extension, such as "Sounds/FX/Bell". Null when there is none.</summary>
-    public static SoundClip? Load(string path) =>
-        Assets.Load(path + Extension, static file => new SoundClip(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)));
+    public static SoundClip? Load(string path) => Assets.Load(
+        path + Extension, static file => new SoundClip(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)));
 
     /// <summary>The names of the clips in an asset folder, in alphabetical order.</summary>
     public static string[] NamesIn(string folder)

@@ -43,7 +43,7 @@ public sealed class SoundSource : Component
     /// <summary>Whether the sound comes from its object's place, as heard from the main camera.</summary>
     public bool IsPositional { get; set; }
 
-    /// <summary>Up to this distance a positional sound has its full volume; beyond it, it fades to nothing at <see cref="Range"/>.</summary>
+    /// <summary>A positional sound has its full volume up to here, and fades to nothing at <see cref="Range"/>.</summary>
     public float NearDistance { get; set; } = 15;
 
     public float Range { get; set; } = 60;
@@ -96,7 +96,7 @@ public sealed class SoundSource : Component
         if (IsPlaying) Advance((double)seconds * Pitch * Clip!.SampleRate);
     }
 
-    /// <summary>Adds the next stretch of sound to <paramref name="output"/>, gliding to the present level so that it never steps.</summary>
+    /// <summary>Adds the next stretch of sound, gliding to the present level so that it never steps.</summary>
     internal void MixInto(Span<Vector2> output, Node? listener)
     {
         if (!IsPlaying) return;

@@ -35,7 +35,8 @@ public class MixerTests : StageTest
 
         var output = Mix(clip.Frames + 10_000);
 
-        var expected = Enumerable.Range(0, output.Length / 2).Select(i => clip.Samples[(i % clip.Frames + 1) * clip.Channels - 1]);
+        var expected = Enumerable.Range(0, output.Length / 2)
+            .Select(i => clip.Samples[(i % clip.Frames + 1) * clip.Channels - 1]);
         Assert.True(expected.SequenceEqual(Channel(output, 1)));
     }
 

@@ -19,7 +19,8 @@ static partial class Effects
              + RailJoint().At(0.37) * 0.3 + Noise(2).LowPass(170) * 0.8).Wrapped(2),
 
         [SoapDispenser] = () =>
-            ((Whoosh(0.3, [900, 2600, 1500]) * 0.7 + Pop(190) * 0.6).Repeated(4, 0.5) + Bubbles(34, 2, 400, 1100) * 0.6).Wrapped(2),
+            ((Whoosh(0.3, [900, 2600, 1500]) * 0.7 + Pop(190) * 0.6).Repeated(4, 0.5) + Bubbles(34, 2, 400, 1100) * 0.6)
+            .Wrapped(2),
         [CleanupBrushEmpty] = () => (Motor(2, 70) * 0.35 + Noise(2).Tremolo(4, 0.6).Band(1100, 0.9).LowPass(3000)).Wrapped(2),
         [CleanupBrushTrain] = () =>
             ((Whoosh(0.27, [1200, 2800]) + Whoosh(0.28, [2400, 1000]).At(0.25)).Repeated(4, 0.5)
@@ -30,7 +31,8 @@ static partial class Effects
         [CleanupWind] = () =>
             (Noise(3).Band([600, 850, 700, 950, 600], 2.2) + Noise(3).LowPass(1500) * 0.35 + Motor(3, 110) * 0.04).Wrapped(3),
         [CandyArch] = () =>
-            (Play(Celesta, 0.125, "G5 B5 D6 G6 E6 D6 B5 D6 A5 D6 E6 A6 G6 E6 D6 B5") + Bubbles(16, 2, 600, 1400) * 0.25).Wrapped(2),
+            (Play(Celesta, 0.125, "G5 B5 D6 G6 E6 D6 B5 D6 A5 D6 E6 A6 G6 E6 D6 B5") + Bubbles(16, 2, 600, 1400) * 0.25)
+            .Wrapped(2),
 
         [BodoCraneMovement] = () => (Drive(98, 6) + Cogs(Knock(420), 6)).Wrapped(1),
         [BodoCraneRotation] = () => (Drive(117, 12) + Cogs(Knock(700), 12)).Wrapped(1),

@@ -25,14 +25,17 @@ static class Foley
 
     public static Sound Drip(double pitch) => Tone(0.04, [pitch, pitch * 1.5]).Struck();
 
-    public static Sound Boing(double pitch) => Tone(0.45, [pitch, pitch * 1.7, pitch * 2], 1, 0.4, 0.15).Vibrato(19, 0.12).Struck();
+    public static Sound Boing(double pitch) =>
+        Tone(0.45, [pitch, pitch * 1.7, pitch * 2], 1, 0.4, 0.15).Vibrato(19, 0.12).Struck();
 
     public static Sound SlideWhistle(double seconds, Contour pitch) =>
         (Tone(seconds, pitch, 1, 0.06, 0.1) + Noise(seconds).Band(pitch, 12) * 0.9).Faded(0.02, seconds / 3);
 
-    public static Sound Whoosh(double seconds, Contour pitch) => Noise(seconds).Band(pitch, 1.8).LowPass(5000).Swelled().Normalised();
+    public static Sound Whoosh(double seconds, Contour pitch) =>
+        Noise(seconds).Band(pitch, 1.8).LowPass(5000).Swelled().Normalised();
 
-    public static Sound Hiss(double seconds) => Noise(seconds).Band([4200, 3000], 1).LowPass(7000).Struck().Faded(0.02, 0.02).Normalised();
+    public static Sound Hiss(double seconds) =>
+        Noise(seconds).Band([4200, 3000], 1).LowPass(7000).Struck().Faded(0.02, 0.02).Normalised();
 
     /// <summary>One puff from a funnel.</summary>
     public static Sound Chuff(double pitch) =>
@@ -83,5 +86,6 @@ static class Foley
 
     // A struck body rings in several modes at once, and the higher ones die sooner.
     static Sound Ring(double pitch, double seconds, params (double Ratio, double Level)[] modes) =>
-        Sound.Mix(modes.Select(mode => Tone(seconds / Math.Sqrt(mode.Ratio), pitch * mode.Ratio).Struck() * mode.Level)).Normalised();
+        Sound.Mix(modes.Select(mode => Tone(seconds / Math.Sqrt(mode.Ratio), pitch * mode.Ratio).Struck() * mode.Level))
+            .Normalised();
 }

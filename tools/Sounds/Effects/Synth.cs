@@ -12,7 +12,7 @@ static class Synth
         return Oscillate(seconds, pitch, roughness: 0, harmonics);
     }
 
-    /// <summary>A reed or a throat. <paramref name="roughness"/> is the share by which one cycle may differ from the next.</summary>
+    /// <summary>A reed or a throat. <paramref name="roughness"/> is how far one cycle may differ from the next.</summary>
     public static Sound Buzz(double seconds, Contour pitch, double roughness = 0) =>
         Oscillate(seconds, pitch, roughness, [.. Enumerable.Range(1, 70).Select(harmonic => 1.0 / harmonic)]);
 

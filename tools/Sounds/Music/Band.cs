@@ -11,7 +11,7 @@ static class Band
         let score = Score.Read(track.ToString())
         select new Recipe($"Music/{track}", Kind.Music, score.Loops, () => Play(score));
 
-    /// <summary>A run of notes in the scores' notation, <paramref name="step"/> seconds each, in mono and at full level.</summary>
+    /// <summary>A run of notes in the scores' notation, <paramref name="step"/> seconds each, at full level.</summary>
     public static Sound Play(Instrument instrument, double step, string notes)
     {
         var timed = Notation.Read(Notation.Words(notes), chords: [])

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace TrundleBay.Sounds;
 
-/// <summary>A value that moves through evenly spaced points over a sound's length: <c>440</c>, or <c>[300, 900, 600]</c>.</summary>
+/// <summary>A value that moves evenly through points as a sound plays: <c>440</c>, or <c>[300, 900, 600]</c>.</summary>
 [CollectionBuilder(typeof(Contour), nameof(Through))]
 readonly struct Contour(double[] points)
 {

@@ -31,8 +31,9 @@ static class Inspection
 
     static IEnumerable<string> Faults(Measures clip)
     {
+        var excess = clip.Loudness - clip.Recipe.Kind.Loudness;
         if (clip.Peak > HighestPeakDecibels) yield return $"peaks at {clip.Peak:F1} dBFS";
-        if (Math.Abs(clip.Loudness - clip.Recipe.Kind.Loudness) > LoudnessTolerance) yield return $"is at {clip.Loudness:F1} LUFS";
+        if (Math.Abs(excess) > LoudnessTolerance) yield return $"is {excess:F1} dB off the loudness of its kind";
         if (clip.LeadIn > LongestLeadInSeconds) yield return $"starts with {clip.LeadIn:F2} s of silence";
         if (clip.Seam > 1) yield return $"clicks at its seam ({clip.Seam:F2})";
     }

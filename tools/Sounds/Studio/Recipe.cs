@@ -6,7 +6,7 @@ sealed record Kind(string Name, double Loudness, int Quality)
     public static readonly Kind Music = new("music", -22, 3);
     public static readonly Kind Effect = new("effects", -20, 4);
 
-    /// <summary>Engines, motors and the wash run for a long time, so they sit below the music. A coarse encoding would click.</summary>
+    /// <summary>Loops that run for long sit below the music. A coarser encoding would click at their seams.</summary>
     public static readonly Kind Machinery = new("machinery", -27, 9);
 
     public static readonly Kind Voice = new("voice", -15, 4);

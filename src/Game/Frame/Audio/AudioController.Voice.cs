@@ -14,7 +14,7 @@ public sealed partial class AudioController
     readonly Dictionary<VO, SoundClip> voCache = [];
     VOHolder? voClips;
 
-    /// <summary>The configured country if there is a voice for it; otherwise, and until the country is known, the default.</summary>
+    /// <summary>The default, until the configuration names a country that has a voice of its own.</summary>
     public string locale => voClips?.locale ?? defaultLocale;
 
     public void PlayGlobalVO(VO line, float volume = 1, bool loop = false, bool ignoreMuting = false)

@@ -1,6 +1,6 @@
 namespace TrundleBay.GameFrame;
 
-/// <summary>Every sound effect. A farm animal's further calls are found by adding "02" or "03" to the name of its first.</summary>
+/// <summary>Every sound effect. A farm animal's further calls are found by adding "02" or "03" to its first.</summary>
 public enum SoundFX
 {
     UIClick,

@@ -12,7 +12,7 @@ public sealed class VOHolder
 
     public string? GetName(VO line) => voClips.Find(entry => entry.voName == line)?.file;
 
-    /// <summary>Lists the clips in a locale's folder that are named like "en-circle": any prefix, then the line in lower case.</summary>
+    /// <summary>Lists a locale's clips, which are named like "en-circle": any prefix, then the line in lower case.</summary>
     public void FillClipList(string code)
     {
         voClips = [];
