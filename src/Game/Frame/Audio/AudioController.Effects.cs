@@ -63,6 +63,13 @@ public sealed partial class AudioController
         }
     }
 
+    /// <summary>Starts or stops an effect's loop as needed, so that it sounds for as long as something moves.</summary>
+    public void KeepLooping(SoundFX effect, bool wanted, float volume)
+    {
+        if (!wanted) StopGlobalSoundFX(effect);
+        else if (!GlobalSoundFXIsPlaying(effect)) PlayGlobalSoundFX(effect, volume, loop: true);
+    }
+
     public void StopAllGlobalFX()
     {
         foreach (var source in fxSources) source.Stop();

@@ -19,7 +19,7 @@ public interface IKaboRide
 }
 
 /// <summary>The boy who rides on the shape cart's ladder, and jumps down at each stop. His ground is at height 0.</summary>
-public sealed class CharKabo : CharController
+public sealed class CharKabo() : ChildController(triggers)
 {
     public const string TRIGGER_CORRECT = "CorrectResponse";
     public const string TRIGGER_WRONG = "WrongResponse";
@@ -27,19 +27,10 @@ public sealed class CharKabo : CharController
     public const string TRIGGER_ROTATE_L = "RotateL";
     public const string TRIGGER_JUMP = "Jump";
     public const string TRIGGER_LAND = "Land";
-    public const string TRIGGER_RUN = "Run";
     public const string TRIGGER_HINT = "Hint";
     public const string TRIGGER_LADDER_IDLE = "LadderIdle";
     public const string TRIGGER_LADDER_JUMP_DOWN = "LadderJumpDown";
-    public const string TRIGGER_STOP = "Stop";
-    public const string TRIGGER_BLINK = "Blink";
-    public const string TRIGGER_WINK = "Wink";
-    public const string TRIGGER_WAVE_LEFT = "WaveLeft";
-    public const string TRIGGER_WAVE_RIGHT = "WaveRight";
-    public const string TRIGGER_SMILE = "Smile";
-    public const string TRIGGER_CROSS_HANDS = "CrossHands";
 
-    const float BlinkSeconds = 2;
     const float GroundRayLength = 0.04f;
 
     // The impulses suit a body of mass 50.
@@ -54,15 +45,9 @@ public sealed class CharKabo : CharController
         TRIGGER_SMILE, TRIGGER_CROSS_HANDS, TRIGGER_WAVE_RIGHT, TRIGGER_WAVE_LEFT,
     ];
 
-    /// <summary>Raised <see cref="delayAfterJumpDown"/> seconds after a landing.</summary>
-    public readonly GameEvent onLandedFromJump = new();
-
-    public readonly GameEvent onReachedTarget = new();
-
-    /// <summary>Raised when a turn ends that no walk follows.</summary>
-    public readonly GameEvent onRotatedToTarget = new();
-
+    /// <summary>The seconds from a landing until it is reported.</summary>
     public float delayAfterJumpDown = 0.33f;
+
     public float jumpForceApplyDelay = 0.5f;
 
     /// <summary>The mission introduces itself when it is created.</summary>
@@ -92,29 +77,13 @@ public sealed class CharKabo : CharController
     public void JumpDown() =>
         Run(Leap(TRIGGER_LADDER_JUMP_DOWN, windUp: 0.2f, OffTheLadder, turnSeconds: 0.3f, facing: ride?.FirstStandingSpot));
 
-    /// <summary>Turns away from the camera, toward the train.</summary>
-    public void RotateBack() => RotateTowards(Node.Position + new Vector3(5, 0, 0));
-
-    public void RotateFront() => RotateTowards(Node.Position + new Vector3(-5, 0, 0));
-
     public void RotateFrontLeft() => RotateTowards(Node.Position + new Vector3(-5, 0, 3));
-
-    /// <summary>Forgets what was to follow his moves. A move that is under way goes on.</summary>
-    public void ClearCallbacks()
-    {
-        ResetAnimTriggers(triggers);
-        onLandedFromJump.RemoveAllListeners();
-        onReachedTarget.RemoveAllListeners();
-        onRotatedToTarget.RemoveAllListeners();
-    }
 
     public void OnMovedToLadder()
     {
         Node.SetParent(ride?.idlePosOnLadder);
         ride?.MoveToNextStop();
     }
-
-    protected override void OnFirstRun() => Run(Blink());
 
     protected override void OnFrame()
     {
@@ -130,21 +99,6 @@ public sealed class CharKabo : CharController
         rb?.IsKinematic = true;
         ride.MoveCharToLadderPos();
         SetAnimTrigger(TRIGGER_LADDER_IDLE);
-    }
-
-    protected override void StartMoving()
-    {
-        base.StartMoving();
-        SetAnimTrigger(TRIGGER_RUN);
-    }
-
-    protected override void OnTargetReached() => onReachedTarget.Raise();
-
-    protected override void OnRotatedTowardsTarget()
-    {
-        if (StartPendingMove()) return;
-        onRotatedToTarget.Raise();
-        state = CharState.Idle;
     }
 
     protected override void OnGroundHit()
@@ -169,15 +123,6 @@ public sealed class CharKabo : CharController
     {
         yield return Wait.Seconds(delayAfterJumpDown);
         onLandedFromJump.Raise();
-    }
-
-    IEnumerable<Wait> Blink()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(BlinkSeconds);
-            SetAnimTrigger(TRIGGER_BLINK);
-        }
     }
 
     bool CheckForGrounding()

@@ -1,0 +1,130 @@
+using TrundleBay.CraneMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>
+/// The flag-hung halt where both crane missions end. All of it hangs under the <see cref="Arrival"/>, whose origin is where
+/// the engine's stops, on a line along z that is seen from -x. It reaches from x -2.6 to 4.6, and 4.5 either way along z.
+/// </summary>
+public static class ArrivalStation
+{
+    /// <summary>When the fists meet, in seconds from the start of the arrival.</summary>
+    public const float BumpMoment = BumpRunSeconds + BumpPauseSeconds + 0.7f;
+
+    /// <summary>When Ysa throws her arms round Bodo, likewise.</summary>
+    public const float HugMoment = 1.1f;
+
+    const float BumpRunSeconds = 1.3f, BumpPauseSeconds = 0.45f;
+    const float PavingHeight = 0.08f, PlatformHeight = 0.3f;
+
+    /// <summary>Where Kabo's fist lands, from the arrival's origin.</summary>
+    public static readonly Vector3 BumpPoint = new(-1.42f, 0.72f, 0.82f);
+
+    /// <summary>Ysa runs up to the engine's nose and hugs it.</summary>
+    public static Arrival WithHug(Node parent, float z, MissionHud hud) => Build(parent, z, hud, Children.Ysa, new(-1.25f, -2.7f),
+        (CharAnim.Run, HugMoment, new(-0.56f, -1.16f)),
+        (CharAnim.Hug, 2, null),
+        (CharAnim.Walk, 0.6f, new(-1.1f, -1.4f)),
+        (CharAnim.Cheer, 2.2f, null));
+
+    /// <summary>Kabo runs up beside the engine and holds out his fist.</summary>
+    public static Arrival WithFistBump(Node parent, float z, MissionHud hud) => Build(parent, z, hud, Children.Kabo, new(-1.3f, 3.3f),
+        (CharAnim.Run, BumpRunSeconds, new(-1.3f, 1.2f)),
+        (CharAnim.Idle, BumpPauseSeconds, null),
+        (CharAnim.FistBump, 1.5f, null),
+        (CharAnim.Walk, 0.4f, new(-1.65f, 1.05f)),
+        (CharAnim.Cheer, 2.2f, null));
+
+    /// <param name="waitsAt">In x and z, as are the places of the script.</param>
+    static Arrival Build(
+        Node parent, float z, MissionHud hud, Func<Node, Vector3, float, Child> cast, Vector2 waitsAt,
+        params (CharAnim Anim, float Seconds, Vector2? To)[] script)
+    {
+        var root = parent.AddChild("Arrival", new(0, 0, z));
+        AddHalt(root.AddChild("Halt", angles: new(0, 90, 0)));
+        AddBannerTrigger(root);
+
+        // The model faces -z, and a greeter +z.
+        var greeter = root.AddChild("Greeter", OnPaving(waitsAt), new(0, -90, 0));
+        var child = cast(greeter, Vector3.Zero, 1.1f);
+        child.Root.LocalAngles = new(0, 180, 0);
+
+        var arrival = root.Add(new Arrival
+        {
+            arrivalTarget = root,
+            completeBy = CompleteBy.ArrivalCharState,
+            arrivalCharacter = greeter.Add(new ArrivalCharacter
+            {
+                characterController = child.Animator,
+                animSequence = [.. script.Select(beat => new ActionData(beat.Anim, beat.Seconds, Mark(beat.To)))],
+            }),
+        });
+        arrival.onBeginArrivalSequence.Bind(Effects.Confetti(root, new(1.2f, 0.6f, 2)).Play);
+        arrival.onBeginArrivalSequence.Bind(Effects.Confetti(root, new(1.2f, 0.6f, -2)).Play);
+        arrival.onComplete.Bind(hud.Loader.LoadSelection);
+        return arrival;
+
+        Node? Mark(Vector2? place) => place is { } at ? root.AddChild("Mark", OnPaving(at)) : null;
+    }
+
+    static Vector3 OnPaving(Vector2 place) => new(place.X, PavingHeight, place.Y);
+
+    /// <summary>It reaches up to the stop itself, so that no train is too quick for it. The train needs a body.</summary>
+    static void AddBannerTrigger(Node root)
+    {
+        var gate = root.AddChild("Banner trigger", new(0, 0.6f, 1.5f));
+        gate.AddTrigger(new(0.3f, 0.5f, 3));
+        gate.Add(new ProgressNotificationTrigger());
+    }
+
+    /// <param name="halt">Turned so that x runs along the line and z away from the camera.</param>
+    static void AddHalt(Node halt)
+    {
+        var props = halt.Add(new Scatter());
+        Props.Platform(length: 9, width: 3.8f, PlatformHeight).Place(props, new(0, 0, 2.7f));
+        Buildings.StationHouse(Cream, Blue).Place(props, new(0, PlatformHeight, 3.5f), scale: 0.68f);
+        foreach (float side in (float[])[-1, 1])
+        {
+            Props.Lamp.Place(props, new(side * 3.2f, PlatformHeight, 1.4f));
+            Props.Bench.Place(props, new(side * 2.75f, PlatformHeight, 2.9f));
+            Nature.Bush.Place(props, new(side * 3.8f, PlatformHeight, 3.9f));
+        }
+
+        halt.AddPart("Paving", new(0, 0, -1.6f), Paving());
+        halt.AddPart("Bunting", new(0, 2, 1.4f), Bunting(reach: 3.2f, flags: 17));
+        Animals.Chicken(halt, new(2.3f, PlatformHeight, 1.5f), height: 0.6f).Root.LocalAngles = new(0, 25, 0);
+        Animals.Duck(halt, new(-2.4f, PlatformHeight, 1.6f), height: 0.55f).Root.LocalAngles = new(0, -25, 0);
+    }
+
+    static Sculpt Paving()
+    {
+        const float Slab = 0.68f;
+        var paving = new Sculpt();
+        for (int along = -6; along <= 6; along++)
+        {
+            for (int across = -1; across <= 1; across++)
+            {
+                var colour = (along + across) % 2 == 0 ? Cream : Color.Lerp(Cream, Wood, 0.25f);
+                paving.Box(colour, Slab - 0.01f, 2 * PavingHeight, Slab - 0.01f, round: 0.03f).At(along * Slab, 0, across * Slab);
+            }
+        }
+
+        return paving;
+    }
+
+    /// <summary>A sagging string of pennants along x.</summary>
+    static Sculpt Bunting(float reach, int flags)
+    {
+        const float Sag = 0.3f;
+        Color[] colours = [Coral, Yellow, Blue, Green, Purple];
+        Vector3[] knots = [.. Enumerable.Range(0, flags + 2).Select(i => Knot(2f * i / (flags + 1) - 1))];
+        var bunting = new Sculpt().Tube(Paper, knots, 0.012f, smooth: 0, sides: 4);
+        foreach (var (i, knot) in knots[1..^1].Index())
+            bunting.Extrude(colours[i % colours.Length], [(-0.13f, 0), (0, -0.27f), (0.13f, 0)], 0.03f, bevel: 0.01f).At(knot);
+        return bunting;
+
+        Vector3 Knot(float fromMiddle) => new(fromMiddle * reach, Sag * (fromMiddle * fromMiddle - 1), 0);
+    }
+}
