@@ -10,6 +10,7 @@ public static class Repertoire
     {
         ["intro"] = IntroPlaythrough.Play,
         ["monkey"] = MonkeyPlaythrough.Play,
+        ["ride"] = RidePlaythrough.Play,
         ["ads"] = AdsPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
         ["curtain"] = CurtainSheet.Play,

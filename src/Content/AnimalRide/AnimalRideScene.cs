@@ -1,0 +1,76 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Content;
+
+/// <summary>Ulma's ride round the bay. The camera looks along +z; the train rolls in to the first station, at the origin.</summary>
+public static class AnimalRideScene
+{
+    const float StartX = -4.5f;
+
+    /// <summary>Stars to finish, and stars on each stretch: two stretches for the first levels, three for the later ones.</summary>
+    static readonly CollectableDifficultyData[] Levels = [new(12, 6), new(16, 8), new(20, 10), new(36, 12), new(45, 15)];
+
+    public static void Build()
+    {
+        var camera = new RingCamera(new(StartX, 0.8f, -4.9f), height: 1.75f, pitch: 13, restZoom: -2, views: (46, 36));
+        var ducks = Ducks.Kind(Effects.Puff(null));
+        var train = new RingTrain(StartX, engineAhead: FarmTrain.EngineAhead);
+        var ulma = FarmTrain.Couple(train, ducks);
+
+        var director = new Node("Mission");
+        var mission = director.Add(new UlmaMissionController
+        {
+            characterUlma = ulma,
+            progress = director.Add(new CollectableProgress { difficultyLevels = Levels }),
+            cartRaycasters = train.Cars,
+            cartRotationCurve = RingTrain.TiltCurve,
+            wheelRotation = train.Root.GetBelow<Hub.WheelRotation>(),
+            touchStartParticles = train.TouchBurst,
+            confetti = train.Confetti,
+            cameraFollower = camera.Follower,
+            cameraZoom = camera.Zoom,
+            canvas = camera.Canvas,
+            followPoint = train.Root,
+        });
+        camera.Follower.SetTarget(train.Root, Axis.Z);
+
+        var country = new RingCountry
+        {
+            Type = TerrainType.Ulma,
+            ColumnsBetweenStops = 200,
+
+            // Short of the next station, which must not count its ducks before the carts have drawn their wishes.
+            ObjectWindow = 196,
+            Stop = new("Station", root => DuckStation.Build(root, ducks)),
+            Star = new("Star", Star),
+        };
+        country.Build(train.Root);
+        AddHud(mission, country.StopSpacing);
+    }
+
+    static void AddHud(UlmaMissionController mission, float stationSpacing)
+    {
+        var hud = new MissionHud();
+        hud.Home.onClick.Bind(mission.TrackMissionExit);
+        var strip = hud.Canvas.AddLoopingStrip(TerrainGeneration.STOP_COUNT_ULMA);
+        (strip.spacing, strip.lastZPos) = (stationSpacing, 0);
+        hud.SafeArea.AddSpeedGauge(shown: false).ride = mission;
+        hud.Canvas.AddLevelBanner(Scenes.UlmaCountAndRide);
+    }
+
+    static Node Star(Node root)
+    {
+        var star = root.AddChild("Star", new(0, 1.15f, 0));
+        var face = star.AddChild("Face", angles: new(0, 0, -9));
+        face.TurnLocalBy(new(0, 0, 18), Rng.Range(0.6f, 0.8f), Ease.InOutSine).PingPong();
+        face.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        star.Add(new StepSmoother());
+        star.Add(new UlmaProgressCollectable
+        {
+            sprite = face.Add(new Sprite { Texture = Icons.Star, Height = 1, SortingOrder = 1 }),
+            trigger = star.AddTrigger(new(0.7f, 1.2f, 0.7f)),
+        });
+        return root;
+    }
+}

@@ -1,0 +1,87 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>A station of the animal ride: the platform in front of the track, and the signal and buildings behind it.</summary>
+static partial class DuckStation
+{
+    public const float PlatformHeight = 0.2f;
+
+    /// <summary>The train meets the station this far from where it halts, whichever way it comes.</summary>
+    const float ApproachLength = 7;
+
+    const float EngineLength = 2.3f;
+    const float PlatformEdge = -0.66f;
+    const int Spots = 6;
+
+    public static Node Build(Node root, PassengerData ducks)
+    {
+        root.AddTrigger(new(2 * ApproachLength - EngineLength, 3, 0.6f), new(FarmTrain.EngineAhead, 1.5f, 0));
+        var signal = Railside.Signal(root, new(3.95f, 0, 1.2f));
+        var stop = root.Add(new TrainStop
+        {
+            trainStop = root.AddChild("Halt"),
+            passengerSpots = [.. Enumerable.Range(0, Spots).Select(spot => AddSpot(root, spot))],
+            passengers = [.. Enumerable.Repeat(ducks, Spots)],
+            redLight = signal.RedLamp.Node,
+            greenLight = signal.GreenLamp.Node,
+            lightScaler = signal.Root.Add(new Scaler()),
+        });
+        WireSignal(signal, stop);
+
+        Action<Node>[] looks = [Village, Farm, Orchard, Harbour, Fair];
+        root.Add(new TrainStopBuildings { stopBackgrounds = [.. looks.Select(look => AddLook(root, look))] });
+        return root;
+    }
+
+    /// <summary>Two staggered rows, all in view at 4:3.</summary>
+    static Node AddSpot(Node root, int spot) => root.AddChild("Spot", new((spot - 2.7f) * 0.84f, PlatformHeight, spot % 2 == 0 ? -2.05f : -2.3f));
+
+    static Node AddLook(Node root, Action<Node> furnish)
+    {
+        var look = root.AddChild("Look").SetActive(false);
+        furnish(look);
+        return look;
+    }
+
+    static void WireSignal(SignalModel signal, TrainStop stop)
+    {
+        signal.GreenLamp.Material.Color = Green.Lighter(0.2f);
+        var green = signal.GreenLamp.Node.Add(new CustomEventOnDisable());
+        green.onEnable.Bind(() => signal.Arm.TurnLocalTo(new(0, 0, 50), 0.5f, Ease.OutBack));
+        green.onDisable.Bind(() => signal.Arm.TurnLocalTo(Vector3.Zero, 0.5f, Ease.OutBounce));
+
+        signal.Root.AddCollider(new(0.9f, 1.6f, 0.4f), new(0.1f, 1.5f, 0));
+        var taps = signal.Root.Add(new PointerRelay());
+        taps.onDown.Bind(_ => stop.PlayTrafficLightSound());
+        taps.onDown.Bind(_ => stop.TryScaleUp());
+        taps.onUp.Bind(_ => stop.TryScaleDown());
+    }
+
+    /// <summary>Chequered paving, long and deep enough for the ducks that walk in from out of sight.</summary>
+    static void AddPlatform(Node look, Color light, Color dark, Prop flower)
+    {
+        const float Tile = 0.8f, Length = 18 * Tile, Kerb = 0.3f, Depth = 4 * Tile + Kerb;
+        const float Top = PlatformHeight - 0.05f;
+        var paving = new Sculpt()
+            .Box(dark.Darker(0.2f), Length + 0.1f, PlatformHeight - 0.03f, Depth + 0.1f).At(0, Top / 2, PlatformEdge - Depth / 2)
+            .Box(Paper, Length + 0.1f, 0.1f, Kerb).At(0, Top, PlatformEdge - Kerb / 2);
+        for (int row = 0; row < 4; row++)
+        {
+            for (int odd = 0; odd < 2; odd++)
+            {
+                paving.Box((row + odd) % 2 == 0 ? light : dark, Tile, 0.1f, Tile, round: 0.015f)
+                    .At((odd + 0.5f) * Tile - Length / 2, Top, PlatformEdge - Kerb - (row + 0.5f) * Tile).Repeat(9, x: 2 * Tile);
+            }
+        }
+
+        look.Show(paving);
+        foreach (float x in (float[])[-4.6f, 4.5f])
+        {
+            var tub = Tub.Place(look, new(x, PlatformHeight, -1.35f));
+            foreach (float side in (float[])[-1, 0, 1]) flower.Place(tub, new(side * 0.17f, 0.3f, -0.05f), side * -20, 1.5f - 0.3f * side * side);
+        }
+    }
+}
