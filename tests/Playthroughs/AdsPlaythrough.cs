@@ -34,8 +34,6 @@ public static class AdsPlaythrough
 
         ShowVideoFromConsole(player);
 
-        const string Station = nameof(Scenes.MissionStation);
-        if (!TrundleBayGame.SceneNames.Contains(Station)) SceneLoader.Register(Station, () => { });
         player.PressPlay();
         player.WaitBehindCurtain(Scenes.MissionStation);
         player.Expect(Stage.Find(HouseCards.PanelName) is null, "the panel to go with the intro");

@@ -26,7 +26,6 @@ public static class IntroPlaythrough
         player.Expect(curtain.skillIcons.Count(skill => skill.icon.IsActive) == 5, "five skills on the curtain");
         player.Photograph("curtain");
 
-        if (!TrundleBayGame.SceneNames.Contains(nameof(Scenes.MissionStation))) return;
         player.WaitBehindCurtain(Scenes.MissionStation);
         player.Photograph("station");
     }

@@ -1,3 +1,5 @@
+using TrundleBay.GameFrame;
+
 namespace TrundleBay.Playthroughs;
 
 /// <summary>Lets small hands loose on each scene; then the scene's own player must finish from wherever they left it.</summary>
@@ -7,6 +9,7 @@ public static class MonkeyPlaythrough
 
     static readonly (string Scene, Action<Player> Finish)[] Playgrounds =
     [
+        (nameof(Scenes.MissionStation), HubPlaythrough.Finish),
     ];
 
     public static void Play(Player player)

@@ -9,6 +9,7 @@ public static class Repertoire
     static readonly SortedDictionary<string, Action<Player>> Scripts = new()
     {
         ["intro"] = IntroPlaythrough.Play,
+        ["hub"] = HubPlaythrough.Play,
         ["monkey"] = MonkeyPlaythrough.Play,
         ["ride"] = RidePlaythrough.Play,
         ["ads"] = AdsPlaythrough.Play,

@@ -26,6 +26,9 @@ public static class Mixer
     /// <summary>Set by a host that calls <see cref="Mix"/> as fast as its device plays.</summary>
     public static bool HasDevice { get; set; }
 
+    /// <summary>Where positional sounds are heard from, if not from the main camera.</summary>
+    public static Node? Listener { get => field.IfExists(); set; }
+
     /// <summary>Fills the buffer with the next stretch of sound. Call it between frames, on the main thread.</summary>
     public static void Mix(Span<float> interleavedStereo)
     {
@@ -36,7 +39,7 @@ public static class Mixer
             frame = cutLevel;
         }
 
-        var listener = Camera.MainOrNull?.Node;
+        var listener = Listener ?? Camera.MainOrNull?.Node;
         foreach (var source in sources) source.MixInto(output, listener);
         Limit(output);
     }

@@ -43,6 +43,9 @@ public sealed class MovingObject : Component
         if (Remaining <= speed) speed *= ShortMovePace;
     }
 
+    /// <summary>Gives up a glide where it is, without reporting an arrival.</summary>
+    public void Stop() => move = false;
+
     /// <summary>Closes the same share of the gap every frame: <paramref name="pace"/> times the frame's length.</summary>
     public void DoMovementLerp(Vector3 position, float pace, bool isLocal) =>
         (moveLerp, target, speed, local) = (true, position, pace, isLocal);

@@ -1,0 +1,109 @@
+using TrundleBay.GameFrame;
+using TrundleBay.Hub;
+using static TrundleBay.Content.Palette;
+using static TrundleBay.Content.StationPlan;
+
+namespace TrundleBay.Content;
+
+/// <summary>The end of the line, where balloons bring the mission's car and the children wave the train off.</summary>
+sealed class DeparturePlatform
+{
+    const float PlatformX = 1.9f, PlatformHeight = 0.3f;
+
+    /// <summary>From above the picture, and a little behind the engine.</summary>
+    const float DropHeight = 5, DropGap = 0.5f;
+
+    const float LandedAt = 1.5f, CoupledAt = 2, ReadyAt = 3.1f, BalloonsGoneAt = 3.6f;
+
+    /// <summary>Raised when the last light has turned green.</summary>
+    public readonly GameEvent onReady = new();
+
+    public DeparturePlatform(Node parent, IReadOnlyDictionary<TrainID, Locomotive> engines, TrainSelectionCustomListener relay)
+    {
+        var root = parent.AddChild("Departure", new(0, 0, HookUpZ));
+        Props.Platform(11, 2.2f, PlatformHeight).Place(root, new(PlatformX, 0, -1.4f), FacingCamera);
+        Buildings.StationHouse(Cream, Coral.Lighter(0.15f)).Place(root, new(5, 0, 1), FacingCamera);
+        Props.Bench.Place(root, new(2.5f, PlatformHeight, -5.4f), FacingCamera);
+        Props.Lamp.Place(root, new(2.6f, PlatformHeight, 3.7f));
+        Board = AddBoard(root.AddChild("Board", new(2.6f, PlatformHeight, -2.3f), new(0, FacingCamera, 0)));
+        AddChildren(root);
+
+        var carrier = root.AddChild("Carrier", OnRails(0));
+        var coupling = Motion.Once(TrainSelectionController.TRIGGER_HOOK_UP, BalloonsGoneAt)
+            .Move(carrier, (0, 0, DropHeight, DropGap), (LandedAt, 0, 0, DropGap), (CoupledAt, 0, 0, 0))
+            .At(CoupledAt, relay.OnHookUpComplete)
+            .At(ReadyAt, onReady.Raise);
+        HookUpCar[] cars =
+        [
+            AddCar(new UlmaCart(carrier, Yellow), TrainID.Ulma),
+            AddCar(new BodoCart(carrier), TrainID.Bodo),
+            AddCar(new GrundTipper(carrier), TrainID.Grund),
+        ];
+        var animator = root.Add(new Animator());
+        animator.Add(Motion.Once("Waiting"));
+        animator.Triggered(coupling).Fade(0);
+
+        CarSelector = parent.AddStretch("Hook-up point", HookUpZ + 1.4f, HookUpZ - 3).Add(new HookUpCarSelector
+        {
+            cars = cars,
+            hookUpAnimator = animator,
+            particleController = root.Add(new ParticleController
+            {
+                particles = [Effects.Confetti(root, new(-0.9f, 0.3f, -2)), Effects.Confetti(root, new(-0.9f, 0.3f, 2))],
+            }),
+        });
+
+        HookUpCar AddCar(Vehicle car, TrainID owner)
+        {
+            car.Root.LocalPosition = car.PlaceBehind(engines[owner]);
+            car.Root.Require<GroundShadow>().GroundHeight = Track.RailHeight;
+            var balloons = car.Root.AddPart("Balloons", new(0, Vehicle.FloorHeight, 0.2f), Balloons());
+            coupling.Move(balloons, (LandedAt, 0, 0, 0), (BalloonsGoneAt, 0, DropHeight, 1))
+                .Sway(balloons, 6, 0, 0, cycles: 2)
+                .Active(balloons, (0, true), (BalloonsGoneAt, false));
+            return car.Root.Add(new HookUpCar { owner = owner });
+        }
+    }
+
+    public MissionDisplay Board { get; }
+    public HookUpCarSelector CarSelector { get; }
+
+    static Sculpt Balloons()
+    {
+        var bunch = new Sculpt();
+        (Color, Vector3)[] balloons = [(Coral, new(0, 1.6f, -0.5f)), (Yellow, new(0.1f, 2, 0)), (Blue, new(-0.1f, 1.55f, 0.5f))];
+        foreach (var (colour, at) in balloons)
+            bunch.Ball(colour, 0.33f, 0.4f, 0.33f, sides: 14).At(at).Capsule(White, Vector3.Zero, at, 0.012f, sides: 4);
+        return bunch;
+    }
+
+    static MissionDisplay AddBoard(Node board)
+    {
+        const float Middle = 2.25f, LampSpacing = 0.42f;
+        board.Show(new Sculpt()
+            .Cylinder(Paper, 0.07f, 1.6f, bevel: 0, sides: 8).At(0.5f, 0.8f, 0.05f).Mirror()
+            .Box(Blue, 1.5f, 1.75f, 0.16f, round: 0.07f).At(0, Middle - 0.2f, 0)
+            .Box(Paper, 1.3f, 1.1f, 0.1f).At(0, Middle + 0.02f, -0.06f)
+            .Box(Ink, 1.3f, 0.42f, 0.1f).At(0, Middle - 0.79f, -0.06f));
+        var lamp = new Sculpt().Dome(White, 0.16f, sides: 14).AlongZ();
+
+        return board.Add(new MissionDisplay
+        {
+            missions = [.. Enum.GetValues<TrainID>().Select(train => new MissionDisplayData(train, StationScene.MissionOf(train).icon))],
+            icon = board.AddChild("Icon", new(0, Middle + 0.02f, -0.13f)).Add(new Sprite { Height = 1 }),
+            lights = [.. Enumerable.Range(-1, 3).Select(place => board.AddChild("Light", new(place * LampSpacing, Middle - 0.79f, -0.1f)).Show(lamp))],
+            redMaterial = new(Coral),
+            greenMaterial = new(Green.Lighter(0.15f)) { Lit = false },
+        });
+    }
+
+    void AddChildren(Node root)
+    {
+        Child[] children = [Children.Kabo(root, new(1.4f, PlatformHeight, -2.3f), 1.15f), Children.Ysa(root, new(1.4f, PlatformHeight, -3.2f), 1.15f)];
+        foreach (var child in children)
+        {
+            child.Root.LocalAngles = new(0, FacingCamera + 15, 0);
+            onReady.Bind(() => child.Animator.SetTrigger("Cheer"));
+        }
+    }
+}

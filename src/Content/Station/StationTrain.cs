@@ -1,0 +1,66 @@
+using TrundleBay.GameFrame;
+using TrundleBay.Hub;
+using static TrundleBay.Hub.TrainAnimationTrigger;
+
+namespace TrundleBay.Content;
+
+/// <summary>Gives an engine what it needs at the station.</summary>
+static class StationTrain
+{
+    /// <summary>Slow enough to enjoy each arch with a finger held down.</summary>
+    const float TopSpeed = 2.4f;
+
+    /// <summary>Snow and drips are gone before the lift, where they would hide the holes.</summary>
+    static readonly Spread DryingSeconds = (2.5f, 4.5f);
+
+    public static Train Fit(Locomotive engine, TrainID id, BoltKit bolts)
+    {
+        var root = engine.Root;
+        AddColliders(engine);
+        var (water, snow) = (Effects.StuckWater(engine.Body), Effects.StuckSnow(engine.Body));
+        water.Lifetime = snow.Lifetime = DryingSeconds;
+
+        return root.Add(new Train
+        {
+            trainID = id,
+            trainMaxSpeed = TopSpeed,
+            missionDataList = [StationScene.MissionOf(id)],
+            trainAnimator = engine.Animator,
+            animationController = root.Add(new TrainAnimationController { animator = engine.Animator }),
+            timedAnimations = root.Add(new TimedAnimations
+            {
+                trainAnimator = engine.Animator,
+                triggers = [Happy, Funny1, Funny2, Giggle],
+                min = 4,
+                max = 9,
+            }),
+            movingObjectComponent = root.Add(new MovingObject()),
+            wheelRotation = engine.Axles[0],
+            particleManager = root.Add(new TrainParticleManager
+            {
+                rainbowParticleSystem = Effects.StuckRainbow(engine.Body),
+                soapParticleSystem = Effects.StuckFoam(engine.Body),
+                waterParticleSystem = water,
+                snowParticleSystem = snow,
+            }),
+            fixItRandomizer = bolts.AddHoles(engine),
+            customPartAnimator = (engine as Pell)?.Arms.Animator,
+        });
+    }
+
+    static void AddColliders(Locomotive engine)
+    {
+        var root = engine.Root;
+        root.Add(new Body { IsKinematic = true });
+
+        // Small and in the middle, so that every engine sets off a zone at the same distance from its stop.
+        root.Tagged(Tags.Train).AddTrigger(new(0.6f), center: new(0, 0.5f, 0));
+        root.AddChild("Whole length").Tagged(Tags.TrainCollider)
+            .AddTrigger(new(Vehicle.Width, engine.Height, engine.Length), center: new(0, engine.Height / 2, 0));
+
+        // What the wash sprays lands on these two, which lie close to the paint. The head's own space is in head radii.
+        engine.Face.Head.AddChild("Head").Tagged(Tags.TrainHeadCollider).AddSphereCollider(1, isTrigger: true).CatchesParticles = true;
+        engine.Body.AddChild("Flanks")
+            .AddTrigger(new(0.9f, 0.7f, engine.Length * 0.6f), center: new(0, 0.68f, engine.Length * 0.12f)).CatchesParticles = true;
+    }
+}

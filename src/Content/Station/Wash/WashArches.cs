@@ -1,0 +1,125 @@
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>The looks of the wash. Each arch stands across the track, on the object that it is given.</summary>
+static class WashArches
+{
+    /// <summary>Clear of the tallest funnel.</summary>
+    public const float NozzleHeight = 2.55f;
+
+    const float Radius = 1.3f, LegHeight = 1.6f, Top = LegHeight + Radius;
+    const float Pipe = 0.11f;
+
+    public static readonly Vector3 SideNozzle = new(0.25f - Radius, 1.35f, 0);
+
+    public static Sculpt Floor(float length) => new Sculpt()
+        .Box(Glass, 3.5f, 0.04f, length, round: 0.018f)
+        .Capsule(White, new(1.8f, 0, length / 2), new(1.8f, 0, -length / 2), 0.09f, sides: 6).Mirror()
+        .Lathe(Sky, [(0.3f, 0.024f), (0, 0.026f)], sides: 12).Scale(0.8f, 1, 1.7f).At(-1.15f, 0, 1.6f - length / 2 + 1.3f).Repeat(5, z: 3.05f);
+
+    public static void Rainbow(Node arch)
+    {
+        const float Band = 0.075f;
+        var bands = new Sculpt();
+        foreach (var (place, colour) in ((Color[])[Purple, Blue, Green, Yellow, Coral]).Index())
+            bands.Add(Hoop(colour, Radius + (place - 1) * 1.6f * Band, Band, sides: 6));
+        var cloud = new Sculpt()
+            .Dome(White, 0.42f, sides: 12).At(0.1f, 0, 0)
+            .Dome(White, 0.28f, sides: 10).At(0, 0, 0.38f).MirrorZ();
+        arch.Show(bands.Add(cloud).At(Radius, 0, 0).Mirror().Add(Nozzles(Pink)));
+    }
+
+    public static void Soap(Node arch)
+    {
+        arch.Show(Frame(Pink, Purple).Add(Nozzles(Purple)));
+        var bottle = arch.AddPart("Bottle", new(0, Top, 0), new Sculpt()
+            .Box(Purple.Lighter(0.2f), 0.5f, 0.62f, 0.72f, round: 0.2f).At(0, 0.36f, 0)
+            .Cylinder(Paper, 0.2f, 0.54f, 0.02f, sides: 14).AlongX().At(0, 0.36f, 0)
+            .Ball(Sky, 0.03f, 0.1f, 0.1f, sides: 8).At(-0.27f, 0.34f, 0.03f)
+            .Ball(Pink, 0.03f, 0.06f, 0.06f, sides: 8).At(-0.27f, 0.44f, -0.09f)
+            .Tube(White, [new(0, 0.6f, 0), new(0, 0.88f, 0), new(0, 0.88f, -0.34f)], 0.07f, sides: 6));
+        bottle.Add(new Animator()).Add(Motion.Loop("Pump", 1.1f).Squash(bottle, 1, 0.84f, 1.06f, 1, 1));
+    }
+
+    public static void Brushes(Node arch)
+    {
+        arch.Show(Frame(Yellow, Orange)
+            .Capsule(Steel, new(-1.2f, 2.15f, 0), new(1.2f, 2.15f, 0), 0.05f, sides: 6)
+            .Capsule(Steel, new(0.95f, 0, 0.55f), new(0.95f, 1.95f, 0.55f), 0.05f, sides: 6).MirrorZ());
+
+        var overhead = arch.AddChild("Axle", new(0, 2.15f, 0), new(0, 0, 90));
+        Spin(overhead.AddPart("Roller", Vector3.Zero, Roller(Coral, Yellow, rings: 5)), seconds: 0.7f);
+        Spin(arch.AddPart("Roller", new(0.95f, 1.05f, 0.55f), Roller(Blue, White, rings: 5)), seconds: 0.6f);
+        Spin(arch.AddPart("Roller", new(0.95f, 1.05f, -0.55f), Roller(Green, White, rings: 5)), seconds: 0.6f);
+
+        // Short on the camera's side, so as not to hide the face.
+        Spin(arch.AddPart("Roller", new(-0.86f, 0.4f, 0), Roller(Orange, White, rings: 2)), seconds: 0.5f);
+    }
+
+    public static void Shower(Node arch)
+    {
+        arch.Show(Frame(Blue, Blue.Darker()).Add(Nozzles(Steel))
+            .Dome(Steel, 0.5f, sides: 14).Scale(1.1f, 0.55f, 0.9f).At(0, NozzleHeight - 0.05f, 0));
+        var drop = arch.AddPart("Drop", new(0, Top + 0.06f, 0), new Sculpt()
+            .Lathe(Blue, [(0, 0), (0.26f, 0.08f), (0.35f, 0.32f), (0.22f, 0.6f), (0, 0.92f)], round: 0.1f, sides: 14).FadeTo(Glass));
+        drop.Add(new Animator()).Add(Motion.Loop("Wobble", 1.4f).Squash(drop, 1, 0.9f, 1.08f, 1));
+    }
+
+    public static void Dryer(Node arch)
+    {
+        arch.Show(Frame(Orange, Coral).Add(Nozzles(White)));
+        AddFan(arch, new(0, Top + 0.5f, 0), size: 0.8f);
+        arch.AddPart("Stand", new(1.5f, 0, -1), new Sculpt()
+            .Lathe(Coral, [(0.35f, 0), (0.3f, 0.12f), (0.08f, 0.2f), (0.07f, 1.3f)], round: 0.04f, sides: 10));
+        AddFan(arch, new(1.35f, 1.6f, -1), size: 1.1f);
+    }
+
+    static void AddFan(Node arch, Vector3 at, float size)
+    {
+        var housing = arch.AddPart("Fan", at, new Sculpt()
+            .Torus(Coral, 0.58f, 0.07f, sides: 18)
+            .Cylinder(Paper, 0.56f, 0.05f, 0, sides: 18).At(0, -0.06f, 0)).Scaled(size);
+        housing.LocalAngles = new(0, 0, 90);
+        Spin(housing.AddPart("Blades", Vector3.Zero, new Sculpt()
+            .Ball(Blue, 0.24f, 0.035f, 0.14f, sides: 8).Turn(x: 18).At(0.26f, 0.02f, 0).Around(4)
+            .Dome(Yellow, 0.12f, sides: 8).At(0, 0.02f, 0)), seconds: 0.55f);
+    }
+
+    static void Spin(Node part, float seconds) => part.TurnLocalBy(new(0, 360, 0), seconds).Loop();
+
+    /// <summary>A stack of scalloped mops about y, in two colours.</summary>
+    static Sculpt Roller(Color first, Color second, int rings)
+    {
+        const int Points = 14;
+        const float RingHeight = 0.33f;
+        (float, float)[] scallops = [.. Enumerable.Range(0, Points).Select(Scallop)];
+        var roller = new Sculpt();
+        for (int ring = 0; ring < rings; ring++)
+        {
+            roller.Extrude(ring % 2 == 0 ? first : second, scallops, RingHeight, bevel: 0.06f)
+                .Turn(x: 90).Turn(y: ring * 25).At(0, (ring - (rings - 1) / 2f) * RingHeight, 0);
+        }
+
+        return roller;
+
+        static (float, float) Scallop(int point)
+        {
+            var (sin, cos) = float.SinCosPi(2f * point / Points);
+            float reach = point % 2 == 0 ? 0.44f : 0.29f;
+            return (cos * reach, sin * reach);
+        }
+    }
+
+    static Sculpt Frame(Color pipe, Color fittings) => Hoop(pipe, Radius, Pipe, sides: 8)
+        .Cone(fittings, 0.28f, 0.18f, 0.3f, bevel: 0.06f, sides: 10).At(Radius, 0.15f, 0).Mirror()
+        .Cylinder(fittings, Pipe + 0.05f, 0.16f, sides: 10).At(Radius, LegHeight, 0).Mirror();
+
+    static Sculpt Hoop(Color colour, float radius, float thickness, int sides) => new Sculpt()
+        .Bow(colour, radius, thickness, 0, 180, sides).At(0, LegHeight, 0)
+        .Cylinder(colour, thickness, LegHeight, bevel: 0, sides).At(radius, LegHeight / 2, 0).Mirror();
+
+    static Sculpt Nozzles(Color colour) => new Sculpt()
+        .Cone(colour, 0.17f, 0.07f, 0.3f, sides: 8).At(0, NozzleHeight + 0.15f, 0)
+        .Cone(colour, 0.06f, 0.13f, 0.24f, sides: 8).AlongX().At(SideNozzle.WithX(SideNozzle.X - 0.08f)).Mirror();
+}

@@ -1,0 +1,136 @@
+using TrundleBay.GameFrame;
+using TrundleBay.Publisher;
+
+namespace TrundleBay.Hub;
+
+// Taking a train off the platform, and bringing it back.
+public sealed partial class TrainSelectionController
+{
+    const float LeavingSpeed = 4.5f;
+    const float ReturningSpeed = 4;
+    const float HornDelay = 0.7f;
+    const float EngineStartVolume = 0.3f;
+    const float CameraReturnSeconds = 0.5f;
+
+    /// <summary>Chooses the train in front, which sets off for the wash.</summary>
+    public void SelectTrain()
+    {
+        selectionUI.SetActive(false);
+        if (selectionState == TrainSelectionState.Selection) TakeOut(FrontTrain);
+
+        navigationUI.SetClickable(true);
+        navigationUI.SetActivity(TrainSelectionState.Washing);
+        TrackChoice($"{ChosenTrain.trainID}");
+        foreach (var train in selectionObjects) train.Node.SetActive(train == FrontTrain);
+    }
+
+    /// <summary>The train has reached the wash, and is the child's to drive.</summary>
+    public void OnMoveSequenceEnd()
+    {
+        cameraRig.SetParent(null);
+        ChosenTrain.Halt();
+        ChosenTrain.StayHere();
+        SetCameraFollowTarget(ChosenTrain.Node);
+        navigationUI.ui.SetActive(true);
+        cameraAnimator.SetTrigger(CameraMoves.WashingPos);
+        ChosenTrain.controlsEnabled = true;
+    }
+
+    public void GoToTrainSelectionPosition(float speed)
+    {
+        if (selectionState == TrainSelectionState.TransitionToSelection) return;
+        ChosenTrain.RemoveTouch();
+        ChosenTrain.Halt();
+        SendTrain(TrainSelectionState.Selection, selectionStart, speed, EnableSelection);
+    }
+
+    /// <summary>The train has come so close to the platform that there is no turning back.</summary>
+    public void OnTriggerGoToSelection()
+    {
+        Log.Info($"OnTriggerGoToSelection  {selectionState}");
+        GoToTrainSelectionPosition(ReturningSpeed);
+        selectionState = TrainSelectionState.TransitionToSelection;
+        navigationUI.SetClickable(false);
+        navigationUI.Node.SetActive(false);
+    }
+
+    /// <summary>Lets go of the returning train, and swings the camera back to the platform.</summary>
+    public void DeattachCamera()
+    {
+        CameraFollower.RemoveTarget();
+        cameraRig.Require<MovingObject>().DoMovementTween(originalCameraPos, CameraReturnSeconds, Ease.Linear, isLocal: true);
+        cameraAnimator.SetTrigger(CameraMoves.FromSideToSelection);
+        navigationUI.SetClickable(false);
+    }
+
+    static void TrackChoice(string train)
+    {
+        AnalyticsWrapper.TrackEventOnceUniqueTrain("Tunneling", "TrainPlayCount", "TrainPlay_", train);
+        AnalyticsWrapper.TrackFirstSelection("TrainPerformance", "FirstSelected", "FirstSelected_", train);
+        GoogleAnalytics.TrackEvent("TrainPerformance", "MostSelected", $"MostSelected_{train}");
+    }
+
+    void TakeOut(Train train)
+    {
+        selectionState = TrainSelectionState.TransitionFromSelection;
+        (selectedTrain, selectedTrainComponent) = (train.Node, train);
+        Mixer.Listener = train.Node;
+        train.PlayAnimation(TrainAnimationTrigger.Jump);
+        train.timedAnimations.EndTimedTriggering();
+        missionDisplay.SetActiveTrain(train.trainID);
+        cameraRig.SetParent(train.Node);
+
+        Audio?.PlayMusicTrack(PreparationMusic, fadeIn: false);
+        train.Node.SetParent(centerPlatform);
+        train.Travel(washingStart, LeavingSpeed, relay.SetTrainMoveSequenceAsComplete, fromRest: true);
+        cameraAnimator.SetTrigger(CameraMoves.MoveStart);
+        PilarPosition.SetPilarPositions();
+        soundObject = Audio?.PlaySpatialSoundFX(SoundFX.TrainEngine, EngineStartVolume, train.Node.Position, train.Node, loop: true);
+        missions.Hide();
+        Announce(train.trainID);
+    }
+
+    void Announce(TrainID train)
+    {
+        (VO Name, SoundFX Horn)? greeting = train switch
+        {
+            TrainID.Ulma => (VO.GrowerUlma, SoundFX.HornLongUlma),
+            TrainID.Bodo => (VO.HaulerBodo, SoundFX.HornLongBodo),
+            TrainID.Grund => (VO.MasonGrund, SoundFX.HornLongGrund),
+            _ => null,
+        };
+        if (greeting is not var (name, horn)) return;
+        Audio?.PlayGlobalVO(name);
+        After(HornDelay, () => Audio?.PlayGlobalSoundFX(horn, SoftVolume));
+    }
+
+    void SetCameraFollowTarget(Node target)
+    {
+        CameraFollower.Enabled = true;
+        CameraFollower.SetTarget(target, Axis.Z);
+    }
+
+    /// <summary>The train is back in its place, and the others come out again.</summary>
+    void EnableSelection()
+    {
+        Audio?.PlayMusicTrack(SelectionMusic);
+        ResetTrainSelection();
+        Init();
+        foreach (var train in selectionObjects)
+        {
+            train.Node.SetActive(true);
+            if (train != ChosenTrain) train.InitTrainState();
+        }
+    }
+
+    void ResetTrainSelection()
+    {
+        Mixer.Listener = null;
+        soundObject.IfExists()?.Node.Destroy();
+        ChosenTrain.controlsEnabled = false;
+        ChosenTrain.Node.SetParent(ChosenTrain.originalParent);
+        selectionState = TrainSelectionState.Selection;
+        navigationUI.ui.SetActive(false);
+        cameraAnimator.ResetTrigger(CameraMoves.FromSideToSelection);
+    }
+}

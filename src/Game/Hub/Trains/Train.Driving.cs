@@ -1,0 +1,154 @@
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Hub;
+
+// A finger on the right half of the screen drives toward the hook-up, which is down z; one on the left, back to the platform.
+public sealed partial class Train
+{
+    const float DEFAULT_MOVEMENT_ST = 1;
+    const float GlideSmoothTime = 0.5f;
+
+    /// <summary>How far the train glides after a release, for each unit of its speed.</summary>
+    const float GlideShare = 1f / 3;
+
+    const float BrakeGrowthPerFrame = 0.1f;
+    const float ArrivalDistance = 0.01f;
+
+    /// <summary>Raised when a <see cref="MoveTo"/> arrives.</summary>
+    public readonly GameEvent onCustomPositionReached = new();
+
+    public float acceleration = 5;
+    public bool controlsEnabled;
+
+    /// <summary>When set, a touch that lands on a train does not drive.</summary>
+    public bool dragMovement;
+
+    bool touchStarted, screenTouch, trainSlowingDown, customMovement;
+    float movementVelocity, customMoveVelocity, decreaseSpeedMultipler;
+    float movementST = DEFAULT_MOVEMENT_ST;
+
+    /// <summary>The place on the track that the train is making for.</summary>
+    float targetZ;
+
+    public float trainMaxSpeed { get; init; } = 3;
+
+    /// <summary>While a finger drives, the train makes for a point this far along z.</summary>
+    public float holdSpeed { get; private set; }
+
+    float Z
+    {
+        get => Node.LocalPosition.Z;
+        set => Node.LocalPosition = Node.LocalPosition.WithZ(value);
+    }
+
+    static bool IsTouchControllAllowed => IsDrivingItself || Station.selectionState is TrainSelectionState.Free or TrainSelectionState.Washing;
+
+    static bool IsDrivingItself => Station.selectionState is TrainSelectionState.Transition or TrainSelectionState.TransitionToSelection;
+
+    /// <summary>Whether a control is in the way of driving or swiping. The mission card and the gauge never are.</summary>
+    public static bool IsPointerOverUIElement(Vector2 position) => Ui.ElementsAt(position).Exists(static element =>
+        element.Node is { Layer: Layers.UI, Name: not ("Viewport" or "Scroll View" or "SelectTrain"), Tag: not Tags.SpeedStick });
+
+    /// <summary>Lets the mover take the train to a place, instead of wherever it was bound.</summary>
+    public void Travel(Vector3 place, float speed, Action? arrive = null, bool fromRest = false)
+    {
+        customMovement = false;
+        movingObjectComponent.completionCallback.RemoveAllListeners();
+        if (arrive is not null) movingObjectComponent.completionCallback.AddListener(arrive);
+        movingObjectComponent.DoMovement(place, speed, isLocal: true, clearVelocity: fromRest);
+    }
+
+    /// <summary>Rolls on to a place at the speed that it has, deaf to touches.</summary>
+    public void MoveTo(Vector3 place)
+    {
+        customMoveVelocity = movementVelocity;
+        customMovement = true;
+        targetZ = place.Z;
+        holdSpeed = 0;
+    }
+
+    /// <summary>Makes the finger that is down now count as a new touch.</summary>
+    public void RemoveTouch() => touchStarted = false;
+
+    /// <summary>Takes all the speed off.</summary>
+    public void Halt() => holdSpeed = movementVelocity = 0;
+
+    /// <summary>Forgets where the last glide was leading.</summary>
+    public void StayHere() => targetZ = Z;
+
+    protected override void OnFrame()
+    {
+        if (Station.selectedTrain != Node || !controlsEnabled || !IsTouchControllAllowed) return;
+
+        var touch = Touches.First;
+        if (touch is { } landed && !touchStarted) StartTouch(landed.Position);
+        touchStarted = touch is { Phase: not TouchPhase.Ended };
+
+        if (screenTouch && touch is { } finger && !customMovement) Drive(finger.Position);
+        else if (!movingObjectComponent.move) Coast();
+    }
+
+    static float OnTrack(float z) => Maths.Clamp(z, Station.hookUpStart.Z, Station.selectionStart.Z);
+
+    static bool IsOverTrain(Vector2 position) =>
+        InputController.RaycastTowards(Camera.Main, position).Exists(static hit => hit.Collider.Node.Get<Train>() is not null);
+
+    void StartTouch(Vector2 position)
+    {
+        holdSpeed = UlmaSpeedStick.instance?.lastSpeed ?? 0;
+        movementST = DEFAULT_MOVEMENT_ST;
+        decreaseSpeedMultipler = 0;
+        screenTouch = !(dragMovement && IsOverTrain(position)) && !IsPointerOverUIElement(position);
+    }
+
+    void Drive(Vector2 finger)
+    {
+        if (Station.selectionState == TrainSelectionState.TransitionToSelection) return;
+        if (Station.selectionState == TrainSelectionState.Transition) TakeOver();
+
+        float wanted = finger.X > Display.Width / 2 ? -trainMaxSpeed : trainMaxSpeed;
+        holdSpeed = Maths.Lerp(holdSpeed, wanted, Clock.Delta * acceleration);
+        targetZ = OnTrack(Z + holdSpeed);
+        ApproachTarget(ref movementVelocity);
+        trainSlowingDown = false;
+    }
+
+    void TakeOver()
+    {
+        Station.selectionState = TrainSelectionState.Free;
+        movementVelocity = movingObjectComponent.GetVelocity().Z;
+        movingObjectComponent.Stop();
+        holdSpeed = Maths.Clamp(movementVelocity, -trainMaxSpeed, trainMaxSpeed);
+        Station.navigationUI.DisableSelection(Z);
+    }
+
+    void Coast()
+    {
+        if (!trainSlowingDown && !customMovement)
+        {
+            targetZ = Z + holdSpeed * GlideShare;
+            movementST = GlideSmoothTime;
+            trainSlowingDown = true;
+        }
+
+        decreaseSpeedMultipler += BrakeGrowthPerFrame;
+        holdSpeed = Maths.MoveToward(holdSpeed, 0, Clock.Delta * decreaseSpeedMultipler);
+        if (!IsDrivingItself) ApproachTarget(ref movementVelocity);
+        if (customMovement) RollToPlace();
+    }
+
+    void RollToPlace()
+    {
+        if (MathF.Abs(targetZ - Z) < ArrivalDistance)
+        {
+            customMovement = false;
+            onCustomPositionReached.Raise();
+            return;
+        }
+
+        ApproachTarget(ref customMoveVelocity);
+        Z = OnTrack(Z);
+    }
+
+    void ApproachTarget(ref float velocity) => Z = Maths.SmoothDamp(Z, targetZ, ref velocity, movementST);
+}
