@@ -16,6 +16,8 @@ public static class Icons
     public static readonly Texture Music = Load("Controls/music");
     public static readonly Texture Sound = Load("Controls/sound");
     public static readonly Texture Flag = Load("Controls/flag");
+    public static readonly Texture Globe = Load("Controls/globe");
+    public static readonly Texture Lock = Load("Controls/lock");
 
     // Pictograms for the skills.
     public static readonly Texture Shapes = Load("Skills/shapes");

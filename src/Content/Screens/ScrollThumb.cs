@@ -9,7 +9,7 @@ public sealed class ScrollThumb : Component
     protected override void OnLateFrame()
     {
         var share = view.Rect.Size.Y / MathF.Max(view.Content.Size.Y, 1);
-        thumb.Enabled = share < 1;
+        thumb.Enabled = share < 1 && view.Node.IsActive;
         var bottom = view.VerticalPosition * (1 - share);
         if (thumb.Enabled) thumb.Rect.Place = Place.Between(0, bottom, 1, bottom + share);
     }

@@ -16,6 +16,9 @@ public sealed class Dropdown : Control
 
     public required IReadOnlyList<string> Options { get; init; }
 
+    /// <summary>Turns an option's name into the words that are shown for it.</summary>
+    public Func<string, string> Wording { get; set; } = static name => name;
+
     /// <summary>Shows the chosen option, and lends its style to the list.</summary>
     public required Label Caption { get; init; }
 
@@ -36,12 +39,12 @@ public sealed class Dropdown : Control
             var chosen = Math.Clamp(value, 0, Options.Count - 1);
             if (field == chosen) return;
             field = chosen;
-            Caption.Text = Options[chosen];
+            Caption.Text = Wording(Options[chosen]);
             onChanged.Raise(chosen);
         }
     }
 
-    protected override void OnEnable() => Caption.Text = Options[Value];
+    protected override void OnEnable() => Caption.Text = Wording(Options[Value]);
 
     protected override void OnDisable() => Close();
 
@@ -67,7 +70,7 @@ public sealed class Dropdown : Control
     {
         var place = Place.AlongTop(height).Inset(left: ListPadding, right: ListPadding).At(0, -ListPadding - index * height);
         var row = sheet.AddShape(index == Value ? AccentColor : Color.Clear, place, ListRadius - ListPadding);
-        row.AddLabel(Options[index], Caption.FontSize, Caption.Color, Place.Fill()).Font = Caption.Font;
+        row.AddLabel(Wording(Options[index]), Caption.FontSize, Caption.Color, Place.Fill()).Font = Caption.Font;
         rows.Add(row.Node.Add(new Button()));
         rows[^1].onClick.Bind(() =>
         {

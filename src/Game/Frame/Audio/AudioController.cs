@@ -19,6 +19,8 @@ public sealed partial class AudioController : Component
 
     public FXState fxState { get; private set; }
 
+    public static bool IsSavedOn(string key) => SavedData.GetInt(key, 1) == 1;
+
     public void InitSettings()
     {
         soundsEnabled = IsSavedOn(SoundsEnabledKey);
@@ -57,8 +59,6 @@ public sealed partial class AudioController : Component
     protected override void OnFrame() => StepMusic();
 
     bool Refuses(bool ignoreMuting) => !soundsEnabled || (fxState == FXState.Muted && !ignoreMuting);
-
-    static bool IsSavedOn(string key) => SavedData.GetInt(key, 1) == 1;
 
     static SoundSource? FirstIdle(SoundSource[] pool) => Array.Find(pool, static source => !source.IsPlaying);
 

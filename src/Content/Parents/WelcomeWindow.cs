@@ -1,0 +1,48 @@
+using TrundleBay.Hub;
+
+namespace TrundleBay.Content;
+
+/// <summary>The window of the first launch: what the game teaches, and a big green button that a child will find too.</summary>
+static class WelcomeWindow
+{
+    const float LineSize = 52;
+
+    static readonly Texture Engine = Texture.Svg("Art/Frame/little-engine.svg");
+
+    public static ParentsPopup Add(Canvas canvas, Button parentsIcon)
+    {
+        var layer = canvas.AddWindowLayer("Welcome");
+        layer.AddDimmer();
+        var panel = layer.AddPanel(Place.Center(1720, 1220).At(0, -50));
+        panel.Node.Add(Curves.PopIn(enabled: false));
+        panel.AddIcon(Engine, Place.Top(300, 262).At(0, 50));
+
+        var play = panel.AddTextButton("Play", "", Palette.Green, Place.Bottom(680, 190).At(0, 265));
+        var line = panel.AddRect("Line", Place.Bottom(0, 0).At(0, 85));
+        var start = line.AddParagraph("", LineSize, Place.Center(0, 90), TextAlign.Center);
+        var link = start.AddLabel("", LineSize, ParentsKit.LinkColor, Place.Right(0, 90));
+        link.AddTrim(ParentsKit.LinkColor, Place.AlongBottom(4).At(0, 14));
+        link.MakeButton();
+
+        return layer.Node.Add(new ParentsPopup
+        {
+            canvasGroup = layer,
+            popup = panel.Rect,
+            button = play,
+            parentsIcon = parentsIcon,
+            textTitle = panel.AddTitle(92, Place.Top(1600, 140).At(0, -175)),
+            titleDescription = panel.AddNote(60, Place.Top(1560, 90).At(0, -295)),
+            textShapes = AddSkill(Icons.Shapes, Palette.Coral, -1),
+            textNumbers = AddSkill(Icons.Numbers, Palette.Orange, 0),
+            textQuantity = AddSkill(Icons.Quantity, Palette.Blue, 1),
+            textButtonText = play.Caption,
+            descriptionText1 = start,
+            descriptionText2 = link,
+            descriptionText3 = link.AddParagraph("", LineSize, Place.Right(0, 90), TextAlign.Center),
+            spacing = 13,
+        });
+
+        Label AddSkill(Texture icon, Color color, int column) =>
+            panel.AddSkill(icon, color, Place.Top(420, 400).At(440 * column, -600), badgeSize: 280, fontSize: 62);
+    }
+}
