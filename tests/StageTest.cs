@@ -3,7 +3,9 @@
 
 namespace TrundleBay.Tests;
 
-/// <summary>Gives each test an empty stage on a fresh installation, and fails it if the game logs an error that it did not excuse.</summary>
+/// <summary>
+/// Gives each test an empty stage on a fresh installation, and fails it if the game logs an error that it did not excuse.
+/// </summary>
 public abstract class StageTest : IDisposable
 {
     protected StageTest() => Player = new(Host);

@@ -40,7 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The part of the window that the game fills: all of it, unless the window was forced into an extreme shape.</summary>
+    /// <summary>
+    /// The part of the window that the game fills: all of it, unless the window was forced into an extreme shape.
+    /// </summary>
     public Rect Picture => PixelSize.Letterboxed();
 
     internal SDL_Window* Handle { get; }

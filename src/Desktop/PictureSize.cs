@@ -41,7 +41,8 @@ public readonly record struct PictureSize(int Width, int Height)
 
     static PictureSize? Parse(string text)
     {
-        if (text.Split('x', 'X') is not [var w, var h] || !int.TryParse(w, out int width) || !int.TryParse(h, out int height)) return null;
+        if (text.Split('x', 'X') is not [var w, var h]) return null;
+        if (!int.TryParse(w, out int width) || !int.TryParse(h, out int height)) return null;
         var size = new PictureSize(width, height);
         bool fits = width >= Smallest.Width && height >= Smallest.Height && width <= LongestSide;
         return fits && size.Letterboxed().Size == new Vector2(width, height) ? size : null;

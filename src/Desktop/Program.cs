@@ -11,11 +11,18 @@ var scene = new Option<string>("--scene")
 };
 var size = PictureSize.Option();
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
-var dataDir = new Option<string>("--data-dir") { Description = "Where progress is kept, in place of the user's data folder.", HelpName = "DIR" };
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "Where progress is kept, in place of the user's data folder.",
+    HelpName = "DIR",
+};
 var settings = new Option<string>("--settings") { Description = "A file to use in place of settings.json.", HelpName = "FILE" };
 var seed = new Option<int>("--seed") { Description = "Makes every random choice repeat.", HelpName = "N" };
 
-var command = new RootCommand("Trundle Bay, a train game for children of 3 to 6.") { scene, size, fullscreen, dataDir, settings, seed };
+var command = new RootCommand("Trundle Bay, a train game for children of 3 to 6.")
+{
+    scene, size, fullscreen, dataDir, settings, seed,
+};
 command.SetAction(options =>
 {
     string firstScene = CommandLine.Choose(options.GetRequiredValue(scene), TrundleBayGame.SceneNames, "scene");
@@ -24,9 +31,11 @@ command.SetAction(options =>
     // The SVG library is slow on first use; this gets that over with while the window opens.
     Task.Run(() => Texture.FromSvgText(File.ReadAllText(Assets.FullPath("Art/Icons/star.svg"))).GetPixel(0, 0));
 
-    using var window = GameWindow.Open(options.GetValue(size), options.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed);
+    var mode = options.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
+    using var window = GameWindow.Open(options.GetValue(size), mode);
     using var loop = new GameLoop(window);
-    TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), options.GetResult(seed) is null ? Random.Shared.Next() : options.GetValue(seed));
+    int luck = options.GetResult(seed) is null ? Random.Shared.Next() : options.GetValue(seed);
+    TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), luck);
     loop.Run(firstScene);
 });
 return command.Run(args);

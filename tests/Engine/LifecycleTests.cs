@@ -38,7 +38,8 @@ public sealed class LifecycleTests : StageTest
 
         RunFrames(2);
 
-        Assert.Equal(["create", "enable", "first", "step 0.02", "step 0.02", "frame", "delayed", "tween", "late", "disable", "destroy"], calls);
+        Assert.Equal(
+            ["create", "enable", "first", "step 0.02", "step 0.02", "frame", "delayed", "tween", "late", "disable", "destroy"], calls);
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class LifecycleTests : StageTest
     [InlineData("disable", true, true)]
     [InlineData("deactivate", false, true)]
     [InlineData("destroy", false, false)]
-    public void Sequences_end_with_their_objects_activity_and_delayed_calls_with_its_life(string fate, bool sequenceEnds, bool callComes)
+    public void Sequences_end_with_their_objects_activity_and_delayed_calls_with_its_life(
+        string fate, bool sequenceEnds, bool callComes)
     {
         var owner = new Node("parent").AddChild("child").Add(new Idle());
         owner.Run(Steps());

@@ -36,7 +36,8 @@ sealed class Photographer : IDisposable
     public void Photograph(string moment)
     {
         TimeOneDraw();
-        if (album is not null) renderer.SavePng(Path.Combine(album, $"{++pictures:00}-{moment}.png"), Display.Width, Display.Height);
+        if (album is null) return;
+        renderer.SavePng(Path.Combine(album, $"{++pictures:00}-{moment}.png"), Display.Width, Display.Height);
     }
 
     public void Dispose()

@@ -20,7 +20,8 @@ command.SetAction(options =>
     string playthrough = CommandLine.Choose(options.GetRequiredValue(name), Repertoire.Names, "playthrough");
     if (options.GetValue(fps) < 1) throw new StartException("--fps must be at least 1.");
     var screen = options.GetValue(size);
-    var conditions = new Conditions(options.GetValue(level), options.GetValue(seed), options.GetValue(fps), screen.Width, screen.Height);
+    var conditions = new Conditions(
+        options.GetValue(level), options.GetValue(seed), options.GetValue(fps), screen.Width, screen.Height);
 
     using var photographer = options.GetValue(headless) ? null : new Photographer(screen, options.GetValue(shots));
     var report = new Report(photographer);

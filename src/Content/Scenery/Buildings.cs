@@ -6,7 +6,9 @@ namespace TrundleBay.Content;
 public static class Buildings
 {
     public static readonly IReadOnlyList<Prop> Cottages =
-        [Cottage(Cream, Coral), Cottage(Paper, Blue), Cottage(Pink.Lighter(0.5f), Purple), Cottage(Yellow.Lighter(0.55f), Orange)];
+    [
+        Cottage(Cream, Coral), Cottage(Paper, Blue), Cottage(Pink.Lighter(0.5f), Purple), Cottage(Yellow.Lighter(0.55f), Orange),
+    ];
 
     /// <summary>4 wide, 4 high and 3.6 deep.</summary>
     public static readonly Prop Barn = new("Barn", BarnBody(), new(5.4f, 5), boxy: true);
@@ -67,7 +69,8 @@ public static class Buildings
         const float Stripe = 0.24f;
         var awning = new Sculpt();
         for (int i = 0; i < stripes; i++)
-            awning.Box(i % 2 == 0 ? colour : Paper, Stripe, 0.09f, 0.62f).Turn(x: -28).At((i - (stripes - 1) / 2f) * Stripe, 0, 0);
+            awning.Box(i % 2 == 0 ? colour : Paper, Stripe, 0.09f, 0.62f)
+                .Turn(x: -28).At((i - (stripes - 1) / 2f) * Stripe, 0, 0);
         return awning;
     }
 
@@ -77,15 +80,15 @@ public static class Buildings
         const float Overhang = 0.26f, Thickness = 0.24f;
         float half = width / 2, reach = half + Overhang, drip = eaves - Overhang * (ridge - eaves) / half;
         return new Sculpt()
-            .Extrude(wall, [(-half, 0), (half, 0), (half, eaves), (0, ridge), (-half, eaves)], depth, bevel: 0.05f)
+            .Extrude(wall, Symmetric((half, 0), (half, eaves), (0, ridge)), depth, bevel: 0.05f)
             .Extrude(roof,
-                [(-reach, drip), (0, ridge - 0.02f), (reach, drip), (reach, drip + Thickness), (0, ridge + Thickness), (-reach, drip + Thickness)],
+                Symmetric((0, ridge - 0.02f), (reach, drip), (reach, drip + Thickness), (0, ridge + Thickness)),
                 depth + 2 * Overhang, bevel: 0.05f, round: 0.1f)
             .FadeTo(roof.Lighter(0.2f));
     }
 
     public static Sculpt Door(Color colour) => new Sculpt()
-        .Extrude(colour.Darker(0.12f), [(-0.3f, 0), (0.3f, 0), (0.3f, 0.85f), (0.2f, 1.06f), (0, 1.13f), (-0.2f, 1.06f), (-0.3f, 0.85f)], 0.14f)
+        .Extrude(colour.Darker(0.12f), Symmetric((0.3f, 0), (0.3f, 0.85f), (0.2f, 1.06f), (0, 1.13f)), 0.14f)
         .Ball(Yellow, 0.05f, sides: 6).At(0.17f, 0.5f, -0.08f);
 
     public static Sculpt Window() => new Sculpt()
@@ -93,6 +96,10 @@ public static class Buildings
         .Box(Sky, 0.52f, 0.52f, 0.13f, round: 0.02f).FadeTo(Glass)
         .Box(White, 0.05f, 0.58f, 0.16f, round: 0.02f)
         .Box(White, 0.58f, 0.05f, 0.16f, round: 0.02f);
+
+    /// <summary>A whole outline from its right half.</summary>
+    static (float X, float Y)[] Symmetric(params IEnumerable<(float X, float Y)> half) =>
+        [.. half, .. half.Reverse().Where(point => point.X != 0).Select(point => (-point.X, point.Y))];
 
     static Sculpt Porthole(float radius) => new Sculpt()
         .Cylinder(White, radius, 0.1f, sides: 10).AlongZ()
@@ -107,7 +114,8 @@ public static class Buildings
     static Sculpt Stripes(int count, float bottom, float top, float height)
     {
         var tower = new Sculpt();
-        for (float i = 0; i < count; i++) tower.Lathe(i % 2 == 0 ? Paper : Coral, [Ring(i / count), Ring((i + 1) / count)], sides: 14);
+        for (float i = 0; i < count; i++)
+            tower.Lathe(i % 2 == 0 ? Paper : Coral, [Ring(i / count), Ring((i + 1) / count)], sides: 14);
         return tower;
 
         (float, float) Ring(float share) => (float.Lerp(bottom, top, share), height * share);
@@ -117,9 +125,9 @@ public static class Buildings
     {
         var red = Coral.Darker(0.08f);
         return new Sculpt()
-            .Extrude(red, [(-2, 0), (2, 0), (2, 2), (1.3f, 3.2f), (0, 3.8f), (-1.3f, 3.2f), (-2, 2)], 3.6f, bevel: 0.05f)
+            .Extrude(red, Symmetric((2, 0), (2, 2), (1.3f, 3.2f), (0, 3.8f)), 3.6f, bevel: 0.05f)
             .Extrude(Paper,
-                [(2.15f, 1.7f), (2.38f, 1.82f), (1.45f, 3.4f), (0, 4.06f), (-1.45f, 3.4f), (-2.38f, 1.82f), (-2.15f, 1.7f), (-1.28f, 3.18f), (0, 3.78f), (1.28f, 3.18f)],
+                Symmetric((0, 3.78f), (1.28f, 3.18f), (2.15f, 1.7f), (2.38f, 1.82f), (1.45f, 3.4f), (0, 4.06f)),
                 4, bevel: 0.05f, round: 0.1f)
             .Box(Paper, 2.2f, 1.95f, 0.12f).At(0, 0.97f, -1.8f)
             .Box(red.Darker(0.15f), 0.9f, 1.66f, 0.16f).At(0.5f, 0.95f, -1.8f).Mirror()

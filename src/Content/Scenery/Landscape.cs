@@ -42,7 +42,8 @@ public sealed partial class Landscape
 
         sower.Sow(Buildings.Cottages, TreeLine + 5, BackOfMeadow - 1.5f, every: 150, room: 2.6f);
         sower.Sow(Nature.Trees, TreeLine, BackOfMeadow, every: Shore is null ? 26 : 34, room: 1.2f);
-        sower.Sow([Nature.Bush, Nature.Bush, Nature.Rock], TreeLine - 1.5f, MathF.Min(BackOfMeadow, TreeLine + 10), every: 26, room: 0.8f);
+        float backOfShrubs = MathF.Min(BackOfMeadow, TreeLine + 10);
+        sower.Sow([Nature.Bush, Nature.Bush, Nature.Rock], TreeLine - 1.5f, backOfShrubs, every: 26, room: 0.8f);
         sower.Sow([Nature.Tuft], Front, TreeLine + 3, every: 3, room: 0.2f);
         sower.Sow(Nature.Flowers, Front, TreeLine + 3, every: 2.5f, room: 0.2f);
 

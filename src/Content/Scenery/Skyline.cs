@@ -37,7 +37,8 @@ public static class Skyline
     }
 
     /// <summary>A range of hills of about one size. At a spacing above 2 they stand apart, like islands.</summary>
-    public static void AddHills(Node parent, (float From, float To) span, float z, Vector3 size, Color colour, Random chance, float spacing = 1.25f)
+    public static void AddHills(
+        Node parent, (float From, float To) span, float z, Vector3 size, Color colour, Random chance, float spacing = 1.25f)
     {
         var hills = parent.AddChild("Hills").Add(new Scatter());
         var mesh = Nature.Hill(colour).ToMesh();
@@ -49,7 +50,8 @@ public static class Skyline
     }
 
     /// <summary>Pale streaks on the water, in two shoals that slide past each other.</summary>
-    public static void AddRipples(Node parent, (float From, float To) span, (float Near, float Far) depth, float level, Random chance)
+    public static void AddRipples(
+        Node parent, (float From, float To) span, (float Near, float Far) depth, float level, Random chance)
     {
         var streak = new Sculpt().Dome(Sea.Lighter(0.65f), 1, sides: 6).Scale(0.9f, 0.05f, 0.14f).ToMesh();
         foreach (float slide in (float[])[-0.9f, 0.9f])

@@ -55,7 +55,8 @@ public static class Track
         {
             var heading = Turn.Look(points[Math.Min(along + 1, points.Count - 1)] - points[Math.Max(along - 1, 0)]);
             var (x, y, normal) = section[across];
-            return new(points[along] + heading * new Vector3(offset + x, y, 0), heading * normal, y < height ? colour : colour.Lighter(0.15f));
+            var paint = y < height ? colour : colour.Lighter(0.15f);
+            return new(points[along] + heading * new Vector3(offset + x, y, 0), heading * normal, paint);
         });
     }
 }

@@ -22,7 +22,8 @@ public static partial class ScreenKit
 
             // Only their edges show, so the shadow and the lip are hollow.
             panel.AddShadow(radius, spread: PanelShadow, drop: 2 * PanelLip).RimWidth = PanelShadow + PanelLip;
-            panel.AddTrim(color == null ? Palette.Sand : LipOf(paper), Place.Fill().At(0, -PanelLip), radius).RimWidth = 2 * PanelLip;
+            panel.AddTrim(color == null ? Palette.Sand : LipOf(paper), Place.Fill().At(0, -PanelLip), radius)
+                .RimWidth = 2 * PanelLip;
             panel.AddTrim(paper, Place.Fill(), radius);
             return panel;
         }
@@ -52,7 +53,8 @@ public static partial class ScreenKit
 
         /// <summary>Running text, for parents.</summary>
         public Label AddParagraph(string text, float size, Place place, TextAlign align = TextAlign.TopLeft) => parent.AddChild(
-            "Paragraph", place, new Label { Text = text, FontSize = size, Color = Palette.Ink, Font = Font.Light, Align = align });
+            "Paragraph", place,
+            new Label { Text = text, FontSize = size, Color = Palette.Ink, Font = Font.Light, Align = align });
     }
 
     /// <summary>The colour of the edge under a face: deeper and richer, never muddy.</summary>

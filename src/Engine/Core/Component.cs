@@ -8,7 +8,9 @@ public abstract partial class Component : IDestructible
 
     public Node Node { get; private set; } = null!;
 
-    /// <summary>Among components that appear together, lower orders are created and run first; equal ones as they were added.</summary>
+    /// <summary>
+    /// Among components that appear together, lower orders are created and run first; equal ones as they were added.
+    /// </summary>
     public int RunOrder { get; set; }
 
     /// <summary>The component's own switch.</summary>
@@ -74,7 +76,9 @@ public abstract partial class Component : IDestructible
     /// <summary>For the engine's animators: after tweens, before the late callbacks.</summary>
     private protected virtual void OnAnimate() => ignored |= Callback.Animate;
 
-    /// <summary>For the engine's own components that follow the frame's final poses, such as camera blends and particles.</summary>
+    /// <summary>
+    /// For the engine's own components that follow the frame's final poses, such as camera blends and particles.
+    /// </summary>
     private protected virtual void OnSettle() => ignored |= Callback.Settle;
 
     internal void Attach(Node node)

@@ -1,6 +1,8 @@
 namespace TrundleBay.Engine;
 
-/// <summary>Listeners of two kinds: those that the scene bound, which stay, and those that code added, which it may remove.</summary>
+/// <summary>
+/// Listeners of two kinds: those that the scene bound, which stay, and those that code added, which it may remove.
+/// </summary>
 public abstract class GameEventBase<TListener> where TListener : Delegate
 {
     // Delegates are immutable, so raising walks a snapshot for free.

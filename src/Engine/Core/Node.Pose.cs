@@ -62,7 +62,8 @@ public sealed partial class Node
         get
         {
             ref readonly var m = ref WorldMatrix;
-            return new(Vector3.Dot(m.X.AsVector3(), Right), Vector3.Dot(m.Y.AsVector3(), Up), Vector3.Dot(m.Z.AsVector3(), Forward));
+            return new(
+                Vector3.Dot(m.X.AsVector3(), Right), Vector3.Dot(m.Y.AsVector3(), Up), Vector3.Dot(m.Z.AsVector3(), Forward));
         }
     }
 

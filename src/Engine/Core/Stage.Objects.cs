@@ -54,7 +54,9 @@ public static partial class Stage
     public static List<T> All<T>(bool includeInactive = false) where T : class =>
         [.. RootList.Where(root => includeInactive || root.IsActive).SelectMany(root => root.AllBelow<T>(includeInactive))];
 
-    /// <summary>Gives components the callbacks that they are owed after being added, or after their objects were switched.</summary>
+    /// <summary>
+    /// Gives components the callbacks that they are owed after being added, or after their objects were switched.
+    /// </summary>
     internal static void Refresh(List<Component> components)
     {
         if (underConstruction is not null)

@@ -1,6 +1,8 @@
 namespace TrundleBay.Engine;
 
-/// <summary>A recipe for fresh copies of something. Each copy is built and placed whole before any of its callbacks run.</summary>
+/// <summary>
+/// A recipe for fresh copies of something. Each copy is built and placed whole before any of its callbacks run.
+/// </summary>
 /// <param name="build">Furnishes the copy's root object, and returns what its user needs of it.</param>
 public sealed class Template<T>(string name, Func<Node, T> build)
 {

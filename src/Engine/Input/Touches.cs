@@ -95,7 +95,8 @@ public static class Touches
         if (touch.Phase is TouchPhase.Began or TouchPhase.Ended) return false;
 
         var delta = touch.Delta + report.Position - touch.Position;
-        var phase = report.Phase == TouchPhase.Ended ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Still : TouchPhase.Moved;
+        var phase = report.Phase == TouchPhase.Ended ? TouchPhase.Ended
+            : delta == Vector2.Zero ? TouchPhase.Still : TouchPhase.Moved;
         Current[index] = new(touch.FingerId, phase, report.Position, delta);
         return true;
     }

@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 

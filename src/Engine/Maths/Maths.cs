@@ -31,7 +31,9 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    /// <summary>Carries a value from one range to another, without clamping. An empty range gives the new range's start.</summary>
+    /// <summary>
+    /// Carries a value from one range to another, without clamping. An empty range gives the new range's start.
+    /// </summary>
     public static float Remap(float value, float from1, float to1, float from2, float to2) =>
         from1 == to1 ? from2 : (value - from1) / (to1 - from1) * (to2 - from2) + from2;
 

@@ -1,6 +1,8 @@
 namespace TrundleBay.Engine;
 
-/// <summary>The one source of chance, so that a seed replays a run. Float ranges include both ends; integer ranges not the upper.</summary>
+/// <summary>
+/// The one source of chance, so that a seed replays a run. Float ranges include both ends; integer ranges not the upper.
+/// </summary>
 public static class Rng
 {
     static Random source = new(0);

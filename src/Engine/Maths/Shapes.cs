@@ -35,7 +35,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Overlaps(new(point, point));
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The aligned box around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

@@ -13,8 +13,8 @@ public static class Tweens
         public Tween MoveTo(Vector3 position, float seconds, Ease ease = Ease.Linear) =>
             node.TweenVector(TweenTarget.Position, () => node.Position, at => node.Position = at, position, seconds, ease);
 
-        public Tween MoveLocalTo(Vector3 position, float seconds, Ease ease = Ease.Linear) =>
-            node.TweenVector(TweenTarget.Position, () => node.LocalPosition, at => node.LocalPosition = at, position, seconds, ease);
+        public Tween MoveLocalTo(Vector3 position, float seconds, Ease ease = Ease.Linear) => node.TweenVector(
+            TweenTarget.Position, () => node.LocalPosition, at => node.LocalPosition = at, position, seconds, ease);
 
         public Tween ScaleTo(Vector3 scale, float seconds, Ease ease = Ease.Linear) =>
             node.TweenVector(TweenTarget.Scale, () => node.LocalScale, size => node.LocalScale = size, scale, seconds, ease);
@@ -24,8 +24,8 @@ public static class Tweens
             new(node, TweenTarget.Rotation, seconds, ease, () => ShortWay(node.Angles, angles, now => node.Angles = now));
 
         /// <summary>Turns to Euler angles in the parent's space, the short way on each axis.</summary>
-        public Tween TurnLocalTo(Vector3 angles, float seconds, Ease ease = Ease.Linear) =>
-            new(node, TweenTarget.Rotation, seconds, ease, () => ShortWay(node.LocalAngles, angles, now => node.LocalAngles = now));
+        public Tween TurnLocalTo(Vector3 angles, float seconds, Ease ease = Ease.Linear) => new(
+            node, TweenTarget.Rotation, seconds, ease, () => ShortWay(node.LocalAngles, angles, now => node.LocalAngles = now));
 
         /// <summary>Adds the whole of an amount to the Euler angles in the world.</summary>
         public Tween TurnBy(Vector3 amount, float seconds, Ease ease = Ease.Linear) =>
@@ -38,7 +38,8 @@ public static class Tweens
         public Tween TweenValue(float from, float to, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
             new(node, TweenTarget.Other, seconds, ease, () => share => apply(float.Lerp(from, to, share)));
 
-        public Tween TweenVector(TweenTarget target, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds, Ease ease) =>
+        public Tween TweenVector(
+            TweenTarget target, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds, Ease ease) =>
             new(node, target, seconds, ease, () =>
             {
                 var from = read();

@@ -9,7 +9,7 @@ public static class Monkey
 
     sealed record Gesture(Finger Finger, Vector2 Velocity, float End);
 
-    /// <param name="spare">Tells the pixels on which no finger lands, such as those of a button that would leave the scene.</param>
+    /// <param name="spare">Tells the pixels on which no finger lands, such as the home button's.</param>
     public static void Rampage(Player player, float seconds, Func<Vector2, bool>? spare = null)
     {
         var whim = player.Whim;

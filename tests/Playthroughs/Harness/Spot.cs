@@ -19,7 +19,8 @@ public readonly struct Spot(Func<Vector2> locate, string name)
 
     public override string ToString() => name;
 
-    static Vector2 Locate(Node node) => node.Get<UiRect>()?.ScreenCenter ?? Project(node.Get<Collider>()?.Bounds.Center ?? node.Position);
+    static Vector2 Locate(Node node) =>
+        node.Get<UiRect>()?.ScreenCenter ?? Project(node.Get<Collider>()?.Bounds.Center ?? node.Position);
 
     static Vector2 Project(Vector3 point) => Camera.Main.WorldToScreen(point) is { Z: > 0 } seen ? seen.XY : new(-1);
 }
