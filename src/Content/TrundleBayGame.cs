@@ -13,6 +13,7 @@ public static class TrundleBayGame
         [nameof(Scenes.Intro)] = IntroScene.Build,
         [nameof(Scenes.MissionStation)] = StationScene.Build,
         [nameof(Scenes.UlmaCountAndRide)] = AnimalRideScene.Build,
+        [nameof(Scenes.GrundCountCorns)] = CountingScene.Build,
     };
 
     public static IReadOnlyCollection<string> SceneNames => SceneBuilders.Keys;

@@ -1,3 +1,4 @@
+using TrundleBay.CraneMissions;
 using TrundleBay.GameFrame;
 using TrundleBay.Publisher;
 
@@ -12,5 +13,6 @@ public static class ProcessState
         Stage.Start(host, seed);
         Quorvel.ResetServices();
         FrameStatics.Reset();
+        GrundMissionStops.opposingTrainID = 0;
     }
 }

@@ -8,8 +8,8 @@ namespace TrundleBay.Content;
 /// </summary>
 public sealed class DiggerArm
 {
-    public const float BoomLength = 1.15f;
-    public const float StickLength = 1.05f;
+    /// <summary>Of the boom and of the stick. With equal limbs, an arm that is bent by degrees keeps its wrist on course.</summary>
+    const float LimbLength = 1.12f;
 
     // Side views. The girder is one unit long.
     static readonly (float, float)[] Girder = [(0, -0.08f), (0.55f, 0), (1, -0.06f), (1, 0.06f), (0.55f, 0.22f), (0, 0.09f)];
@@ -30,14 +30,14 @@ public sealed class DiggerArm
             .Cylinder(Orange, 0.27f, 0.13f, 0.04f).At(0, 0.1f, 0)
             .Dome(Orange, 0.2f).At(0, 0.14f, 0));
         Shoulder = Turntable.AddChild("Shoulder", new(0, 0.24f, 0));
-        Boom = Shoulder.AddPart("Boom", Vector3.Zero, Limb(BoomLength, 0.17f).Add(Fittings.Hinge(Slate, 0.12f, 0.36f)));
-        Stick = Boom.AddPart("Stick", new(0, 0, BoomLength), Limb(StickLength, 0.12f).Add(Fittings.Hinge(Slate, 0.115f, 0.23f)));
-        Wrist = Stick.AddChild("Wrist", new(0, 0, StickLength));
+        Boom = Shoulder.AddPart("Boom", Vector3.Zero, Limb(LimbLength, 0.17f).Add(Fittings.Hinge(Slate, 0.12f, 0.36f)));
+        Stick = Boom.AddPart("Stick", new(0, 0, LimbLength), Limb(LimbLength, 0.12f).Add(Fittings.Hinge(Slate, 0.115f, 0.23f)));
+        Wrist = Stick.AddChild("Wrist", new(0, 0, LimbLength));
 
         var swivel = Wrist.AddChild("Swivel");
         swivel.Add(new Plumb(Turntable));
         Bucket = swivel.AddPart("Bucket", Vector3.Zero, Fittings.Hinge(Slate, 0.085f, 0.2f));
-        for (int i = 0; i < 3; i++) Bucket.AddChild("Hold", new(0, -0.26f, 0));
+        for (int i = 0; i < 3; i++) Bucket.AddChild("Hold", new(0, -0.32f, 0));
         Animator = mount.Add(new Animator());
         AddMotions(AddJaw(0), AddJaw(180));
         Pose(yaw: 180, boom: 60, stick: -72);

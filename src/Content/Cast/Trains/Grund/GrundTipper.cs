@@ -13,15 +13,33 @@ public sealed class GrundTipper : Vehicle
         const float Flare = 10;
         var (x, y, z) = (TubSize.X / 2 + 0.02f, TubSize.Y, TubSize.Z / 2 + 0.02f);
         Body.Show(RunningGear.Flatbed(Length, Slate, Orange));
-        Tub = Body.AddPart("Tub", new(0, FloorHeight, 0), new Sculpt()
+        Tub = Body.AddChild("Tub", new(0, FloorHeight, 0));
+        Skip = Tub.AddPart("Skip", Vector3.Zero, new Sculpt()
             .Add(new Sculpt().Box(Yellow, 0.06f, y, 2 * z + 0.06f, 0.025f).Add(Grund.Stripes(5)).At(0.02f, -0.02f, -0.38f))
             .Turn(z: -Flare).At(x, y / 2, 0).Mirror()
             .Box(Yellow, 2 * x + 0.04f, y, 0.06f, 0.025f).Turn(x: Flare).At(0, y / 2, z).MirrorZ()
             .Capsule(Orange, new(x + 0.03f, y, -z - 0.03f), new(x + 0.03f, y, z + 0.03f), 0.05f, sides: 8).Mirror()
             .Capsule(Orange, new(-x - 0.03f, y, z + 0.03f), new(x + 0.03f, y, z + 0.03f), 0.05f, sides: 8).MirrorZ());
+        Cage = Tub.AddPart("Cage", Vector3.Zero, CageBars(x, 1.8f * y, z)).SetActive(false);
         AddAxles(0.18f, Orange, Cream, -0.3f, 0.3f);
     }
 
     /// <summary>Its origin is the middle of the floor.</summary>
     public Node Tub { get; }
+
+    /// <summary>The tub's usual walls.</summary>
+    public Node Skip { get; }
+
+    /// <summary>Taller walls of bars, for a load that bounces. Switched off until a scene wants them.</summary>
+    public Node Cage { get; }
+
+    static Sculpt CageBars(float x, float height, float z)
+    {
+        var rail = new Sculpt()
+            .Capsule(Yellow, new(x, 0, -z), new(x, 0, z), 0.028f, sides: 6).Mirror()
+            .Capsule(Yellow, new(-x, 0, z), new(x, 0, z), 0.028f, sides: 6).MirrorZ();
+        return new Sculpt()
+            .Add(rail).At(0, height / 3, 0).Repeat(3, y: height / 3)
+            .Capsule(Orange, new(x, 0, -z), new(x, height, -z), 0.04f, sides: 6).Repeat(3, z: z).Mirror();
+    }
 }

@@ -1,0 +1,81 @@
+using TrundleBay.CraneMissions;
+using TrundleBay.GameFrame;
+using TrundleBay.Hub;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>
+/// The stops of the counting mission. A stop's origin is level with Ysa's path-side spot, at the left of the picture.
+/// Each brings its own stretch of the second line and its own farm, so that the arrival can stand wherever the stops end.
+/// </summary>
+static class FarmStops
+{
+    public const float BaleHeight = 0.57f;
+
+    const float SecondLineX = -1.475f;
+    const float PathX = -2.2f;
+
+    /// <summary>Where Grund's origin stops.</summary>
+    const float HaltZ = -0.1f;
+
+    const float HeapZ = HaltZ - 0.05f;
+
+    /// <summary>Far enough off to leave the car in view, and near enough to show its face.</summary>
+    const float OncomingNoseZ = HaltZ - 2.05f;
+
+    /// <summary>Its origin is at its nose, which points toward +z.</summary>
+    public static readonly Template<Node> OncomingTrain = new("Oncoming train", root =>
+    {
+        Locomotive[] engines = [new Vantor(root), new Ulma(root), new Pell(root), new Bodo(root)];
+        foreach (var engine in engines)
+        {
+            engine.Root.LocalPosition = new(0, 0, -engine.Length / 2);
+            engine.Root.LocalAngles = new(0, 180, 0);
+            engine.HeadsAlong(MovementAxis.Z, 1);
+        }
+
+        root.Add(new MovingObject());
+        root.Add(new OpposingTrainPicker { trainList = [.. engines.Select(engine => engine.Root)] });
+        return root;
+    });
+
+    /// <summary>Planks between and beside the rails, level with their tops.</summary>
+    static readonly Prop Crossing = new("Crossing", new Sculpt()
+        .Box(DarkWood, 0.3f, 2 * Track.RailHeight - 0.006f, 2.3f, round: 0.02f).At(0.155f, 0, 0).Mirror()
+        .Box(DarkWood, 0.24f, 2 * Track.RailHeight - 0.006f, 2.3f, round: 0.02f).At(0.535f, 0, 0).Mirror());
+
+    /// <summary>Long enough to stand on wherever the screen's shape puts her.</summary>
+    static readonly Prop Bale = new("Bale", new Sculpt()
+        .Box(Straw, 0.78f, BaleHeight, 0.42f, round: 0.07f).FadeTo(Straw.Lighter(0.2f)).At(0, BaleHeight / 2, 0)
+        .Box(Wood, 0.03f, BaleHeight + 0.012f, 0.435f, round: 0.012f).At(0.24f, BaleHeight / 2, 0).Mirror(), new(1.1f, 0.8f), boxy: true);
+
+    public static GrundMissionStop Add(Node world, int index, float spacing)
+    {
+        var root = world.AddChild($"Stop {index + 1}", new(0, 0, -index * spacing));
+
+        // The first stretch goes on until its train is out of sight.
+        Track.Straight(root, new(SecondLineX, 0, (index == 0 ? 1.5f : 0.5f) * spacing), new(SecondLineX, 0, -spacing / 2));
+        Crossing.Place(root, new(SecondLineX, 0, HeapZ));
+        Bale.Place(root, new Vector3(PathX + 0.15f, 0, 0.5f) + GrundMissionController.YsaSideStep);
+        Farms.Add(root.AddChild("Farm", new(0, 0, HaltZ), new(0, 90, 0)), index);
+
+        return root.Add(new GrundMissionStop
+        {
+            arrivalOffset = new(0, Track.RailHeight, HaltZ),
+            pickableOffset = new(SecondLineX, 0, HeapZ),
+            trainSpawnOffset = new(SecondLineX, Track.RailHeight, OncomingNoseZ),
+            ysaPosOffset = new(PathX, 0, 0),
+        });
+    }
+
+    /// <summary>Bends the second line away, between the last stop and the arrival.</summary>
+    public static void AddBranchOff(Node arrival, float spacing)
+    {
+        const float Radius = 3.2f;
+        const int Steps = 10;
+        var middle = new Vector3(SecondLineX - Radius, 0, GrundMissionController.LastStretch - spacing / 2);
+        var bend = Enumerable.Range(0, Steps + 1).Select(step => middle + Turn.Euler(0, 90f * step / Steps, 0) * Vector3.Right * Radius);
+        Track.Along(arrival, [.. bend, middle + new Vector3(-2, 0, -Radius)]);
+    }
+}

@@ -1,0 +1,99 @@
+using TrundleBay.CraneMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>
+/// The things to count. A heap is one layer in two staggered rows: every item shows, and as none is higher than another,
+/// the arm takes the one that was touched.
+/// </summary>
+static class Heaps
+{
+    /// <summary>What answers a touch on a heap: far more than the heap itself.</summary>
+    public static readonly Vector3 TouchSize = new(1.1f, 0.65f, 2.9f);
+
+    public static readonly Load Corn = new([Cob()], Size: new(0.16f, 0.38f, 0.16f), IsRound: true, Lean: 9);
+
+    public static readonly Load Bricks = new(
+        [Brick(Coral), Brick(Blue), Brick(Purple), Brick(Green)], Size: new(0.17f, 0.26f, 0.22f), IsRound: false, Lean: 0);
+
+    public static readonly Load BeachBalls = new(
+        [BeachBall(Coral, Blue), BeachBall(Green, Purple), BeachBall(Blue, Orange)], Size: new(0.27f), IsRound: true, Lean: 30);
+
+    const int Largest = 10;
+
+    /// <summary>Up to so many lie in one row.</summary>
+    const int ShortRow = 3;
+
+    const float Pitch = 0.34f, RowGap = 0.52f;
+
+    /// <summary>Light enough for the arm's nudges to spread the load over the car.</summary>
+    const float Mass = 0.16f;
+
+    /// <param name="Looks">Taken in turn. Each is centred on its origin.</param>
+    /// <param name="Lean">How many degrees an item may tilt in the heap.</param>
+    public sealed record Load(Sculpt[] Looks, Vector3 Size, bool IsRound, float Lean);
+
+    /// <summary>The heaps of one item, of two, and so on.</summary>
+    public static List<Template<PickableHolder>> Of(Load load) =>
+        [.. Enumerable.Range(1, Largest).Select(count => new Template<PickableHolder>("Heap", root => Lay(root, load, count)))];
+
+    static PickableHolder Lay(Node root, Load load, int count)
+    {
+        root.Tagged(Tags.Obstacle).AddTrigger(TouchSize, new(-0.15f, TouchSize.Y / 2, 0));
+        return root.Add(new PickableHolder { pickables = [.. Enumerable.Range(0, count).Select(Place)] });
+
+        // From left to right as the child sees them.
+        Pickable Place(int index)
+        {
+            bool twoRows = count > ShortRow;
+            float across = twoRows ? RowGap * (0.5f - index % 2) : 0;
+            float along = ((count - 1) / 2f - index) * (twoRows ? Pitch / 2 : Pitch * 1.4f);
+            return AddItem(root, load, index, new(across, Track.RailHeight, along));
+        }
+    }
+
+    static Pickable AddItem(Node heap, Load load, int index, Vector3 foot)
+    {
+        var lean = new Vector3(load.Lean * MathF.Sin(2.4f * index + 1), 15 * MathF.Sin(1.7f * index), 0);
+        var item = heap.AddChild("Item", foot + Vector3.Up * load.Size.Y / 2, lean);
+        item.Add(new SolidCollider { Size = load.Size, IsRound = load.IsRound });
+
+        var shadow = heap.AddChild("Shadow", foot);
+        shadow.Add(new GroundShadow { Size = new(0.42f), Strength = 1.5f });
+        return item.Add(new Pickable
+        {
+            rb = item.Add(new Body { IsKinematic = true, Mass = Mass, SpinDrag = 3, Bounce = 0.2f, Friction = 0.4f }),
+            colorHint = Flash.On(item.AddPart("Look", Vector3.Zero, load.Looks[index % load.Looks.Length]), swell: 0.2f),
+            shadow = shadow,
+        });
+    }
+
+    /// <summary>Rings of fat kernels in a half-open husk.</summary>
+    static Sculpt Cob()
+    {
+        const int Rings = 5;
+        var cob = new Sculpt().Capsule(Orange, new(0, -0.12f, 0), new(0, 0.14f, 0), 0.066f, 0.045f, sides: 6);
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            float radius = 0.058f - 0.0017f * ring * ring;
+            cob.Dome(Yellow.Lighter(0.07f * ring), 0.037f, sides: 5).AlongZ().At(0, -0.06f + 0.056f * ring, -radius).Around(7);
+        }
+
+        return cob
+            .Dome(Yellow.Lighter(0.35f), 0.045f, sides: 6).At(0, 0.18f, 0)
+            .Ball(Green, 0.06f, 0.13f, 0.03f, sides: 6).FadeTo(Grass).Turn(x: -22).At(0, -0.085f, -0.075f).Around(4)
+            .Ball(Green, 0.07f, 0.05f, 0.07f, sides: 6).At(0, -0.16f, 0);
+    }
+
+    static Sculpt Brick(Color paint) => new Sculpt()
+        .Box(paint, 0.17f, 0.26f, 0.22f, round: 0.025f)
+        .Cylinder(paint.Darker(0.4f), 0.035f, 0.176f, bevel: 0, sides: 8).AlongX().At(0, -0.06f, 0).Repeat(2, y: 0.12f);
+
+    static Sculpt BeachBall(Color one, Color other) => new Sculpt()
+        .Ball(one, 0.135f, 0.135f, 0.11f, sides: 12)
+        .Ball(White, 0.135f, 0.135f, 0.11f, sides: 12).Turn(y: 60)
+        .Ball(other, 0.135f, 0.135f, 0.11f, sides: 12).Turn(y: 120)
+        .Dome(Yellow, 0.045f, sides: 8).Scale(1, 0.35f, 1).At(0, 0.127f, 0);
+}
