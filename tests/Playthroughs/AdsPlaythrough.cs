@@ -45,7 +45,7 @@ public static class AdsPlaythrough
     public static void Unlock(Player player, string phrase)
     {
         var console = player.Find<DebugConsole>();
-        player.Repeat(() => player.Tap(console.hot_spot), () => console.input.IsActive, "the unlock field");
+        player.Repeat(() => player.Tap(console.hot_spot), () => console.input.Node.IsActive, "the unlock field");
         Enter(player, phrase);
     }
 

@@ -23,8 +23,9 @@ static class DebugConsoleScreen
         var canvas = Canvas.Create("DebugConsole", PublisherOrder.DebugConsole);
         var hotSpot = canvas.AddChild("HotSpot", Place.TopRight(240, 240).At(-120, -120), new DebugConsole_ActionButton());
         var field = canvas.AddTextField("DebugConsole_Input", Place.Top(700, BarHeight).At((Width - 700) / 2, -110));
+        var input = field.Node.Add(new DebugConsole_Input());
         var console = AddConsole(canvas);
-        canvas.Node.Add(new DebugConsole { hot_spot = hotSpot, console = console, input = field.Node, input_field = field });
+        canvas.Node.Add(new DebugConsole { hot_spot = hotSpot, console = console, input = input, input_field = field });
     }
 
     static DebugConsole_Console AddConsole(Canvas canvas)
@@ -37,12 +38,13 @@ static class DebugConsoleScreen
             loading_app_config_prefab = Status,
             scroll_panel = list.Content,
         });
-        var logs = AddTab(frame, "DebugConsole_ContentLogs");
-        var console = frame.Node.Add(new DebugConsole_Console { content_ads = ads, content_logs = logs.Node });
+        var logs = AddTab(frame, "DebugConsole_ContentLogs").Node.Add(new DebugConsole_ContentLogs());
+        var console = frame.Node.Add(new DebugConsole_Console { content_ads = ads, content_logs = logs });
 
-        AddNavigation(frame, 0, "Ads", Palette.Blue, console.ShowAdContent);
-        AddNavigation(frame, 1, "Logs", Palette.Purple, console.ShowLogsContent);
-        AddNavigation(frame, 2, "Minimize", Palette.Orange, console.OnMinimize);
+        var navigation = frame.Node.Add(new DebugConsole_Navigation { console = console });
+        AddNavigation(frame, 0, "Ads", Palette.Blue, navigation.ShowAdContent);
+        AddNavigation(frame, 1, "Logs", Palette.Purple, navigation.ShowLogsContent);
+        AddNavigation(frame, 2, "Minimize", Palette.Orange, navigation.ButtonClickMinimize);
         return console;
     }
 

@@ -26,7 +26,7 @@ public sealed class Quorvel : Component
         Init();
     }
 
-    static void Init()
+    void Init()
     {
         Log.Info($"Bundle ID: {SystemUtils.GetBundleID()}, platform: {AppConfig.platform_name}, "
             + $"package version: {AppConfig.PACKAGE_VERSION}");
@@ -35,6 +35,7 @@ public sealed class Quorvel : Component
         ABTesting.Init();
         AdServices.Init();
         GoogleAnalytics.Init();
+        fps_tracker.Init();
         GoogleAnalytics.TrackPageview("Loader");
     }
 

@@ -140,7 +140,7 @@ public sealed class NativeBridgeTests : AdsTest
         new Node("First").Add(new QuorAds());
         var second = new Node("Second").Add(new QuorAds());
         List<QuorAdsEvent> heard = [];
-        QuorAds.AddListener(eventId.PANEL_CLICK, heard.Add);
+        QuorAds.OnPanelClick.AddListener(heard.Add);
         foreach (string method in (string[])["OnPanelShowCallback", "OnPanelClickCallback", "DestroyNow"])
         {
             NativeMessages.Post("First", method, "text");
@@ -159,7 +159,7 @@ public sealed class NativeBridgeTests : AdsTest
         QuorAds.InitNativeBridge();
         List<eventId> heard = [];
         var ids = Enum.GetValues<eventId>();
-        foreach (var id in ids) QuorAds.AddListener(id, happened => heard.Add(happened.id));
+        foreach (var id in ids) QuorAds.ListenersOf(id).AddListener(happened => heard.Add(happened.id));
         foreach (var id in ids) bridge[id]!("");
         Assert.Equal(ids[..^1], heard);
         Assert.Equal("XXXXXXXY prod app id 0", Assert.Single(Host.LogLines));

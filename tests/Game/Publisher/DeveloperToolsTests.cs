@@ -26,12 +26,12 @@ public sealed class DeveloperToolsTests : PublisherTest
         Tap(console.hot_spot, 6);
         Player.Tap(Spot.Screen(0.5f, 0.5f));
         Tap(console.hot_spot, 6);
-        Assert.False(console.input.IsActive);
+        Assert.False(console.input.Node.IsActive);
         Player.Tap(console.hot_spot);
         Run(14.5f);
-        Assert.True(console.input.IsActive);
+        Assert.True(console.input.Node.IsActive);
         Run(1);
-        Assert.False(console.input.IsActive);
+        Assert.False(console.input.Node.IsActive);
     }
 
     [Theory]
@@ -42,7 +42,7 @@ public sealed class DeveloperToolsTests : PublisherTest
         if (hasKey) PublisherSettings.Current.debug_console_key = DebugConsole.computeHash(AdsPlaythrough.Phrase);
         var console = StartWithConsole();
         AdsPlaythrough.Unlock(Player, phrase);
-        Assert.False(console.console_active || console.input.IsActive);
+        Assert.False(console.console_active || console.input.Node.IsActive);
     }
 
     [Fact]

@@ -26,6 +26,14 @@ public sealed class AdLocation
     public const string KEYWORD_WATCH_AD_BUTTON = "watch_ad_button";
     public const string KEYWORD_BRANCH_START_END = "branch_start_end";
 
+    /// <summary>These interrupt the game, and so are held back by the timers.</summary>
+    static readonly string[] forced_locations =
+        [KEYWORD_START, KEYWORD_BETWEEN_SCENES, KEYWORD_BRANCH_END, KEYWORD_BRANCH_START_END];
+
+    /// <summary>These are the only ones that the full edition shows.</summary>
+    static readonly string[] soft_locations =
+        [KEYWORD_START_PANEL, KEYWORD_MAIN_MAP_PANEL, KEYWORD_MAP_PANEL, KEYWORD_MOVIE_THEATER];
+
     public required string? keyword;
     public int location_id;
     public int campaign_id;
@@ -38,11 +46,7 @@ public sealed class AdLocation
     public int priority;
     public required AdData ad;
 
-    /// <summary>A forced placement interrupts the game, and so is held back by the timers.</summary>
-    public static bool IsLocationForced(string location) =>
-        location is KEYWORD_START or KEYWORD_BETWEEN_SCENES or KEYWORD_BRANCH_END or KEYWORD_BRANCH_START_END;
+    public static bool IsLocationForced(string location) => forced_locations.Contains(location);
 
-    /// <summary>A soft placement is the only kind that the full edition shows.</summary>
-    public static bool IsLocationSoft(string location) =>
-        location is KEYWORD_START_PANEL or KEYWORD_MAIN_MAP_PANEL or KEYWORD_MAP_PANEL or KEYWORD_MOVIE_THEATER;
+    public static bool IsLocationSoft(string location) => soft_locations.Contains(location);
 }

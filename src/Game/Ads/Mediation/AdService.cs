@@ -73,7 +73,7 @@ public abstract class AdService(int id)
     protected void Opened(string type)
     {
         completed = type == AdData.TYPE_INTERSTITIAL;
-        ad_started = true;
+        AdStarted();
         TrackEvent(EVENT_SHOW, type);
     }
 
@@ -82,6 +82,8 @@ public abstract class AdService(int id)
         AdCompleted(completed);
         TrackEvent(EVENT_FINISHED, type);
     }
+
+    protected void AdStarted() => ad_started = true;
 
     protected void AdCompleted(bool success)
     {

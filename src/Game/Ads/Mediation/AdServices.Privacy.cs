@@ -38,34 +38,42 @@ public static partial class AdServices
     {
         if (!allow_to_change_privacy_settings) return;
         if (!AgeIsOverridden) age_over_kids_protection_limit = over;
-        SaveSetting(OverAgeKey, over ? 1 : 0);
+        SavePrivacyAgeSetting(over);
     }
 
     public static void SetDataCollectionConsent(bool consent)
     {
         if (!allow_to_change_privacy_settings) return;
         if (!ConsentIsOverridden) consent_to_collect_data = consent;
-        SaveSetting(ConsentKey, consent ? 1 : 0);
+        SaveDataCollectionConsentSetting(consent);
     }
 
     public static void SetUserAge(int age)
     {
         if (!allow_to_change_privacy_settings) return;
         if (!AgeIsOverridden) user_age = age;
-        SaveSetting(AgeKey, age);
+        SaveUserAge(age);
     }
 
     public static void PrivacySettingsCollected()
     {
         if (!allow_to_change_privacy_settings) return;
         is_privacy_settings_collected = true;
-        SaveSetting(CollectedKey, 1);
+        SavePrivacySettingsCollected();
     }
+
+    static void SavePrivacyAgeSetting(bool over) => SaveSetting(OverAgeKey, over ? 1 : 0);
+
+    static void SaveDataCollectionConsentSetting(bool consent) => SaveSetting(ConsentKey, consent ? 1 : 0);
+
+    static void SaveUserAge(int age) => SaveSetting(AgeKey, age);
+
+    static void SavePrivacySettingsCollected() => SaveSetting(CollectedKey, 1);
 
     static void SaveSetting(string key, int value)
     {
-        // A privacy screen may answer before start-up; asking loads the store.
-        SavedData.HasKey(key);
+        // A privacy screen may answer before start-up.
+        SavedData.Init();
         SavedData.SetInt(key, value);
     }
 

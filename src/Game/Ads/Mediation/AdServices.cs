@@ -85,7 +85,8 @@ public static partial class AdServices
                 + $"data: {consent_to_collect_data}");
             active_service = service;
             service.location_showing = entry;
-            RestartTimers(keyword);
+            ResetForcedAdTimeout();
+            if (keyword == AdLocation.KEYWORD_BRANCH_END) ResetForcedLocationBranchEndTimeout();
             m_onAdFinishedCallback = onAdFinished;
             state = STATE_SHOWING_AD;
             return true;
@@ -131,12 +132,10 @@ public static partial class AdServices
         }
     }
 
-    static void RestartTimers(string keyword)
-    {
-        forced_ads_timeout = Math.Max(forced_ads_timeout, next_ad_delay);
-        if (keyword != AdLocation.KEYWORD_BRANCH_END) return;
+    static void ResetForcedAdTimeout() => forced_ads_timeout = Math.Max(forced_ads_timeout, next_ad_delay);
+
+    static void ResetForcedLocationBranchEndTimeout() =>
         forced_location_branch_end_timeout = Math.Max(forced_location_branch_end_timeout, forced_location_delay);
-    }
 
     static void FinishAd(bool completed)
     {
@@ -156,8 +155,12 @@ public static partial class AdServices
     /// <summary>Mutes in every frame of an ad: the game runs on beneath it, and may start new sounds.</summary>
     static void HandleAudio()
     {
-        bool mute = state == STATE_SHOWING_AD;
-        if (!mute && !muted) return;
+        bool showing = state == STATE_SHOWING_AD;
+        if (showing || muted) SetAudioMute(showing);
+    }
+
+    static void SetAudioMute(bool mute)
+    {
         foreach (var source in Mixer.Sources) source.Mute = mute;
         muted = mute;
     }

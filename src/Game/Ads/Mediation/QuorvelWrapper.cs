@@ -1,5 +1,4 @@
 using TrundleBay.Publisher;
-using static TrundleBay.Ads.QuorAdsEvent.eventId;
 
 namespace TrundleBay.Ads;
 
@@ -59,29 +58,29 @@ public sealed class QuorvelWrapper() : AdService(SERVICE_QUORVEL)
     /// <summary>No-fill events, and a panel's errors, change nothing: the unit waits for a later load.</summary>
     void Subscribe()
     {
-        QuorAds.AddListener(INTERSTITIAL_LOADED, _ => Loaded(key: null, AdData.TYPE_INTERSTITIAL));
-        QuorAds.AddListener(INTERSTITIAL_OPENED, _ => Opened(AdData.TYPE_INTERSTITIAL));
-        QuorAds.AddListener(INTERSTITIAL_CLICKED, _ => TrackEvent(EVENT_CLICK, AdData.TYPE_INTERSTITIAL));
-        QuorAds.AddListener(INTERSTITIAL_CLOSED, _ => Closed(AdData.TYPE_INTERSTITIAL));
-        QuorAds.AddListener(INTERSTITIAL_ERROR, _ => AdCompleted(false));
+        QuorAds.OnInterstitialLoaded.AddListener(_ => Loaded(key: null, AdData.TYPE_INTERSTITIAL));
+        QuorAds.OnInterstitialOpened.AddListener(_ => Opened(AdData.TYPE_INTERSTITIAL));
+        QuorAds.OnInterstitialClicked.AddListener(_ => TrackEvent(EVENT_CLICK, AdData.TYPE_INTERSTITIAL));
+        QuorAds.OnInterstitialClosed.AddListener(_ => Closed(AdData.TYPE_INTERSTITIAL));
+        QuorAds.OnInterstitialError.AddListener(_ => AdCompleted(false));
 
-        QuorAds.AddListener(INTERSTITIAL_VIDEO_LOADED, _ => Loaded(key: null, AdData.TYPE_INTERSTITIAL_VIDEO));
-        QuorAds.AddListener(INTERSTITIAL_VIDEO_OPENED, _ => Opened(AdData.TYPE_INTERSTITIAL_VIDEO));
-        QuorAds.AddListener(INTERSTITIAL_VIDEO_CLICKED, _ => TrackEvent(EVENT_CLICK, AdData.TYPE_INTERSTITIAL_VIDEO));
-        QuorAds.AddListener(INTERSTITIAL_VIDEO_COMPLETED, _ => completed = true);
-        QuorAds.AddListener(INTERSTITIAL_VIDEO_CLOSED, _ => Closed(AdData.TYPE_INTERSTITIAL_VIDEO));
-        QuorAds.AddListener(INTERSTITIAL_VIDEO_ERROR, _ => AdCompleted(false));
+        QuorAds.OnInterstitialVideoLoaded.AddListener(_ => Loaded(key: null, AdData.TYPE_INTERSTITIAL_VIDEO));
+        QuorAds.OnInterstitialVideoOpened.AddListener(_ => Opened(AdData.TYPE_INTERSTITIAL_VIDEO));
+        QuorAds.OnInterstitialVideoClicked.AddListener(_ => TrackEvent(EVENT_CLICK, AdData.TYPE_INTERSTITIAL_VIDEO));
+        QuorAds.OnInterstitialVideoCompleted.AddListener(_ => completed = true);
+        QuorAds.OnInterstitialVideoClosed.AddListener(_ => Closed(AdData.TYPE_INTERSTITIAL_VIDEO));
+        QuorAds.OnInterstitialVideoError.AddListener(_ => AdCompleted(false));
 
-        QuorAds.AddListener(REWARDED_VIDEO_LOADED, _ => Loaded(key: null, AdData.TYPE_VIDEO));
-        QuorAds.AddListener(REWARDED_VIDEO_OPENED, _ => Opened(AdData.TYPE_VIDEO));
-        QuorAds.AddListener(REWARDED_VIDEO_CLICKED, _ => TrackEvent(EVENT_CLICK, AdData.TYPE_VIDEO));
-        QuorAds.AddListener(REWARDED_VIDEO_COMPLETED, _ => completed = true);
-        QuorAds.AddListener(REWARDED_VIDEO_CLOSED, _ => Closed(AdData.TYPE_VIDEO));
-        QuorAds.AddListener(REWARDED_VIDEO_ERROR, _ => AdCompleted(false));
+        QuorAds.OnRewardedVideoLoaded.AddListener(_ => Loaded(key: null, AdData.TYPE_VIDEO));
+        QuorAds.OnRewardedVideoOpened.AddListener(_ => Opened(AdData.TYPE_VIDEO));
+        QuorAds.OnRewardedVideoClicked.AddListener(_ => TrackEvent(EVENT_CLICK, AdData.TYPE_VIDEO));
+        QuorAds.OnRewardedVideoCompleted.AddListener(_ => completed = true);
+        QuorAds.OnRewardedVideoClosed.AddListener(_ => Closed(AdData.TYPE_VIDEO));
+        QuorAds.OnRewardedVideoError.AddListener(_ => AdCompleted(false));
 
-        QuorAds.AddListener(PANEL_LOADED, _ => Loaded(key: null, AdData.TYPE_PANEL));
-        QuorAds.AddListener(PANEL_SHOW, _ => TrackEvent(EVENT_SHOW, AdData.TYPE_PANEL));
-        QuorAds.AddListener(PANEL_CLICK, _ => TrackEvent(EVENT_CLICK, AdData.TYPE_PANEL));
+        QuorAds.OnPanelLoaded.AddListener(_ => Loaded(key: null, AdData.TYPE_PANEL));
+        QuorAds.OnPanelShow.AddListener(_ => TrackEvent(EVENT_SHOW, AdData.TYPE_PANEL));
+        QuorAds.OnPanelClick.AddListener(_ => TrackEvent(EVENT_CLICK, AdData.TYPE_PANEL));
     }
 
     static void HandOver(AppConfigSettings settings)

@@ -10,20 +10,24 @@ public sealed partial class QuorAds : Component
     public static QuorAds? instance { get => field.IfExists(); private set; }
 
     /// <summary>The registered client, which is made on the spot when no scene has brought one.</summary>
-    public static QuorAds Instance => instance ??= new Node(Utils.QUOR_ADS_OBJECT_NAME).Add(new QuorAds());
+    public static QuorAds Instance => instance ?? SetInstance(Create()!);
 
     /// <summary>The bridge once it is initialised; ad requests made before that are dropped.</summary>
     static InterfaceNativeBridge? ReadyBridge => is_initialized ? quorAds : null;
 
+    /// <summary>A client on an object of its own, or null when one is registered already.</summary>
+    public static QuorAds? Create() => instance is null ? new Node(Utils.QUOR_ADS_OBJECT_NAME).Add(new QuorAds()) : null;
+
     protected override void OnCreate()
     {
-        if (instance is not null && instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance = this;
-        Node.Survives = true;
+        if (instance is null) SetInstance(this);
+        else if (instance != this) Node.Destroy();
+    }
+
+    static QuorAds SetInstance(QuorAds client)
+    {
+        client.Node.Survives = true;
+        return instance = client;
     }
 
     public static void InitNativeBridge()
@@ -93,6 +97,6 @@ public sealed partial class QuorAds : Component
     {
         quorAds = new QuorAdsAndroid();
         is_initialized = false;
-        Array.Clear(listeners);
+        foreach (var group in listeners) group.All = null;
     }
 }

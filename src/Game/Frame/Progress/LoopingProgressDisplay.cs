@@ -45,17 +45,17 @@ public sealed class LoopingProgressDisplay : UiElement
 
     public void SetNodesToInactive() => nodes.ForEach(node => node.Dim());
 
-    public void ActivateNode(int stopId) => NodesOf(stopId).ForEach(node => node.Light());
+    public void ActivateNode(int stopId) => ForNodesOf(stopId, static node => node.Light());
 
     public void UpdateNodes(int stopId) => nodes.ForEach(node => node.UpdateNodeInfo(stopId));
 
     public void HideNodes() => nodes.ForEach(node => node.Hide());
 
-    public void HideNode(int stopId) => NodesOf(stopId).ForEach(node => node.Hide());
+    public void HideNode(int stopId) => ForNodesOf(stopId, static node => node.Hide());
 
-    public void ShowNode(int stopId) => NodesOf(stopId).ForEach(node => node.Show());
+    public void ShowNode(int stopId) => ForNodesOf(stopId, static node => node.Show());
 
-    public void SetNodeToCustomIcon(int stopId) => NodesOf(stopId).ForEach(node => node.ShowIcon(customIcon));
+    public void SetNodeToCustomIcon(int stopId) => ForNodesOf(stopId, node => node.ShowIcon(customIcon));
 
     public void UpdateStarDisplay(float collected, float required) => starDisplay.FillAmount = collected / required;
 
@@ -94,5 +94,9 @@ public sealed class LoopingProgressDisplay : UiElement
         }
     }
 
-    List<LoopingProgressNode> NodesOf(int stopId) => nodes.FindAll(node => node.stopId == stopId);
+    void ForNodesOf(int stopId, Action<LoopingProgressNode> change)
+    {
+        foreach (var node in nodes)
+            if (node.stopId == stopId) change(node);
+    }
 }

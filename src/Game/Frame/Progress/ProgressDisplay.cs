@@ -25,18 +25,56 @@ public sealed class ProgressDisplay : UiElement
     /// <param name="activeInitially">Lights the active node, and marks the last one as the goal.</param>
     public void SetNodeCount(int count, bool activeInitially)
     {
+        ClearAllNodes();
+        AddConnectingLines(count - 1);
+        for (int i = 0; i < count; i++) progressNodes.Add(AddObject(nodePrefab, i, count));
+        Init(activeInitially);
+    }
+
+    public void IncreaseProgress()
+    {
+        if (++activeNodeId < progressNodes.Count) SetNodeAsActive(activeNodeId);
+        else Log.Error("Node id out of bounds!");
+    }
+
+    public int GetNodeId() => activeNodeId;
+
+    /// <summary>Moves on without lighting anything.</summary>
+    public void IncreaseActiveNodeId() => activeNodeId++;
+
+    public void SetActiveNodeColor(Color color) => SetNodeColor(activeNodeId, color);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        HideProgressDisplay();
+    }
+
+    void ClearAllNodes()
+    {
         while (parentObj.Children is [var child, ..]) child.DestroyNow();
         progressNodes.Clear();
+    }
 
-        for (int line = 0; line < count - 1; line++) PlaceInRow(connectingLinePrefab.Spawn(parentObj), line, count - 1);
-        for (int i = 0; i < count; i++)
-        {
-            var node = nodePrefab.Spawn(parentObj);
-            PlaceInRow(node, i, count);
-            node.Dim();
-            progressNodes.Add(node);
-        }
+    void AddConnectingLines(int count)
+    {
+        for (int i = 0; i < count; i++) AddObject(connectingLinePrefab, i, count);
+    }
 
+    /// <summary>Adds one item of a centred row. In a row of even length the two halves stand a little closer together.</summary>
+    T AddObject<T>(Template<T> template, int index, int count) where T : UiElement
+    {
+        float pitch = 1.5f * nodeWidth;
+        float fromMiddle = index - (count - 1) / 2f;
+        float pulledIn = count % 2 == 0 ? nodeWidth / 1.3f - pitch / 2 : 0;
+        var item = template.Spawn(parentObj);
+        item.Node.LocalPosition = new(fromMiddle * pitch - MathF.Sign(fromMiddle) * pulledIn, 0, 0);
+        return item;
+    }
+
+    void Init(bool activeInitially)
+    {
+        foreach (var node in progressNodes) node.Dim();
         if (!activeInitially)
         {
             activeNodeId = -1;
@@ -45,32 +83,10 @@ public sealed class ProgressDisplay : UiElement
 
         progressNodes[^1].ShowIcon(lastNodeSprite);
         progressNodes[^1].iconSlot.UseNativeSize();
-        progressNodes[activeNodeId].Light();
+        SetNodeAsActive(activeNodeId);
     }
 
-    public void IncreaseProgress()
-    {
-        if (++activeNodeId < progressNodes.Count) progressNodes[activeNodeId].Light();
-        else Log.Error("Node id out of bounds!");
-    }
+    void SetNodeAsActive(int id) => progressNodes[id].Light();
 
-    /// <summary>Moves on without lighting anything.</summary>
-    public void IncreaseActiveNodeId() => activeNodeId++;
-
-    public void SetActiveNodeColor(Color color) => progressNodes[activeNodeId].Light(color);
-
-    protected override void OnCreate()
-    {
-        instance = this;
-        HideProgressDisplay();
-    }
-
-    /// <summary>Rows are centred. In a row of even length the two halves stand a little closer together.</summary>
-    void PlaceInRow(UiElement item, int index, int count)
-    {
-        float pitch = 1.5f * nodeWidth;
-        float fromMiddle = index - (count - 1) / 2f;
-        float pulledIn = count % 2 == 0 ? nodeWidth / 1.3f - pitch / 2 : 0;
-        item.Node.LocalPosition = new(fromMiddle * pitch - MathF.Sign(fromMiddle) * pulledIn, 0, 0);
-    }
+    void SetNodeColor(int id, Color color) => progressNodes[id].Light(color);
 }

@@ -48,14 +48,13 @@ public sealed class ProgressIcon : Component
     {
         status = newStatus;
         outline.Color = OutlineColor();
-        foreach (var picture in Node.AllBelow<Picture>())
-            if (picture.HasTag(Tags.SkillIcon)) picture.Enabled = false;
+        DisableAllImages();
 
         switch (status)
         {
             case ProgressStatus.COMPLETED:
                 ShowReached(COLOR_BG_COMPLETED, COLOR_SHADOW_COMPLETED, tint);
-                imageStar1.Enabled = imageStar2.Enabled = imageStar3.Enabled = true;
+                EnableImages(imageStar1, imageStar2, imageStar3);
                 break;
             case ProgressStatus.CURRENT:
                 ShowReached(COLOR_BG_CURRENT, COLOR_SHADOW_CURRENT, tint);
@@ -90,35 +89,51 @@ public sealed class ProgressIcon : Component
         _ => Color.White,
     };
 
+    static void EnableImages(params IEnumerable<Picture> images)
+    {
+        foreach (var image in images) image.Enabled = true;
+    }
+
     void ShowReached(Color bright, Color dark, bool tint)
     {
-        outerRing.Enabled = background.Enabled = backgroundShadow.Enabled = true;
-        background.Color = bright;
-        backgroundShadow.Color = tint ? dark : Color.White;
-        foreach (var icon in icons)
-        {
-            icon.Color = backgroundShadow.Color;
-            foreach (var part in icon.Node.AllBelow<Picture>()) part.Enabled = true;
-        }
-
-        StyleLabel(Color.White, LabelOutline, dark);
+        EnableImages(outerRing, background, backgroundShadow);
+        EnableIcons(withDetails: true);
+        SetImagesColors(bright, tint ? dark : Color.White);
+        SetTextColor(Color.White, LabelOutline, dark);
     }
 
     void ShowLocked()
     {
-        bool inBanner = ProgressNotification.isNotification;
-        outline.Enabled = true;
-        backgroundShadow.Color = inBanner ? ProgressNotification.COLOR_VIOLET : SceneTransition.randomColor;
-        foreach (var icon in icons)
-        {
-            icon.Enabled = true;
-            icon.Color = inBanner ? ProgressNotification.COLOR_LIGHT_VIOLET : ShapeColor();
-        }
-
-        StyleLabel(ShapeColor(), 0, ShapeColor());
+        EnableImages(outline);
+        EnableIcons(withDetails: false);
+        SetLockedIconsColor();
+        SetTextColor(ShapeColor(), 0, ShapeColor());
     }
 
-    void StyleLabel(Color color, float outlineWidth, Color outlineColor)
+    void DisableAllImages()
+    {
+        foreach (var picture in Node.AllBelow<Picture>())
+            if (picture.HasTag(Tags.SkillIcon)) picture.Enabled = false;
+    }
+
+    void EnableIcons(bool withDetails) =>
+        EnableImages(withDetails ? icons.SelectMany(static icon => icon.Node.AllBelow<Picture>()) : icons);
+
+    void SetImagesColors(Color face, Color shadow)
+    {
+        background.Color = face;
+        backgroundShadow.Color = shadow;
+        foreach (var icon in icons) icon.Color = shadow;
+    }
+
+    void SetLockedIconsColor()
+    {
+        bool inBanner = ProgressNotification.isNotification;
+        backgroundShadow.Color = inBanner ? ProgressNotification.COLOR_VIOLET : SceneTransition.randomColor;
+        foreach (var icon in icons) icon.Color = inBanner ? ProgressNotification.COLOR_LIGHT_VIOLET : ShapeColor();
+    }
+
+    void SetTextColor(Color color, float outlineWidth, Color outlineColor)
     {
         if (type != ProgressType.GRUND || label is null) return;
         (label.Color, label.OutlineWidth, label.OutlineColor) = (color, outlineWidth, outlineColor);

@@ -16,13 +16,15 @@ public sealed class IntroScreenController : Component
 
     public void ActivateIntroScene() => asyncOperation?.MayActivate = true;
 
+    public void AnimationStateComplete() => ActivateIntroScene();
+
     protected override void OnFirstRun()
     {
         AudioController.instance?.PlayGlobalSoundFX(SoundFX.SplashScreen);
         asyncOperation = SceneLoader.Load(nameof(Scenes.Intro), hold: true);
 
         var animation = skeletonAnimation[animationName];
-        if (loadOnAnimationCompleteEvent) animation.AtEnd(ActivateIntroScene);
+        if (loadOnAnimationCompleteEvent) animation.AtEnd(AnimationStateComplete);
         else After(animation.Motion.Seconds - trimDuration, ActivateIntroScene);
     }
 }

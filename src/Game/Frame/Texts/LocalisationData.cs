@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using TrundleBay.Publisher;
 
 namespace TrundleBay.GameFrame;
@@ -10,7 +11,6 @@ public sealed class LocalisationData
     public const string LanguageKey = "language";
     const string English = "US";
 
-    static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
     static readonly string[] RussianCountries = ["RU", "BY"];
     static readonly string[] GermanCountries = ["DE", "AT", "CH", "LI"];
 
@@ -34,7 +34,7 @@ public sealed class LocalisationData
     {
         if (loaded is not null || Assets.Text(AssetPath) is not { Length: > 0 } json) return loaded;
 
-        loaded = JsonSerializer.Deserialize<LocalisationData>(json, JsonOptions);
+        loaded = JsonSerializer.Deserialize(json, LocalisationJson.Default.LocalisationData);
         currentCountry = SavedLanguage() ?? SystemLanguage() ?? CountryLanguage() ?? currentCountry;
         return loaded;
     }
@@ -72,3 +72,8 @@ public sealed class LocalisationData
         _ => null,
     };
 }
+
+/// <summary>The reader for the texts' file.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(LocalisationData))]
+sealed partial class LocalisationJson : JsonSerializerContext;

@@ -11,6 +11,12 @@ public sealed class FPSTracker
     long last_minute_frames;
     long minutes_passed;
 
+    public void Init()
+    {
+        total_time = last_minute_time = 0;
+        total_frames = last_minute_frames = minutes_passed = 0;
+    }
+
     public void Update()
     {
         total_time += Clock.Delta;

@@ -14,6 +14,7 @@ public static class GoogleAnalytics
     /// <summary>Hits beyond this many are dropped while the configuration is awaited.</summary>
     public const int QueueLimit = 500;
 
+    const string URL_BASE = "/collect?v=1&ds=app&tid=";
     const string TrackingKey = "google_analytics_tracking";
     const string BuildLabel = "TrundleBay_" + AppConfig.PACKAGE_VERSION;
 
@@ -108,7 +109,7 @@ public static class GoogleAnalytics
     }
 
     static string HitAddress(string? trackingId, string fields) =>
-        Address.On(PublisherSettings.Current.analytics_url, "/collect?v=1&ds=app" + Address.Field("tid", trackingId) + fields);
+        Address.On(PublisherSettings.Current.analytics_url, URL_BASE + Address.Escape(trackingId) + fields);
 
     internal static void Reset()
     {

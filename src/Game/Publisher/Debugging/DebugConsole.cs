@@ -12,9 +12,7 @@ public sealed class DebugConsole : Component
 
     public required DebugConsole_ActionButton hot_spot;
     public required DebugConsole_Console console;
-
-    /// <summary>The object of the unlock field.</summary>
-    public required Node input;
+    public required DebugConsole_Input input;
     public required TextField input_field;
 
     /// <summary>The unlock field was opened by taps.</summary>

@@ -4,9 +4,7 @@ namespace TrundleBay.Publisher;
 public sealed class DebugConsole_Console : Component
 {
     public required DebugConsole_ContentAds content_ads;
-
-    /// <summary>The logs tab, which has no behaviour.</summary>
-    public required Node content_logs;
+    public required DebugConsole_ContentLogs content_logs;
 
     protected override void OnFirstRun() => DeactiveAllContent();
 
@@ -14,23 +12,23 @@ public sealed class DebugConsole_Console : Component
 
     public void OnMinimize() => DeactiveAllContent();
 
-    public void ShowAdContent()
-    {
-        DeactiveAllContent();
-        content_ads.Node.SetActive(true);
-        content_ads.Show();
-    }
+    public void ShowAdContent() => Open(content_ads);
 
-    public void ShowLogsContent()
-    {
-        DeactiveAllContent();
-        content_logs.SetActive(true);
-    }
+    public void ShowLogsContent() => Open(content_logs);
 
     public void DeactiveAllContent()
     {
-        content_ads.Node.SetActive(false);
-        content_ads.Clear();
-        content_logs.SetActive(false);
+        foreach (var tab in (ReadOnlySpan<DebugConsole_ContentBase>)[content_ads, content_logs])
+        {
+            tab.SetActive(false);
+            tab.Clear();
+        }
+    }
+
+    void Open(DebugConsole_ContentBase tab)
+    {
+        DeactiveAllContent();
+        tab.SetActive(true);
+        tab.Show();
     }
 }

@@ -3,7 +3,7 @@ using TrundleBay.Ads;
 namespace TrundleBay.Publisher;
 
 /// <summary>The ads tab: a row for each cached unit or, until there are any, what is being waited for.</summary>
-public sealed class DebugConsole_ContentAds : Component
+public sealed class DebugConsole_ContentAds : DebugConsole_ContentBase
 {
     const float RowGap = 10;
 
@@ -26,7 +26,7 @@ public sealed class DebugConsole_ContentAds : Component
         _ => "Loading ad services",
     };
 
-    public void Show()
+    public override void Show()
     {
         if (Status is { } status)
         {
@@ -40,7 +40,7 @@ public sealed class DebugConsole_ContentAds : Component
         }
     }
 
-    public void Clear()
+    public override void Clear()
     {
         loading_app_config?.Node.Destroy();
         loading_app_config = null;

@@ -12,18 +12,27 @@ public sealed class FPSDisplay : Component
 
     public required Label text;
 
+    /// <summary>Names the colour for a figure: green up to the average mark, yellow beyond it, red beyond the low mark.</summary>
+    /// <param name="descending">Whether the figure gets worse as it falls, like a rate and unlike a time.</param>
+    public static void SetLineColor(float value, out string color, float average, float low, bool descending = true)
+    {
+        bool Beyond(float mark) => descending ? value < mark : value > mark;
+        color = Beyond(low) ? "red" : Beyond(average) ? "yellow" : "green";
+    }
+
     protected override void OnFrame()
     {
         if (FPSLog.instance is not { } log) return;
         float low = log.percentLows;
-        string current = LineColor(log.fps, GoodRate, PoorRate);
-        text.Text = log.deviceInfo + "--------------------------------------- \n" + string.Create(CultureInfo.InvariantCulture,
-            $"Reserved memory: {log.reservedMem}mb \n"
-            + $"<color={current}>Frametime: {log.frametime * 1000:f2}ms \n</color>"
-            + $"<color={current}>FPS Cur: {log.fps:f2} \n</color>"
-            + $"<color={LineColor(log.avgFPS, GoodRate, PoorRate)}>FPS Avg: {log.avgFPS:f2} \n</color>"
-            + $"<color={LineColor(low, GoodLow, PoorLow)}>1% low:   {low:f2} \n</color>");
+        SetLineColor(log.fps, out string currentColor, GoodRate, PoorRate);
+        SetLineColor(log.avgFPS, out string averageColor, GoodRate, PoorRate);
+        SetLineColor(low, out string lowColor, GoodLow, PoorLow);
+        text.Text = string.Create(CultureInfo.InvariantCulture,
+            $"{log.deviceInfo}--------------------------------------- \n"
+            + $"Reserved memory: {log.reservedMem}mb \n"
+            + $"<color={currentColor}>Frametime: {log.frametime * 1000:f2}ms \n</color>"
+            + $"<color={currentColor}>FPS Cur: {log.fps:f2} \n</color>"
+            + $"<color={averageColor}>FPS Avg: {log.avgFPS:f2} \n</color>"
+            + $"<color={lowColor}>1% low:   {low:f2} \n</color>");
     }
-
-    static string LineColor(float rate, float good, float poor) => rate < poor ? "red" : rate < good ? "yellow" : "green";
 }

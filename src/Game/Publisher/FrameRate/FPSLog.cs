@@ -126,5 +126,12 @@ public sealed class FPSLog : Component
         }
     }
 
-    void ColorButtons() => logToggle.Color = exportButton.Color = logFPSData ? Color.Green : Color.Red;
+    public static void SetButtonColor(Picture button, Color color) => button.Color = color;
+
+    void ColorButtons()
+    {
+        var color = logFPSData ? Color.Green : Color.Red;
+        SetButtonColor(logToggle, color);
+        SetButtonColor(exportButton, color);
+    }
 }

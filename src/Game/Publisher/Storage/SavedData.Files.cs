@@ -16,8 +16,14 @@ public static partial class SavedData
     public static void Clear()
     {
         pairs.Clear();
-        string main = DataFiles.PathOf(SAVED_DATA_FILE);
-        if (File.Exists(main)) File.Delete(main);
+        try
+        {
+            File.Delete(DataFiles.PathOf(SAVED_DATA_FILE));
+        }
+        catch (Exception error) when (DataFiles.IsFileFailure(error))
+        {
+            SendError("SavedData::Clear: " + error.Message);
+        }
     }
 
     /// <summary>Takes the pairs of the newest file that can be read.</summary>
