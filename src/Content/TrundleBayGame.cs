@@ -22,7 +22,7 @@ public static class TrundleBayGame
     public static void Start(IHost host, int seed)
     {
         ProcessState.Reset(host, seed);
-        foreach (var (name, build) in SceneBuilders) SceneLoader.Register(name, build);
+        foreach (var (name, build) in SceneBuilders) SceneLoader.Register(name, name == FirstScene ? build : WithCurtain(build));
         Stage.Build(AddPersistentObjects);
     }
 
@@ -31,6 +31,15 @@ public static class TrundleBayGame
     {
         PublisherObjects.Add();
         Sounds.AddAudioController(new Node("Audio"));
-        Curtain.Add();
     }
+
+    /// <summary>
+    /// The curtain comes with the first scene after the splash. Its captions settle the language, and by then the
+    /// configuration has had time to name the country.
+    /// </summary>
+    static Action WithCurtain(Action buildScene) => () =>
+    {
+        if (SceneTransition.instance is null) Curtain.Add();
+        buildScene();
+    };
 }

@@ -40,27 +40,28 @@ public static class Curtain
         var (camera, runners) = AddStudio(root);
         var film = canvas.AddIcon(camera.Target!, Place.Center(1040, 1040));
 
+        // The English words here show only when the saved language is one that has no texts.
         var row = canvas.AddChild("Skills", Place.Top(2000, 440).At(0, -300), new GridLayout { CellSize = new(380, 440) });
         SceneTransition.SkillIcon[] skills =
         [
-            AddSkill(row, SkillType.Shapes, Icons.Shapes),
-            AddSkill(row, SkillType.Numbers, Icons.Numbers),
-            AddSkill(row, SkillType.Quantity, Icons.Quantity),
-            AddSkill(row, SkillType.ProblemSolving, Icons.ProblemSolving),
-            AddSkill(row, SkillType.FineMotorSkills, Icons.FineMotorSkills),
-            AddSkill(row, SkillType.Literacy, Icons.Literacy),
-            AddSkill(row, SkillType.Sorting, Icons.Sorting),
+            AddSkill(row, SkillType.Shapes, Icons.Shapes, "Shapes"),
+            AddSkill(row, SkillType.Numbers, Icons.Numbers, "Numbers"),
+            AddSkill(row, SkillType.Quantity, Icons.Quantity, "Quantity"),
+            AddSkill(row, SkillType.ProblemSolving, Icons.ProblemSolving, "Problem solving"),
+            AddSkill(row, SkillType.FineMotorSkills, Icons.FineMotorSkills, "Fine motor skills"),
+            AddSkill(row, SkillType.Literacy, Icons.Literacy, "Letters"),
+            AddSkill(row, SkillType.Sorting, Icons.Sorting, "Sorting"),
         ];
         Label Caption(SkillType skill) => skills[(int)skill].textComponent;
 
-        ProgressBar Bar(ProgressIcon.ProgressType type) => canvas.AddLevelBar(type, Place.Top(0, 0));
+        ProgressBar Bar(ProgressIcon.ProgressType type, string title) => canvas.AddLevelBar(type, Place.Top(0, 0), title);
         var bars = root.Add(new ProgressStatusDisplay
         {
-            progressBarUlma = Bar(ProgressIcon.ProgressType.ULMA),
-            progressBarBodo = Bar(ProgressIcon.ProgressType.BODO),
-            progressBarGrund = Bar(ProgressIcon.ProgressType.GRUND),
-            progressBarPell = Bar(ProgressIcon.ProgressType.PELL),
-            progressBarVantor = Bar(ProgressIcon.ProgressType.VANTOR),
+            progressBarUlma = Bar(ProgressIcon.ProgressType.ULMA, "Learn quantities"),
+            progressBarBodo = Bar(ProgressIcon.ProgressType.BODO, "Learn shapes"),
+            progressBarGrund = Bar(ProgressIcon.ProgressType.GRUND, "Count to 10"),
+            progressBarPell = Bar(ProgressIcon.ProgressType.PELL, "Learn letters"),
+            progressBarVantor = Bar(ProgressIcon.ProgressType.VANTOR, "Sort the animals"),
         });
 
         return root.Add(new SceneTransition
@@ -140,12 +141,12 @@ public static class Curtain
         return (camera, runners);
     }
 
-    static SceneTransition.SkillIcon AddSkill(GridLayout row, SkillType skill, Texture icon)
+    static SceneTransition.SkillIcon AddSkill(GridLayout row, SkillType skill, Texture icon, string words)
     {
         var cell = row.AddRect(skill.ToString(), Place.Center(380, 440));
         var plate = cell.AddTrim(Palette.White, Place.Top(260, 260).At(0, -130));
         var picture = plate.AddIcon(icon, Place.Fill(42));
-        var caption = cell.AddHeading("", 58, Place.Bottom(370, 165).At(0, 85));
+        var caption = cell.AddHeading(words, 58, Place.Bottom(370, 165).At(0, 85));
         caption.Align = TextAlign.Top;
         plate.Node.Tagged(Tags.SkillIcon);
         picture.Node.Tagged(Tags.SkillIcon);

@@ -48,10 +48,10 @@ public static partial class LevelBars
     }
 
     /// <summary>A bar centred on its place, with room for a title above. It starts switched off.</summary>
-    public static ProgressBar AddLevelBar(this UiElement parent, ProgressIcon.ProgressType type, Place place)
+    public static ProgressBar AddLevelBar(this UiElement parent, ProgressIcon.ProgressType type, Place place, string words = "")
     {
         var panel = parent.AddRect($"{type} bar", place);
-        var title = panel.AddHeading("", 112, Place.Center(Width + 200, 150).At(0, 235), Palette.White);
+        var title = panel.AddHeading(words, 112, Place.Center(Width + 200, 150).At(0, 235), Palette.White);
         title.OutlineWidth = 0.4f;
 
         var outline = panel.AddTrim(Palette.White, Place.Center(Width + 20, 76));

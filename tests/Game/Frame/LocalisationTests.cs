@@ -16,13 +16,13 @@ public sealed class LocalisationTests : PublisherTest
         string? saved, string system, string? country, string chosen)
     {
         Config!["info"]!["country"] = country;
-        Start();
-        if (saved is not null) SavedData.SetString(LocalisationData.LanguageKey, saved);
         Host.Language = system;
+        Host.Launch();
+        if (saved is not null) SavedData.SetString(LocalisationData.LanguageKey, saved);
+        Player.WaitForScene(nameof(Scenes.Intro));
+        Assert.Equal(chosen, LocalisationData.currentCountry);
+        Assert.NotEmpty(SceneTransition.instance!.textShapes.Text);
 
-        // The curtain has chosen already, before the configuration arrived.
-        FrameStatics.Reset();
-        LocalisationData.GetLocalisationData();
         Host.Language = "es";
         LocalisationData.GetLocalisationData();
         Assert.Equal(chosen, LocalisationData.currentCountry);

@@ -49,12 +49,18 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Starts the game in a scene. A run that is in progress quits first, so this is also a restart.</summary>
     public void Launch(string scene = TrundleBayGame.FirstScene)
     {
-        StartServices();
+        Restart();
         SceneLoader.LoadNow(scene);
     }
 
-    /// <summary>Starts the game's persistent objects on an otherwise empty stage.</summary>
+    /// <summary>Starts the game's persistent objects, the curtain too, on an otherwise empty stage.</summary>
     public void StartServices()
+    {
+        Restart();
+        Stage.Build(Curtain.Add);
+    }
+
+    void Restart()
     {
         Stage.Quit();
         TrundleBayGame.Start(this, Seed);
