@@ -9,6 +9,25 @@ public sealed class MediationTests : AdsTest
 {
     const string Theatre = AdLocation.KEYWORD_MOVIE_THEATER;
 
+    sealed class BrokenSdk : IAdNetworkSdk
+    {
+        public List<string> Calls { get; } = [];
+
+        public void UseAmazonStore() => Calls.Add(nameof(UseAmazonStore));
+
+        public void Start(string appId, string appSignature)
+        {
+            Calls.Add(nameof(Start));
+            throw new InvalidOperationException("The SDK is broken");
+        }
+
+        public void Subscribe(IAdNetworkListener listener) { }
+        public void CacheInterstitial(string location) { }
+        public void ShowInterstitial(string location) { }
+        public void CacheRewardedVideo(string location) { }
+        public void ShowRewardedVideo(string location) { }
+    }
+
     // The first ad waits 30 s, the next 90 s, and one at "forced" 200 s.
     [Theory]
     [InlineData(null, "between_scenes", 30)]
@@ -122,6 +141,34 @@ public sealed class MediationTests : AdsTest
         RunFrames(3);
         Assert.Equal(1, Host.Excuse("Ended with False"));
         Assert.False(Stage.Find(Quorvel.AD_OVERLAY_NAME)!.IsActive);
+    }
+
+    [Fact]
+    public void ASoundThatStartsUnderAnAdIsMutedUntilItEnds()
+    {
+        Start();
+        AdServices.ShowAd("between_scenes", null);
+        RunFrames(3);
+        var latecomer = new Node("Engine").Add(new SoundSource());
+        RunFrames();
+        Assert.True(latecomer.Mute);
+
+        Player.Find<HouseCard>().Close();
+        RunFrames(3);
+        Assert.False(latecomer.Mute);
+    }
+
+    [Theory]
+    [InlineData("android", "Start")]
+    [InlineData("amazon", "UseAmazonStore Start")]
+    public void TheOutsideSdkIsToldItsStoreFirstAndIsNotStartedAgainAfterFailing(string platform, string calls)
+    {
+        var sdk = new BrokenSdk();
+        Host.StartServices();
+        (PhoneServices.AdNetwork, AppConfig.platform_name) = (sdk, platform);
+        RunFrames(5);
+        Assert.Equal((calls, 1), (string.Join(' ', sdk.Calls), Host.Excuse("The SDK is broken")));
+        Assert.Equal(AdServices.STATE_DISABLED, AdServices.state);
     }
 
     [Fact]

@@ -35,6 +35,34 @@ public sealed class SmallBehaviourTests : StageTest
         Assert.Equal(180, piston.angle, 0.1f);
     }
 
+    [Fact]
+    public void Snow_travels_with_the_camera_and_an_onlooker_keeps_facing_it()
+    {
+        var camera = new Node("Camera", at: new(0, 0, -5));
+        var snow = new Node("Snow", at: new(0, 4, 0)).Add(new SnowParticleController { cameraParent = camera });
+        var onlooker = new Node("Onlooker").Add(new LookAtObject { target = camera });
+        camera.Position = new(3, 0, 0);
+        RunFrames();
+
+        AssertNear(new(3, 4, 5), snow.Node.Position);
+        AssertNear(Vector3.Right, onlooker.Node.Forward);
+    }
+
+    [Fact]
+    public void A_random_sprite_comes_from_its_list_and_an_empty_list_changes_nothing()
+    {
+        Texture own = new(1, 1), oak = new(1, 1), pine = new(1, 1);
+        Texture? Drawn(params Texture[] sprites)
+        {
+            var tree = new Node("Tree").Add(new Sprite { Texture = own });
+            tree.Node.Add(new RandomSpriteOnAwake { sprites = sprites });
+            return tree.Texture;
+        }
+
+        Assert.Same(own, Drawn());
+        Assert.Equal([oak, pine], Enumerable.Range(0, 30).Select(_ => Drawn(oak, pine)).ToHashSet());
+    }
+
     [Theory]
     [InlineData(0.5f, "off"), InlineData(1.5f, "off on")]
     public void Enabling_is_reported_only_well_after_creation(float seconds, string expected)
