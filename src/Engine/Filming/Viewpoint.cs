@@ -1,0 +1,11 @@
+namespace TrundleBay.Engine;
+
+/// <summary>A pose that a director's camera can take. Switching its object on calls the camera over.</summary>
+public sealed class Viewpoint : Component
+{
+    public required CameraDirector Director { get; init; }
+
+    protected override void OnEnable() => Director.Offer(this);
+
+    protected override void OnDisable() => Director.Withdraw(this);
+}

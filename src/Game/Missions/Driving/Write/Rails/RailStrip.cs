@@ -1,0 +1,31 @@
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.DrivingMissions;
+
+/// <summary>Turns a run of points into a flat ribbon.</summary>
+public static class RailStrip
+{
+    /// <summary>Drops every second point, so many times over. The first and the last always stay.</summary>
+    public static List<Vector3> ReduceVerticesCount(List<Vector3> points, int reduceCount) =>
+        [.. points.Where((_, i) => i % (1 << reduceCount) == 0 || i == points.Count - 1)];
+
+    /// <param name="meshCount">About how often the texture repeats along it; 0 to go by the number of points.</param>
+    public static Mesh CreateRoadMesh(IReadOnlyList<Vector3> points, float width, int meshCount = 0)
+    {
+        int count = points.Count;
+        int repeats = meshCount != 0 ? meshCount : (int)(GlobalConstants.ROAD_RAIL_TILING_MULTIPLIER * 2 * count);
+        var mesh = new Mesh(new Vector3[2 * count], new int[6 * (count - 1)]) { Uvs = new Vector2[2 * count] };
+        for (int i = 0; i < count; i++)
+        {
+            var forward = (points[Math.Min(i + 1, count - 1)] - points[Math.Max(i - 1, 0)]).Normalized;
+            var toLeftEdge = new Vector3(-forward.Z, forward.Y, forward.X) * width / 2;
+            var (left, right) = (2 * i, 2 * i + 1);
+            float v = (float)i * repeats / count;
+            (mesh.Positions[left], mesh.Uvs[left]) = (points[i] + toLeftEdge, new(0, v));
+            (mesh.Positions[right], mesh.Uvs[right]) = (points[i] - toLeftEdge, new(1, v));
+            if (i < count - 1) ((ReadOnlySpan<int>)[left, left + 2, right, right, left + 2, right + 2]).CopyTo(mesh.Indices.AsSpan(6 * i));
+        }
+
+        return mesh;
+    }
+}
