@@ -11,6 +11,7 @@ public static class TrundleBayGame
     {
         [FirstScene] = SplashScene.Build,
         [nameof(Scenes.Intro)] = IntroScene.Build,
+        [nameof(Scenes.PellRideAndWrite)] = WriteScene.Build,
         [nameof(Scenes.MissionStation)] = StationScene.Build,
         [nameof(Scenes.UlmaCountAndRide)] = AnimalRideScene.Build,
         [nameof(Scenes.GrundCountCorns)] = CountingScene.Build,

@@ -11,6 +11,7 @@ public static class Repertoire
         ["intro"] = IntroPlaythrough.Play,
         ["hub"] = HubPlaythrough.Play,
         ["monkey"] = MonkeyPlaythrough.Play,
+        ["write"] = WritePlaythrough.Play,
         ["ride"] = RidePlaythrough.Play,
         ["ads"] = AdsPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,

@@ -41,7 +41,7 @@ public sealed partial class Landscape
         (shore + Horizon, SeaLevel, Color.Lerp(Sea, Blue, 0.6f)),
     ];
 
-    static Color MeadowColour(float x, float z)
+    internal static Color MeadowColour(float x, float z)
     {
         float patch = MathF.Sin(x * 0.41f + 2 * MathF.Sin(z * 0.37f)) * MathF.Sin(z * 0.53f + MathF.Sin(x * 0.23f));
         return patch > 0 ? Color.Lerp(Grass, GrassShade, patch * 0.3f) : Color.Lerp(Grass, Sand, -patch * 0.2f);

@@ -1,0 +1,101 @@
+using TrundleBay.DrivingMissions;
+
+namespace TrundleBay.Content;
+
+/// <summary>A patch of ground on the ring: +x is the way that the railway goes, and +z is to its left, up the page.</summary>
+public readonly record struct Plot(Vector3 Origin, float Yaw)
+{
+    public Vector3 At(float x, float z) => Origin + Turn.Euler(0, Yaw, 0) * new Vector3(x, 0, z);
+
+    public Waypoint Place(Mark mark) => (mark with { Bearing = mark.Bearing + Yaw }).Waypoint with { Position = At(mark.X, mark.Y) };
+
+    public Node AddTo(Node parent, string name) => parent.AddChild(name, Origin, new(0, Yaw, 0));
+}
+
+public sealed record LetterPlan(LetterName Name, Plot Plot)
+{
+    public LetterShape Shape => Alphabet.Shapes[Name];
+}
+
+/// <param name="Start">Where the word takes over from the one before, on a bridge.</param>
+/// <param name="Pastures">Beside the track, between one stop and the next.</param>
+public sealed record WordPlan(
+    string Text, AnimalTypes Animal, BezierPath Path, Plot Start, List<LetterPlan> Letters, Plot Crossing, Plot Farm, List<Vector3> Pastures);
+
+/// <summary>Lays the five words out, one after another, round a ring that lies within the spawn mask.</summary>
+public static class Railway
+{
+    // How much of the ring each kind of stop takes up.
+    const float StartRoom = 55, LetterRoom = 92, CrossingRoom = 84, FarmRoom = 120;
+
+    /// <summary>From the ring to the near edges of the mask.</summary>
+    public const float Margin = 120;
+
+    /// <summary>Close enough for the hairpins, and a few thousand to a word.</summary>
+    const float VertexSpacing = 0.25f;
+
+    const float PastureOffset = 13;
+    const float East = 90;
+
+    static readonly (string Text, AnimalTypes Animal)[] Vocabulary =
+    [
+        ("PIG", AnimalTypes.Pig), ("COW", AnimalTypes.Cow), ("HEN", AnimalTypes.Chicken),
+        ("DUCK", AnimalTypes.Duck), ("SHEEP", AnimalTypes.Sheep),
+    ];
+
+    public static readonly float Circumference = Vocabulary.Sum(word => RoomFor(word.Text));
+    public static readonly float Radius = Circumference / MathF.Tau;
+    public static readonly Vector3 Centre = new(Radius + Margin, 0, Radius + Margin);
+
+    public static readonly IReadOnlyList<WordPlan> Words = [.. Vocabulary.Select((word, i) => Lay(word.Text, word.Animal, i))];
+
+    /// <summary>The plot so far round the ring.</summary>
+    public static Plot PlotAt(float distance)
+    {
+        var (sin, cos) = MathF.SinCos(distance / Radius);
+        return new(Centre + new Vector3(sin, 0, -cos) * Radius, -distance / Radius * Maths.ToDegrees);
+    }
+
+    static float RoomFor(string text) => StartRoom + text.Length * LetterRoom + CrossingRoom + FarmRoom;
+
+    /// <summary>Both words that meet there ask this, and so agree to the last bit.</summary>
+    static float StartOf(int word) => Vocabulary.Take(word % Vocabulary.Length).Sum(earlier => RoomFor(earlier.Text));
+
+    static WordPlan Lay(string text, AnimalTypes animal, int index)
+    {
+        float used = StartOf(index);
+        var start = PlotAt(used);
+        List<Waypoint> route = [start.Place((0, 0, East)), start.Place((StartRoom - 5, 0, East))];
+        List<Vector3> links = [];
+        List<LetterPlan> letters = [];
+        used += StartRoom;
+
+        Plot crossing = default;
+        foreach (char character in text)
+        {
+            var name = Enum.Parse<LetterName>($"{character}");
+            letters.Add(new(name, Visit(LetterRoom, Alphabet.Shapes[name].Route)));
+            if (letters.Count == text.Length / 2) crossing = Visit(CrossingRoom, [(-28, 0, East), (16, 0, East)]);
+        }
+
+        var farm = Visit(FarmRoom, [(-32, 0, East), (15, 0, East)]);
+        route.Add(PlotAt(StartOf(index + 1)).Place((0, 0, East)));
+        var path = new BezierPath(route, VertexSpacing);
+        return new(text, animal, path, start, letters, crossing, farm, [.. links.SkipLast(1).Select(link => Beside(path, link))]);
+
+        Plot Visit(float room, Mark[] marks)
+        {
+            var plot = PlotAt(used + room / 2);
+            used += room;
+            links.Add((route[^1].Position + plot.Place(marks[0]).Position) / 2);
+            route.AddRange(marks.Select(plot.Place));
+            return plot;
+        }
+    }
+
+    static Vector3 Beside(BezierPath path, Vector3 near)
+    {
+        float distance = path.ClosestDistance(near);
+        return path.PointAt(distance) + path.RotationAt(distance) * Vector3.Left * PastureOffset;
+    }
+}

@@ -1,0 +1,118 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Content;
+
+/// <summary>Everything at one letter: its printed bed, the barrier, the moles and stars, and the places of the cameras.</summary>
+public sealed class LetterSite(Node word, BezierPath path, LetterPlan plan, Color colour)
+{
+    /// <summary>How far the letter's track runs past its last star.</summary>
+    public const float EndOffset = 2.5f;
+
+    const float BedWidth = 9.6f, RimWidth = 0.7f;
+    const float BarrierLead = 8, TriggerLead = 11;
+    const float ArrowSpacing = 4.4f;
+    const float StarRadius = 3.3f;
+
+    static readonly Vector3 TouchArea = new(62, 1, 54);
+
+    static readonly Mesh Disc = new Sculpt().Cylinder(Color.White, 0.5f, 0.001f, bevel: 0, sides: 28).ToMesh();
+
+    static readonly Mesh Arrow = new Sculpt()
+        .Extrude(Color.White, [(-1.1f, -0.8f), (0, -0.1f), (1.1f, -0.8f), (1.1f, 0), (0, 0.8f), (-1.1f, 0)], 0.002f, bevel: 0)
+        .Turn(x: 90).ToMesh();
+
+    /// <param name="onBarrier">Called when the train comes up to the barrier.</param>
+    public Letter Build(Action onBarrier)
+    {
+        var root = plan.Plot.AddTo(word, $"Letter {plan.Name}");
+        var near = root.AddChild("Furniture").ShownNearby(150);
+        var nodes = plan.Shape.Route.Where(mark => mark.HasStar).Select(mark => AddNode(near, mark)).ToList();
+        float start = path.ClosestDistance(nodes[0].Node.Position) - plan.Shape.Head;
+        float end = path.ClosestDistance(nodes[^1].Node.Position) + plan.Shape.Tail;
+
+        var rails = root.AddChild("Rails");
+        rails.Add(new LoopScale { ignoreAxis = Axis.Y, targetScale = 1.07f, loopTime = 0.4f, onStart = false, resetScaleOnStop = true });
+        AddBed(rails, start, end);
+
+        near.AddChild("Page", new(0, -TouchArea.Y / 2, 0)).Tagged(Tags.Touchable).AddCollider(TouchArea);
+        near.AddOnPath("Barrier trigger", path, start - BarrierLead - TriggerLead).AddTrainTrigger(onBarrier);
+        return new()
+        {
+            name = plan.Name,
+            letterNodes = nodes,
+            customStartOffset = plan.Shape.Head,
+            customEndOffset = plan.Shape.Tail,
+            barierAnimator = near.AddOnPath("Barrier", path, start - BarrierLead).AddBarrier().Animator,
+            taskDisplayCamPos = AddCameraPose(root, pitch: 50, distance: 57, aimZ: -2.5f),
+            overheadCamPos = AddCameraPose(root, pitch: 80, distance: 63, aimZ: 1.5f),
+            letterRailParent = rails,
+            railMaterial = TrackPaint.ForLetter(colour),
+            roadWidth = TrackPaint.Width,
+            letterCompleteParticles = near.Add(new ParticleController
+            {
+                particles = [AddConfetti(near, -23, 8), AddConfetti(near, 23, 4), AddConfetti(near, -21, -13), AddConfetti(near, 22, -15)],
+                delayBetweenActivation = 0.2f,
+            }),
+        };
+    }
+
+    static LetterNode AddNode(Node parent, Mark mark)
+    {
+        var node = parent.AddChild("Node", mark.Position).Tagged(Tags.LetterNode);
+        var mole = Animals.Mole(node, height: 6);
+        mole.Root.Add(new ScaleOutAndDisable());
+
+        var star = node.AddChild("Star", new(0, 1.5f, 0), new(66, 0, 0)).SetActive(false);
+        star.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        var face = star.AddChild("Face");
+        face.Add(new Sprite { Texture = Icons.Star, Height = 2.4f * StarRadius, OnTop = true });
+        return node.Add(new LetterNode
+        {
+            collectableStar = star,
+            moleAnimator = mole.Animator,
+            textMesh = face.AddChild("Number", new(0, -0.25f, 0))
+                .Add(new WorldLabel { FontSize = 3.8f, Color = Palette.Ink, DrawsOnTop = true, SortingOrder = 1 }),
+            loopScale = face.Add(new LoopScale { targetScale = 1.35f, loopTime = 0.45f, onStart = false }),
+            col = node.AddSphereCollider(StarRadius + 0.3f),
+        });
+    }
+
+    static Node AddCameraPose(Node root, float pitch, float distance, float aimZ) =>
+        root.AddChild("Camera pose", new Vector3(0, 0, aimZ) + Turn.Euler(pitch, 0, 0) * Vector3.Back * distance, new(pitch, 0, 0));
+
+    static Emitter AddConfetti(Node parent, float x, float z) => Effects.Confetti(parent.AddChild("Popper", new(x, 0, z)).Scaled(7));
+
+    /// <summary>The letter in pale print, with arrows along the way that the track will go.</summary>
+    void AddBed(Node rails, float start, float end)
+    {
+        const float Step = 0.8f;
+        List<Vector3[]> strokes = plan.Shape.Print.Length > 0
+            ? [.. plan.Shape.Print.Select(stroke => new BezierPath([.. stroke.Select(mark => mark.Waypoint)], Step).Vertices.ToArray())]
+            : [[.. Between(start, end, Step).Select(distance => rails.ToLocal(path.PointAt(distance)))]];
+        var arrows = Between(start, end, ArrowSpacing).Skip(1).SkipLast(1).Select(distance => (Arrow,
+            Matrix4x4.CreateFromQuaternion(rails.Rotation.Inverted * path.RotationAt(distance))
+            * Matrix4x4.CreateTranslation(rails.ToLocal(path.PointAt(distance)))));
+
+        Paint(1, Palette.White, Thickened(strokes, BedWidth + 2 * RimWidth));
+        Paint(2, colour.Lighter(0.68f), Thickened(strokes, BedWidth));
+        Paint(3, colour.Lighter(0.2f), Mesh.Merge(arrows));
+
+        void Paint(int coat, Color paint, Mesh mesh) => rails.AddChild("Bed", new(0, WriteCountry.LevelOf(coat), 0))
+            .Add(new MeshRenderer { Mesh = mesh, Material = new(paint) { Lit = false, TwoSided = true } });
+    }
+
+    static Mesh Thickened(List<Vector3[]> strokes, float width) => Mesh.Merge(strokes.SelectMany(stroke => new[]
+    {
+        (RailStrip.CreateRoadMesh(stroke, width), Matrix4x4.Identity),
+        (Disc, Matrix4x4.CreateScale(width) * Matrix4x4.CreateTranslation(stroke[0])),
+        (Disc, Matrix4x4.CreateScale(width) * Matrix4x4.CreateTranslation(stroke[^1])),
+    }));
+
+    /// <summary>Even steps of about a length, including both ends.</summary>
+    static IEnumerable<float> Between(float from, float to, float step)
+    {
+        int steps = (int)MathF.Round((to - from) / step);
+        return Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps));
+    }
+}

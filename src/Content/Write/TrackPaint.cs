@@ -1,0 +1,39 @@
+namespace TrundleBay.Content;
+
+/// <summary>The looks of the flat track that the mission lays. Each texture is one sleeper long.</summary>
+public static class TrackPaint
+{
+    /// <summary>Just under the distance between two lanes. The rails are drawn where Pell's wheels run.</summary>
+    public const float Width = 3.9f;
+
+    const string TrackArt = "Art/Write/track.svg";
+
+    static readonly Texture PlainTrack = Tiled(Texture.Svg(TrackArt));
+    static readonly Dictionary<Color, Material> LetterTracks = [];
+
+    /// <summary>Planks and rails, twice <see cref="Width"/> wide.</summary>
+    public static readonly Material Bridge = Material.Flat(Tiled(Texture.Svg("Art/Write/bridge.svg")));
+
+    /// <summary>A new material each time, for the scene to fade.</summary>
+    public static Material Plain() => Material.Flat(PlainTrack);
+
+    /// <summary>Pale sleepers on a bed of the letter's colour.</summary>
+    public static Material ForLetter(Color colour)
+    {
+        if (LetterTracks.TryGetValue(colour, out var known)) return known;
+        string art = File.ReadAllText(Assets.FullPath(TrackArt))
+            .Replace(Hex(Palette.Sand), Hex(colour))
+            .Replace(Hex(Palette.Wood), Hex(colour.Lighter(0.35f)));
+        return LetterTracks[colour] = Material.Flat(Tiled(Texture.FromSvgText(art)));
+    }
+
+    static Texture Tiled(Texture texture)
+    {
+        texture.Repeats = true;
+        return texture;
+    }
+
+    static string Hex(Color colour) => $"#{Byte(colour.R):X2}{Byte(colour.G):X2}{Byte(colour.B):X2}";
+
+    static int Byte(float channel) => (int)MathF.Round(channel * 255);
+}

@@ -1,0 +1,94 @@
+using TrundleBay.DrivingMissions;
+
+namespace TrundleBay.Content;
+
+/// <summary>The farmland round the ring of words: ground, hills and clouds, and the plants that the mission sows on it.</summary>
+public static class WriteCountry
+{
+    /// <summary>The mission's speeds and distances suit models this many times their usual size.</summary>
+    public const float Scale = 3;
+
+    /// <summary>A little below the track, with room between for roads, ponds and the letters' beds.</summary>
+    public const float GroundLevel = -0.12f;
+
+    const float GridStep = 14;
+    const int ColumnsToAPatch = 6;
+
+    public static Node AddTerrain()
+    {
+        var terrain = new Node("Terrain");
+        var scatter = terrain.Add(new Scatter());
+        var chance = new Random(1);
+        AddGround(scatter);
+        foreach (int side in (int[])[-1, 1])
+        {
+            AddHills(scatter, side * (Railway.Margin + 50), size: new(52, 15, 42), Palette.Grass, chance);
+            AddHills(scatter, side * (Railway.Margin + 190), size: new(105, 36, 70), Palette.FarHills, chance);
+            for (float along = 0; along < Railway.Circumference; along += chance.Range(70, 130))
+            {
+                var plot = Railway.PlotAt(along);
+                var cloud = Skyline.Cloud(terrain, plot.At(0, side * chance.Range(190, 330)).WithY(chance.Range(52, 90)), chance.Range(9, 14));
+                cloud.Angles = new(0, plot.Yaw + side * 55, 0);
+            }
+        }
+
+        return terrain;
+    }
+
+    public static MeadowSower AddMeadow()
+    {
+        var environment = new Node("Meadow");
+        var trees = environment.Add(new Scatter { DrawDistance = 240 });
+        var plants = environment.Add(new Scatter { DrawDistance = 85 });
+        var chance = new Random(1);
+        return new()
+        {
+            objectSpawnMask = MeadowMask.Texture,
+            grassScatter = 2.2f,
+            flowerScatter = 2.2f,
+            treePrefabs = [.. Nature.Trees.Append(Nature.Bush).Select(tree => (Action<Vector3>)(at => Plant(tree, trees, at, Scale * 1.3f)))],
+            grassPrefab = at => Plant(Nature.Tuft, plants, at, Scale * 1.3f),
+            flowerPrefab = at => Plant(chance.Pick(Nature.Flowers), plants, at, Scale * 1.5f),
+        };
+
+        // Flowers look toward the oncoming train and up the page at once.
+        void Plant(Prop prop, Scatter scatter, Vector3 at, float scale) => prop.Place(
+            scatter, at.WithY(GroundLevel / 2), Turn.Look(Railway.Centre - at).Angles.Y + chance.Range(10, 80), scale * chance.Range(0.8f, 1.2f));
+    }
+
+    /// <summary>A flat patch of one colour on the ground; a higher <paramref name="coat"/>, up to 3, lies over a lower.</summary>
+    public static void AddPatch(Node parent, Color colour, Vector2 at, Vector2 size, int coat = 1) => parent
+        .AddChild("Patch", new(at.X, LevelOf(coat), at.Y)).Scaled(new Vector3(size.X / 2, 0.001f, size.Y / 2))
+        .Show(new Sculpt().Cylinder(colour, 1, 1, bevel: 0, sides: 40));
+
+    public static float LevelOf(int coat) => GroundLevel * (1 - coat / 4f);
+
+    static void AddGround(Scatter scatter)
+    {
+        int beltRows = (int)(Railway.Margin / GridStep);
+        float[] rows = [-2 * Railway.Radius, .. Enumerable.Range(-beltRows, 2 * beltRows + 1).Select(row => row * GridStep), Railway.Radius];
+        int patches = (int)(Railway.Circumference / GridStep / ColumnsToAPatch);
+        for (int patch = 0; patch < patches; patch++)
+        {
+            scatter.Add(Sheet.Weave(ColumnsToAPatch + 1, rows.Length, (column, row) =>
+            {
+                float share = (float)((patch * ColumnsToAPatch + column) % (patches * ColumnsToAPatch)) / (patches * ColumnsToAPatch);
+                var at = Railway.PlotAt(share * Railway.Circumference).At(0, rows[row]);
+                return new(at.WithY(GroundLevel), Vector3.Up, Landscape.MeadowColour(at.X / 5, at.Z / 5));
+            }), Vector3.Zero);
+        }
+    }
+
+    static void AddHills(Scatter scatter, float offRing, Vector3 size, Color colour, Random chance)
+    {
+        var mesh = Nature.Hill(colour).ToMesh();
+        float pitch = size.X * 1.3f * Railway.Radius / (Railway.Radius - offRing);
+        for (float along = 0; along < Railway.Circumference; along += pitch * chance.Range(0.8f, 1.2f))
+        {
+            var plot = Railway.PlotAt(along);
+            scatter.Add(mesh, Matrix4x4.CreateScale(size * new Vector3(1, chance.Range(0.6f, 1.3f), 1))
+                * Matrix4x4.CreateRotationY(plot.Yaw * Maths.ToRadians)
+                * Matrix4x4.CreateTranslation(plot.At(0, offRing + chance.Range(-8, 8)).WithY(-1)));
+        }
+    }
+}

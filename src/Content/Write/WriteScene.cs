@@ -1,0 +1,132 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.WriteCountry;
+
+namespace TrundleBay.Content;
+
+/// <summary>Pell's mission: five words round a ring of farmland.</summary>
+public static class WriteScene
+{
+    /// <summary>From the middle of the train to its nose, and to its welding torches.</summary>
+    const float Nose = 2.6f, TorchReach = 3.6f;
+
+    static readonly Color[] LetterColours = [Palette.Coral, Palette.Blue, Palette.Purple, Palette.Orange];
+
+    public static void Build()
+    {
+        var plainTrack = TrackPaint.Plain();
+        var director = AddCamera(plainTrack);
+        var terrain = AddTerrain();
+        var words = Railway.Words.Select((plan, index) => AddWord(plan, index, terrain, plainTrack)).ToList();
+        var (train, pell) = AddTrain();
+        var escort = AddViewpoint(director, "Following camera").SetActive(true)
+            .Add(new Escort { Subject = train.Node.Children[0], Offset = new(8.5f, 7, -7.5f), Aim = new(0, 2.9f, 4.5f) });
+
+        var hud = new MissionHud();
+        hud.Canvas.AddNodeStrip();
+        hud.Canvas.AddLevelBanner(Scenes.PellRideAndWrite);
+        WriteHud.AddGauge(hud.SafeArea);
+        WriteHud.AddDrivingHint(hud.Canvas);
+        var card = new RewardCard(hud, Children.Ysa);
+
+        var mission = new Node("Mission").Add(new PellGameController
+        {
+            words = words,
+            train = train,
+            wheelRotation = pell.Axles[0],
+            thirdPersonCam = escort,
+            overheadCam = AddViewpoint(director, "Overhead camera"),
+            auxCamera = AddViewpoint(director, "Close camera"),
+            cameraBrain = director,
+            cameraFollowUpdater = escort.Node.Add(new CameraFollowUpdater { transposer = escort, followOffsetMin = -4.5f, followOffsetMax = -10.5f }),
+            endPoupIconPicker = Herds.AddSign(card.Studio, AnimalTypes.Pig, new(0.62f, 0, 0), yaw: 0, scale: 0.95f),
+            homeButton = hud.Home,
+            meadow = AddMeadow(),
+        });
+        card.PopUp.NextButton.onClick.Bind(mission.ContinueGame);
+        AddStarCollecting(mission.Node);
+    }
+
+    static CameraDirector AddCamera(Material plainTrack)
+    {
+        var camera = new Node("Camera");
+        camera.Add(new Camera { FieldOfView = 50, Near = 2, Far = 640, Lighting = Lighting.Morning with { FogStart = 85, FogEnd = 680 } });
+        camera.Add(new FadeFromAbove { material = plainTrack });
+        return camera.Add(new CameraDirector());
+    }
+
+    static Node AddViewpoint(CameraDirector director, string name) => new Node(name).SetActive(false).Add(new Viewpoint { Director = director }).Node;
+
+    static Word AddWord(WordPlan plan, int index, Node terrain, Material plainTrack)
+    {
+        var root = new Node(plan.Text);
+        var word = root.Add(new Word
+        {
+            bezierPath = plan.Path,
+            roadCreator = root.Add(new RoadCreator { railMaterial = plainTrack, roadWidth = TrackPaint.Width, terrain = terrain }),
+            wordStartPoint = root.AddOnPath("Start", plan.Path, 20),
+            wordEndPoint = FarmSite.Build(root, plan.Farm, plan.Animal),
+            letters = [],
+            trackOffset = TorchReach,
+            endOffset = LetterSite.EndOffset,
+        });
+        foreach (var (id, letter) in plan.Letters.Index())
+        {
+            var colour = LetterColours[(index + id) % LetterColours.Length];
+            word.letters.Add(new LetterSite(root, plan.Path, letter, colour).Build(onBarrier: () => word.StartLetter(id)));
+        }
+
+        Wayside.AddBridge(root, plan.Start);
+        CrossingSite.Build(root, plan.Crossing, plan.Animal, Buildings.Cottages[index % Buildings.Cottages.Count]);
+        foreach (var (i, pasture) in plan.Pastures.Index())
+        {
+            var watched = plan.Path.PointAt(plan.Path.ClosestDistance(pasture) - 18);
+            Herds.AddHerd(root, Railway.Words[(index + i) % Railway.Words.Count].Animal, pasture, Turn.Look(pasture - watched).Angles.Y);
+        }
+
+        return word;
+    }
+
+    static (TrainPell, Pell) AddTrain()
+    {
+        var root = new Node("Train").Tagged(Tags.Train);
+        var model = root.AddChild("Model");
+        root.Add(new Body { IsKinematic = true });
+        root.AddSphereCollider(Nose);
+
+        // The rules drive a model along its +z.
+        var pell = new Pell(model.AddChild("Facing", angles: new(0, 180, 0)).Scaled(Scale));
+        pell.Root.Require<GroundShadow>().SortingLayer = SortingLayer.Effects;
+        pell.Root.Require<GroundShadow>().Offset = Vector3.Zero;
+        pell.Smoke.RateOverDistance /= Scale;
+        foreach (var axle in pell.Axles) axle.wheelSize /= Scale;
+        model.Add(new WheelCompass { vehicle = pell });
+
+        var closeUp = model.AddChild("Close-up", new(6.2f, 4.6f, 8));
+        closeUp.LookAt(model.ToWorld(new(0, 2.7f, 0.8f)));
+        return (root.Add(new TrainPell
+        {
+            setUpCamPos = closeUp,
+            armAnimator = pell.Arms.Animator,
+            pellAnimator = pell.Animator,
+            welderSparks = [.. pell.Arms.Torches.Select(torch => Effects.Sparks(torch.AddChild("Arc").Scaled(1.6f)))],
+        }), pell);
+    }
+
+    static void AddStarCollecting(Node mission)
+    {
+        mission.Add(new NodeCollector { reach = Nose });
+        mission.Add(new LetterNodeParticles
+        {
+            collecttionParticles = Enlarged(Effects.Sparkles(mission)),
+            collecttionParticlesCopy = Enlarged(Effects.Sparkles(mission)),
+            activeParticles = Enlarged(Effects.Glitter(mission)),
+        });
+
+        static Emitter Enlarged(Emitter emitter)
+        {
+            emitter.Node.Scaled(5);
+            return emitter;
+        }
+    }
+}
