@@ -11,6 +11,7 @@ public static class MonkeyPlaythrough
     [
         (nameof(Scenes.MissionStation), HubPlaythrough.Finish),
         (nameof(Scenes.GrundCountCorns), CountingPlaythrough.Finish),
+        (nameof(Scenes.UlmaCountAndRide), RidePlaythrough.Finish),
     ];
 
     public static void Play(Player player)

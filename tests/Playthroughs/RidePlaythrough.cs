@@ -22,22 +22,26 @@ public static class RidePlaythrough
         MissADrop(player);
         Board(player, photographed: true);
         BrakeHard(player);
-        Finish(player);
-        int level = Math.Min(player.Level + 1, Mission.progress.GetMaxDifficulty());
-        player.Expect(SavedData.GetInt(MissionLevels.UlmaKey, 0) == level, $"level {level} to be saved");
-        player.Wait(1.2f);
-        player.Photograph("level-up");
 
-        // On round the ring and over its seam, and then back over it.
-        do
+        // Round the ring and over its seam, and then back over it.
+        bool celebrated = false;
+        while (true)
         {
-            WaitForBoarding(player);
-            player.Photograph($"station-{Mission.activeStop!.stopId}");
-            Board(player);
-            Drive(player, Ahead, photographed: true);
-        }
-        while (Mission.activeStop.stopId != 0);
+            if (Drive(player, Ahead, photographed: true) && !celebrated)
+            {
+                celebrated = true;
+                player.Wait(2.2f);
+                player.Photograph("level-up");
+            }
 
+            if (Mission.activeStop!.stopId == 0) break;
+            WaitForBoarding(player);
+            player.Photograph($"station-{Mission.activeStop.stopId}");
+            Board(player);
+        }
+
+        int level = Math.Min(player.Level + 1, Mission.progress.GetMaxDifficulty());
+        player.Expect(celebrated && SavedData.GetInt(MissionLevels.UlmaKey, 0) >= level, $"level {level} to be reached and saved");
         Board(player);
         Drive(player, Behind);
         player.Expect(Mission.activeStop.stopId == TerrainGeneration.STOP_COUNT_ULMA - 1, "to back into the previous station");
@@ -56,13 +60,11 @@ public static class RidePlaythrough
     /// <summary>The ride has no end, so this plays from any state until the next level-up.</summary>
     public static void Finish(Player player)
     {
-        var progress = player.Find<CollectableProgress>();
         bool celebrated = false;
         player.Repeat(() =>
         {
             if (Mission.missionState is not (Freeride or InitialMovement)) Board(player);
-            int stars = Drive(player, Ahead);
-            celebrated = stars > 0 && progress.collectedStars == 0;
+            celebrated = Drive(player, Ahead);
         }, () => celebrated, "a level-up", patience: 400);
     }
 
@@ -87,11 +89,11 @@ public static class RidePlaythrough
         }, () => Mission.missionState != PassengerBoarding, "the carts to be full", patience: 120);
     }
 
-    /// <summary>Holds one side of the screen until the next station, and tells how many stars the train had just before it.</summary>
-    public static int Drive(Player player, Spot side, bool photographed = false)
+    /// <summary>Holds one side of the screen until the next station, and tells whether that brought a level-up.</summary>
+    public static bool Drive(Player player, Spot side, bool photographed = false)
     {
         TakeTheControls(player, side);
-        int stars = 0;
+        int stars = 0, required = Mission.progress.RequiredStars;
         float photoTime = photographed ? Clock.Now + 5 : float.MaxValue;
         using var finger = player.Press(side);
         player.Repeat(() =>
@@ -103,7 +105,7 @@ public static class RidePlaythrough
             photoTime = float.MaxValue;
             player.Photograph($"beyond-{Mission.activeStop!.stopId}");
         }, () => Mission.missionState == Transition, "the next station");
-        return stars;
+        return stars == required && Mission.progress.collectedStars == 0;
     }
 
     public static void WaitForBoarding(Player player)

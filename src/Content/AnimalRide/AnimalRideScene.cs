@@ -13,7 +13,7 @@ public static class AnimalRideScene
 
     public static void Build()
     {
-        var camera = new RingCamera(new(StartX, 0.8f, -4.9f), height: 1.75f, pitch: 13, restZoom: -2, views: (46, 36));
+        var camera = new RingCamera(new(StartX, 0.8f, -5.35f), height: 1.78f, pitch: 12, restZoom: -3, views: (39.5f, 33));
         var ducks = Ducks.Kind(Effects.Puff(null));
         var train = new RingTrain(StartX, engineAhead: FarmTrain.EngineAhead);
         var ulma = FarmTrain.Couple(train, ducks);

@@ -37,10 +37,10 @@ static partial class DuckStation
         AddPlatform(look, Color.Lerp(Cream, Pink, 0.35f), Color.Lerp(Cream, Coral, 0.35f), Nature.Daisy);
         House.Place(look, new(-0.6f, 0, 6.6f));
         Buildings.Cottages[1].Place(look, new(-6.6f, 0, 6), -15);
-        Buildings.Cottages[2].Place(look, new(7.2f, 0, 6.4f), 15);
+        Buildings.Cottages[2].Place(look, new(8.6f, 0, 6.4f), 15);
         Props.Lamp.Place(look, new(-4.3f, 0, 1.4f));
         Props.Bench.Place(look, new(-5.4f, 0, 1.6f));
-        Props.Bench.Place(look, new(5.6f, 0, 1.8f));
+        Props.Bench.Place(look, new(6, 0, 1.8f));
         AddFence(look);
     }
 
@@ -58,7 +58,7 @@ static partial class DuckStation
     static void Orchard(Node look)
     {
         AddPlatform(look, Color.Lerp(Paper, Purple, 0.25f), Color.Lerp(Paper, Purple, 0.42f), Nature.Buttercup);
-        Buildings.Windmill(look, new(-0.6f, 0, 7.2f), scale: 0.78f);
+        Buildings.Windmill(look, new(-0.6f, 0, 7.2f), scale: 0.72f);
         foreach (float x in (float[])[-7.5f, -4.4f, 6.4f]) Nature.BlossomTree.Place(look, new(x, 0, 5), x * 20, 1.1f);
         foreach (float x in (float[])[-9.6f, -6, 3, 8.8f]) Nature.AppleTree.Place(look, new(x, 0, 7), x * 20, 1.15f);
         foreach (float x in (float[])[-5.4f, -4.5f, 5.4f]) Beehive.Place(look, new(x, 0, 2));
@@ -68,10 +68,10 @@ static partial class DuckStation
     {
         AddPlatform(look, Sky.Lighter(0.55f), Sky.Lighter(0.15f), Nature.Violet);
         look.Show(new Sculpt().Cylinder(Sand, 1, 0.04f, bevel: 0.01f, sides: 24).Scale(11, 1, 3.6f).At(0, 0, 4.8f));
-        Buildings.Lighthouse.Place(look, new(-0.8f, 0, 7.4f), scale: 0.6f);
-        foreach (var (i, x) in new[] { -7f, -5, 5.6f, 7.6f }.Index()) BeachHuts[i].Place(look, new(x, 0, 5.6f), x * 2);
+        Buildings.Lighthouse.Place(look, new(-0.8f, 0, 7.4f), scale: 0.58f);
+        foreach (var (i, x) in new[] { -8.2f, -6.2f, 5.4f, 7.6f }.Index()) BeachHuts[i].Place(look, new(x, 0, 5.6f), x * 2);
         Parasol.Place(look, new(-5.4f, 0, 2.6f));
-        Props.Sailboat(look, new(2.7f, 0.15f, 6.5f), Coral, 1.1f);
+        Props.Sailboat(look, new(-3.6f, 0.15f, 7), Purple, 1.05f);
     }
 
     static void Fair(Node look)

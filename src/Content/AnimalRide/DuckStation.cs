@@ -19,7 +19,7 @@ static partial class DuckStation
     public static Node Build(Node root, PassengerData ducks)
     {
         root.AddTrigger(new(2 * ApproachLength - EngineLength, 3, 0.6f), new(FarmTrain.EngineAhead, 1.5f, 0));
-        var signal = Railside.Signal(root, new(3.95f, 0, 1.2f));
+        var signal = Railside.Signal(root, new(4.3f, 0, 1.5f));
         var stop = root.Add(new TrainStop
         {
             trainStop = root.AddChild("Halt"),
@@ -37,7 +37,7 @@ static partial class DuckStation
     }
 
     /// <summary>Two staggered rows, all in view at 4:3.</summary>
-    static Node AddSpot(Node root, int spot) => root.AddChild("Spot", new((spot - 2.7f) * 0.84f, PlatformHeight, spot % 2 == 0 ? -2.05f : -2.3f));
+    static Node AddSpot(Node root, int spot) => root.AddChild("Spot", new((spot - 2.7f) * 0.84f, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
 
     static Node AddLook(Node root, Action<Node> furnish)
     {
@@ -78,7 +78,7 @@ static partial class DuckStation
         }
 
         look.Show(paving);
-        foreach (float x in (float[])[-4.6f, 4.5f])
+        foreach (float x in (float[])[-4.9f, 4.6f])
         {
             var tub = Tub.Place(look, new(x, PlatformHeight, -1.35f));
             foreach (float side in (float[])[-1, 0, 1]) flower.Place(tub, new(side * 0.17f, 0.3f, -0.05f), side * -20, 1.5f - 0.3f * side * side);

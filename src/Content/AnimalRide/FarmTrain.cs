@@ -15,6 +15,7 @@ static class FarmTrain
     public static CharacterUlma Couple(RingTrain train, PassengerData ducks)
     {
         var engine = train.Couple(car => new Ulma(car));
+        engine.Face.LookOverShoulder();
         var ulma = train.Root.Add(new CharacterUlma
         {
             passengerCarts = [AddCart(train, 0, Blue, ducks), AddCart(train, 1, Orange, ducks)],

@@ -14,7 +14,7 @@ public sealed class RingCamera
     {
         Follower = new Node("Camera rig", at: at).Add(new CameraFollow2 { posST = 0.04f, initialMove = false });
         var camera = Follower.Node.AddChild("Arm", new(0, height, 0), new(pitch, 0, 0)).AddChild("Camera", new(0, 0, restZoom));
-        camera.Add(new Camera());
+        camera.Add(new Camera { Lighting = Lighting.Morning with { SkyGradeDegrees = 10 } });
         camera.Add(new CameraFOVScaler { minAspect = 4 / 3f, maxFOV = views.Narrow, maxAspect = 21 / 9f, minFOV = views.Wide });
         Zoom = camera.Add(new CameraZoom());
         Canvas = camera.AddChild("Flying stars");

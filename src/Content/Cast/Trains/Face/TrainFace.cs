@@ -21,12 +21,14 @@ public sealed class TrainFace
         (0.29f, -0.1f), (0.11f, -0.22f), (-0.11f, -0.22f), (-0.29f, -0.1f),
     ];
 
+    readonly Gaze gaze;
+
     internal TrainFace(Node body, Vector3 at, float radius, Looks looks)
     {
         var collar = body.AddPart("Collar", at, new Sculpt()
             .Torus(looks.Collar, 0.88f, 0.16f, sides: 22).AlongZ().At(0, 0, 0.47f));
         var neck = collar.Scaled(radius).AddChild("Neck");
-        neck.Add(new Gaze { share = 0.56f, limits = new(10, 46), briskness = 3 });
+        gaze = neck.Add(new Gaze { share = 0.56f, limits = new(10, 46), briskness = 3 });
 
         Head = neck.AddPart("Head", Vector3.Zero, new Sculpt()
             .Ball(looks.Skin.Lighter(0.35f), 1, sides: 22).FadeTo(looks.Skin)
@@ -54,6 +56,9 @@ public sealed class TrainFace
     internal Node Grin { get; }
     internal Node Gasp { get; }
     internal Node Smile { get; }
+
+    /// <summary>Lets the head turn further, for a viewer who is level with the carts behind.</summary>
+    public void LookOverShoulder() => (gaze.share, gaze.limits) = (0.66f, new(10, 72));
 
     /// <summary>A point of the head, so many degrees round toward +x and up from straight ahead.</summary>
     internal static Vector3 OnSkin(float round, float up) => Turn.Euler(up, -round, 0) * -Vector3.UnitZ;

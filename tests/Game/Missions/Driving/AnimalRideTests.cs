@@ -1,0 +1,169 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+using TrundleBay.Publisher;
+using static TrundleBay.DrivingMissions.UlmaMissionState;
+using static TrundleBay.Playthroughs.RidePlaythrough;
+
+namespace TrundleBay.Tests;
+
+public sealed class AnimalRidePlaythroughTests
+{
+    [Theory]
+    [InlineData(0, 1, 60, 1280)]
+    [InlineData(2, 2, 30, 960)]
+    [InlineData(4, 3, 30, 1680)]
+    public void TheRideCanBePlayed(int level, int seed, int fps, int width) => Repertoire.Play("ride", new(level, seed, fps, width));
+}
+
+public sealed class AnimalRideTests : PublisherTest
+{
+    static UlmaMissionController Mission => UlmaMissionController.instance!;
+
+    [Theory]
+    [InlineData("-3", 0)]
+    [InlineData("7", 4)]
+    [InlineData("quack", 0)]
+    public void ASavedLevelOutsideTheTableIsBroughtIntoItAndLeftAsSaved(string saved, int level)
+    {
+        Open(saved);
+        Board(Player);
+
+        Assert.Equal(level, Mission.progress.activeDifficulty);
+        Assert.Equal(saved, SavedData.GetString(MissionLevels.UlmaKey, ""));
+    }
+
+    [Fact]
+    public void ATrainAtRestOnTheStationsPointArrives()
+    {
+        Host.Launch(nameof(Scenes.UlmaCountAndRide));
+        Mission.TrainRoot.Position = Vector3.Zero;
+
+        Run(0.2f);
+
+        Assert.Equal(WaitingForBoarding, Mission.missionState);
+    }
+
+    [Fact]
+    public void OfTwoFingersOnTwoDucksOnlyTheFirstPicksUp()
+    {
+        Open();
+        WaitForBoarding(Player);
+        var ducks = WaitingDucks();
+
+        Player.Press(ducks[0]);
+        Player.Press(ducks[1]);
+        Run(0.2f);
+
+        Assert.Same(ducks[0], Mission.activePassenger);
+        Assert.True(ducks[1].character.IsAtEase);
+    }
+
+    [Fact]
+    public void AFullCartTakesNobodyAndATapOnADuckDoesNotSeatIt()
+    {
+        Open();
+        WaitForBoarding(Player);
+        var cart = Mission.characterUlma.passengerCarts[0];
+        Player.Drag(NextDuck(Player), cart);
+
+        Player.Drag(NextDuck(Player), cart);
+        Player.Tap(NextDuck(Player));
+        Run(1);
+
+        Assert.Equal((4, 1), (cart.freeSeats, Mission.totalFreeSeats));
+    }
+
+    [Fact]
+    public void ADuckDroppedAtTheEdgeComesBackIntoANarrowerWindow()
+    {
+        Display.Resize(1680, 720);
+        Open();
+        WaitForBoarding(Player);
+        var duck = NextDuck(Player);
+        Player.Drag(duck, Spot.Screen(0.99f, 0.1f));
+        Run(3);
+
+        Display.Resize(1024, 768);
+        Run(8);
+
+        Assert.Contains(duck, WaitingDucks());
+    }
+
+    [Fact]
+    public void TheStationBeforeALevelUpAsksForOneMoreAndTheLevelUpIsReported()
+    {
+        Open();
+        Board(Player);
+        Assert.False(Drive(Player, Ahead));
+        Assert.Equal(2, Mission.totalFreeSeats);
+
+        Board(Player);
+        Assert.True(Drive(Player, Ahead));
+        Assert.Equal(4, Mission.totalFreeSeats);
+        Assert.Equal(4, WaitingOrComing());
+
+        Player.Click(Stage.Find<SceneLoaderWrapper>()!.Node.GetBelow<Button>()!);
+        Run(0.2f);
+        Assert.Contains("Tunneling/Progress_Ulma/Difficulty_1", Events);
+        Assert.Contains("Missions/UlmaCountAndRide_Difficulty_1_ExitLevel/ExitAt_2", Events);
+        Assert.Contains("Missions/UlmaCustomData/TrainStops/3", Events);
+
+        static int WaitingOrComing() => Mission.activeStop!.Node.AllBelow<Passenger>().Count + Mission.activeStop.passengersLeft;
+    }
+
+    [Fact]
+    public void LeftAloneTheTrainCrawlsToTheNextStation()
+    {
+        Open();
+        Board(Player);
+
+        Player.WaitUntil(() => Mission is { visitedStations: 2, missionState: PassengerBoarding }, "the next station", 90);
+    }
+
+    [Fact]
+    public void AtFullSpeedTheTrainMovesEvenlyFromFrameToFrame()
+    {
+        Open();
+        Board(Player);
+        Run(1);
+        Player.Press(Ahead);
+        Run(6);
+
+        List<float> strides = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            float before = Mission.TrainRoot.Position.X;
+            RunFrames();
+            strides.Add(Mission.TrainRoot.Position.X - before);
+        }
+
+        Assert.InRange(strides.Min() / strides.Max(), 0.98f, 1);
+    }
+
+    [Fact]
+    public void TenLapsLeaveNothingBehind()
+    {
+        Host.FrameSeconds = 1 / 30f;
+        Open("4");
+        List<(int Components, long Bytes)> laps = [];
+        for (int station = 1; station <= 50; station++)
+        {
+            Board(Player);
+            Drive(Player, Ahead);
+            if (station % 5 == 0) laps.Add((Stage.All<Component>(includeInactive: true).Count, GC.GetTotalMemory(forceFullCollection: true)));
+        }
+
+        // The ducks aboard, the stars and the clouds differ from lap to lap.
+        Assert.InRange(laps[^1].Components - laps[1].Components, -400, 400);
+        Assert.InRange(laps[^1].Bytes - laps[1].Bytes, long.MinValue, 3_000_000);
+        Assert.Equal(10, Events.Count(sent => sent.StartsWith("Missions/UlmaCountAndRide_timer/Ulma")));
+    }
+
+    void Open(string level = "0")
+    {
+        Start();
+        SavedData.SetString(MissionLevels.UlmaKey, level);
+        SceneLoader.LoadNow(nameof(Scenes.UlmaCountAndRide));
+        RunFrames();
+    }
+}
