@@ -181,6 +181,7 @@ public static class RidePlaythrough
                 if (MathF.Abs(gap) > 0.07f) player.Fail($"A wheel is {gap} off the rails at {wheel.Position}");
             }
 
+            if (MathF.Abs(car.Node.Position.Z) > 0.01f) player.Fail($"A car has strayed sideways to {car.Node.Position}");
             float slack = car.activeDistanceBetweenCarts - car.startDistanceBetweenCarts;
             if (MathF.Abs(slack) > 0.02f) player.Fail($"A coupling is {slack} out at {car.Node.Position}");
         }

@@ -94,6 +94,13 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>
+    /// Moves by an amount in the world. Far from the origin under a turned parent, writing <see cref="Position"/> over and over
+    /// lets round-off creep into the other axes; this does not.
+    /// </summary>
+    public void Shift(Vector3 amount) =>
+        LocalPosition += Parent is null ? amount : (Parent.Rotation.Inverted * amount).DividedBy(Parent.WorldScale);
+
     /// <summary>Turns +z toward a point in the world.</summary>
     public void LookAt(Vector3 point, Vector3? up = null)
     {

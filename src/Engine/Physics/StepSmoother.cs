@@ -7,6 +7,7 @@ namespace TrundleBay.Engine;
 public sealed class StepSmoother : Component
 {
     Pose before, after, shown;
+    Node? parent;
     bool stepped;
 
     // Ahead of whatever moves the object, and of whatever follows it.
@@ -18,7 +19,7 @@ public sealed class StepSmoother : Component
         set => (Node.LocalPosition, Node.LocalRotation) = value;
     }
 
-    protected override void OnFirstRun() => before = after = shown = Now;
+    protected override void OnFirstRun() => (before, after, shown, parent) = (Now, Now, Now, Node.Parent);
 
     protected override void OnStep()
     {
@@ -29,10 +30,10 @@ public sealed class StepSmoother : Component
 
     protected override void OnFrame()
     {
-        // A move made outside the step is already smooth, and stands as it is.
-        if (stepped) after = Now;
-        else if (Now != shown) before = after = Now;
-        stepped = false;
+        // A move made outside the step is already smooth, and poses under different parents cannot be blended.
+        if (Node.Parent != parent || (!stepped && Now != shown)) before = after = Now;
+        else if (stepped) after = Now;
+        (stepped, parent) = (false, Node.Parent);
 
         if (before != after) Now = before.Toward(after, Clock.StepProgress);
         shown = Now;

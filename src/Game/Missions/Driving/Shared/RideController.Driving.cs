@@ -91,8 +91,7 @@ public abstract partial class RideController
     /// <summary>One step of gliding to a world x. True once the train has all but stopped, or is at rest right on it.</summary>
     protected bool Approach(float x)
     {
-        var at = TrainRoot.Position;
-        TrainRoot.Position = at.WithX(Maths.SmoothDamp(at.X, x, ref zVel, zST * ApproachTightening));
+        TrainRoot.Shift(Vector3.Right * Maths.SmoothDamp(0, x - TrainRoot.Position.X, ref zVel, zST * ApproachTightening));
         UpdateCarts();
         return zVel == 0 ? MathF.Abs(TrainRoot.Position.X - x) < ArrivalDistance : MathF.Abs(zVel) < ArrivalVelocity;
     }

@@ -74,7 +74,7 @@ public sealed class TrainCartRaycaster : Component
                 if (!hit.Collider.HasTag(Tags.Ground)) continue;
                 var backward = Vector3.Left - hit.Normal * Vector3.Dot(Vector3.Left, hit.Normal);
                 rotations.Add(Turn.Look(backward, hit.Normal));
-                if (distanceDelta > StillDistance) Node.Position = Node.Position.WithY(hit.Point.Y);
+                if (distanceDelta > StillDistance) Node.Shift(Vector3.Up * (hit.Point.Y - Node.Position.Y));
             }
         }
 
@@ -103,7 +103,7 @@ public sealed class TrainCartRaycaster : Component
         for (int i = 0; i < MostCorrections; i++)
         {
             if ((activeDistanceBetweenCarts - startDistanceBetweenCarts) * direction < SpacingTolerance) return;
-            Node.Position += Maths.SmoothDamp(Vector3.Zero, Vector3.Right * direction * adjustDistance, ref posVel, posST);
+            Node.Shift(Maths.SmoothDamp(Vector3.Zero, Vector3.Right * direction * adjustDistance, ref posVel, posST));
         }
     }
 
