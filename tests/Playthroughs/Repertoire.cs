@@ -12,6 +12,7 @@ public static class Repertoire
         ["hub"] = HubPlaythrough.Play,
         ["monkey"] = MonkeyPlaythrough.Play,
         ["write"] = WritePlaythrough.Play,
+        ["parents"] = ParentsPlaythrough.Play,
         ["ride"] = RidePlaythrough.Play,
         ["ads"] = AdsPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,

@@ -41,7 +41,7 @@ public static class ProgressStrips
         // Two laps, so that a disc is out of sight when it jumps from one end to the other.
         var nodes = Enumerable.Range(1 - stops, 2 * stops)
             .Select(place => AddStop(window, place, Maths.Wrap(place, stops))).ToList();
-        window.AddIcon(Texture.Svg("Art/Frame/little-engine.svg"), Place.Center(128, 112).At(0, 8));
+        window.AddIcon(Icons.LittleEngine, Place.Center(128, 112).At(0, 8));
 
         var meter = tray.AddRect("Star meter", Place.Right(180, 180).At(-70, 0));
         meter.AddShadow(Picture.Round, spread: 14, drop: 4);

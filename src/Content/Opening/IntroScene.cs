@@ -28,7 +28,7 @@ public static class IntroScene
         var canvas = Canvas.Create("Title screen");
         var title = canvas.AddRect("Title", Place.Top(1780, 468).At(0, -275));
         title.Node.Add(Curves.PopIn(delay: 0.25f));
-        var lettering = title.AddIcon(Texture.Svg("Art/Frame/title.svg"), Place.Fill()).Node;
+        var lettering = title.AddIcon(Icons.Title, Place.Fill()).Node;
         lettering.Add(new Animator()).Add(Motion.Loop("Float", 5).MoveY(lettering, -8, 8, -8).Sway(lettering, 0, 0, 0.7f));
 
         var holder = canvas.AddRect("Play holder", Place.Bottom(320, 320).At(0, 205));

@@ -23,7 +23,7 @@ public static class SplashScene
 
         float width = AddLetters(logo, motion);
         AddRails(logo, width + 480);
-        var engine = logo.AddIcon(Texture.Svg("Art/Frame/little-engine.svg"), Place.Center(320, 280).PivotedAt(0.5f, 0));
+        var engine = logo.AddIcon(Icons.LittleEngine, Place.Center(320, 280).PivotedAt(0.5f, 0));
         engine.Rect.AnchoredPosition = new(width / 2 + 190, RailY - 4);
         motion.Move(engine.Node, (0, -width - 250, 0, 0), (DriveSeconds, 20, 0, 0), (DriveSeconds + 0.25f, 0, 0, 0))
             .Sway(engine.Node, 0, 0, 2.5f, cycles: 6);

@@ -11,6 +11,7 @@ static class AboutPage
     public static AboutTexts Fill(UiRect page)
     {
         AddGap();
+        AddBanner(page);
         var title = AddTitle(page);
         var story = page.AddParagraph("", TextSize, default);
         AddGap();
@@ -26,7 +27,7 @@ static class AboutPage
         AddGap();
         var contactTitle = AddTitle(page);
         var contact = page.AddParagraph("", TextSize, default);
-        AddGap();
+        AddGap(32);
 
         return new AboutTexts
         {
@@ -47,13 +48,26 @@ static class AboutPage
             aboutContactUsInfo = contact,
         };
 
-        void AddGap() => page.AddRect("Gap", Place.AlongTop(8));
+        void AddGap(float height = 16) => page.AddRect("Gap", Place.AlongTop(height));
 
         Label AddSkill(float column, Texture icon, Color color)
         {
             var place = Place.Between(column / SkillCount, 0, (column + 1) / SkillCount, 1).Inset(8, 16, 8, top: 44);
             return skills.AddSkill(icon, color, place, badgeSize: 180, fontSize: 42);
         }
+    }
+
+    /// <summary>The game's name between the pictures of its four missions.</summary>
+    static void AddBanner(UiRect page)
+    {
+        var banner = page.AddTrim(Palette.Glass, Place.AlongTop(260), ParentsKit.CardRadius);
+        banner.AddIcon(Icons.Title, Place.Center(700, 190));
+        (Texture Picture, float X)[] missions =
+        [
+            (Icons.AnimalRideMission, -700), (Icons.ShapeSortingMission, -485),
+            (Icons.CountingMission, 485), (Icons.WritingMission, 700),
+        ];
+        foreach (var (picture, x) in missions) banner.AddIcon(picture, Place.Center(190, 190).At(x, 0));
     }
 
     static Label AddTitle(UiRect page) => page.AddLabel("", TitleSize, Palette.Ink, default, TextAlign.TopLeft);

@@ -12,7 +12,7 @@ static class AgeGateWindow
     public static AgeGate Add(Canvas canvas)
     {
         var layer = canvas.AddWindowLayer("Age gate");
-        layer.AddVeil(() => layer.Interactable);
+        layer.AddFadingLayer(() => layer.Interactable).AddDimmer();
         var panel = layer.AddPanel(Place.Center(1800, 1160));
         panel.Node.Add(Curves.PopIn(enabled: false));
 
@@ -26,7 +26,7 @@ static class AgeGateWindow
             canvasGroup = layer,
             ageGateScreen = panel.Node,
             btnClose = panel.AddCloseButton(),
-            title = words.AddTitle(78, Place.Top(860, 120).At(0, -355)),
+            title = words.AddTitle(76, Place.Top(860, 120).At(0, -355)),
             description = words.AddNote(54, Place.Top(800, 160).At(0, -500)),
             year_title = words.AddTitle(48, Place.Top(560, 70).At(0, -660)),
             inputField = field,

@@ -12,8 +12,13 @@ static class ParentsKit
         /// <summary>A layer over the whole screen, for one window and its dimmer.</summary>
         public UiGroup AddWindowLayer(string name) => parent.AddChild(name, Place.Fill(), new UiGroup());
 
-        /// <summary>A dimmer that fades in and out with a window, and stops touches while it is open.</summary>
-        public void AddVeil(Func<bool> isOpen) => parent.AddDimmer().Node.Add(new Veil { isOpen = isOpen });
+        /// <summary>A layer that shows, and takes touches, only while a condition holds.</summary>
+        public UiGroup AddFadingLayer(Func<bool> isShown)
+        {
+            var layer = parent.AddWindowLayer("Fading");
+            layer.Node.Add(new Fader { group = layer, isShown = isShown });
+            return layer;
+        }
 
         public Picture AddCard(Place place) => parent.AddTrim(Palette.White, place, CardRadius);
 

@@ -7,14 +7,16 @@ namespace TrundleBay.Content;
 static class ParentsScreen
 {
     const float HeaderHeight = 210, FooterHeight = 110, Margin = 90;
-    const float TabWidth = 430;
+    const float TabWidth = 410;
 
-    static readonly Place PagePlace = Place.Fill().Inset(left: Margin, bottom: FooterHeight, right: Margin - 48, top: HeaderHeight);
+    /// <summary>It reaches into the right margin, where its scroll thumb goes.</summary>
+    static readonly Place PagePlace =
+        Place.Fill().Inset(left: Margin, bottom: FooterHeight, right: Margin - 48, top: HeaderHeight);
 
     public static ParentScreenPopup Add(UiGroup layer, QuestionWindow question)
     {
         layer.AddDimmer();
-        var panel = layer.AddPanel(Place.Center(1880, 1360).At(0, -10));
+        var panel = layer.AddPanel(Place.Center(1840, 1360).At(0, -10));
         var (aboutPage, settingsPage) = (panel.AddPage(PagePlace, spacing: 24), panel.AddPage(PagePlace, spacing: 28));
         var about = AboutPage.Fill(aboutPage.Content);
 
@@ -32,7 +34,7 @@ static class ParentsScreen
         var (soundsName, sounds) = AddSwitchRow(settings, Icons.Sound, Palette.Orange);
         var language = AddLanguageRow(settings);
         var privacy = settings.AddRect("Privacy", Place.AlongTop(220))
-            .AddTextButton("Privacy", "", Palette.Blue, Place.Center(1080, 140).At(0, -10));
+            .AddTextButton("Privacy", "", Palette.Blue, Place.Center(1200, 140).At(0, -10));
         question.Guard(privacy, PrivacyPolicyController.Show);
 
         return layer.Node.Add(new ParentScreenPopup
@@ -98,7 +100,8 @@ static class ParentsScreen
     {
         var row = AddRow(page, Icons.Globe, Palette.Green);
         var name = AddRowName(row);
-        var dropdown = row.AddDropdown("Language", ["English", "Spanish", "German", "Russian"], Place.Right(720, 124).At(-410, 0));
+        string[] options = ["English", "Spanish", "German", "Russian"];
+        var dropdown = row.AddDropdown("Language", options, Place.Right(720, 124).At(-410, 0));
         dropdown.Wording = static option => option switch
         {
             "Spanish" => "Español (Spanish)",

@@ -14,7 +14,7 @@ sealed class QuestionWindow
     public QuestionWindow(Canvas canvas)
     {
         var layer = canvas.AddRect("Question gate", Place.Fill());
-        layer.AddVeil(() => gate!.IsOpen);
+        layer.AddFadingLayer(() => gate!.IsOpen).AddDimmer();
         var holder = layer.AddRect("Gate", Place.Fill());
         var panel = holder.AddPanel(Place.Center(1440, 960));
         panel.AddBadge(Icons.Lock, Palette.Purple, Place.Top(170, 170).At(0, -165));
@@ -29,8 +29,11 @@ sealed class QuestionWindow
         foreach (var answer in gate.answersObj) answer.onClick.Bind(() => gate.SubmitAnswer(answer));
         panel.AddCloseButton().onClick.Bind(gate.Close);
 
-        Button AddAnswer(int index) =>
-            panel.AddTextButton("Answer", "", Palette.Blue, Place.Bottom(220, 220).At(280 * (index - (AnswerCount - 1) / 2f), 200));
+        Button AddAnswer(int index)
+        {
+            float fromMiddle = index - (AnswerCount - 1) / 2f;
+            return panel.AddTextButton("Answer", "", Palette.Blue, Place.Bottom(220, 220).At(280 * fromMiddle, 200));
+        }
     }
 
     static (string Reason, string Question) Words => LocalisationData.currentCountry switch

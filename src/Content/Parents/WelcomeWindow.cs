@@ -7,17 +7,21 @@ static class WelcomeWindow
 {
     const float LineSize = 52;
 
-    static readonly Texture Engine = Texture.Svg("Art/Frame/little-engine.svg");
+    /// <summary>The welcome steps aside for the windows that its link opens, so that it does not peep out around them.</summary>
+    static bool IsCovered =>
+        AgeGate.instance is { IsOpen: true } || ParentScreenPopup.instance is { state: ParentScreenPopup.PopupState.ACTIVE };
 
     public static ParentsPopup Add(Canvas canvas, Button parentsIcon)
     {
         var layer = canvas.AddWindowLayer("Welcome");
-        layer.AddDimmer();
-        var panel = layer.AddPanel(Place.Center(1720, 1220).At(0, -50));
+        var window = layer.AddFadingLayer(() => !IsCovered);
+        window.AddDimmer();
+        var panel = window.AddPanel(Place.Center(1720, 1220).At(0, -50));
         panel.Node.Add(Curves.PopIn(enabled: false));
-        panel.AddIcon(Engine, Place.Top(300, 262).At(0, 50));
+        panel.AddIcon(Icons.LittleEngine, Place.Top(300, 262).At(0, 50));
 
         var play = panel.AddTextButton("Play", "", Palette.Green, Place.Bottom(680, 190).At(0, 265));
+        play.Node.Add(Curves.Beckon(0.04f));
         var line = panel.AddRect("Line", Place.Bottom(0, 0).At(0, 85));
         var start = line.AddParagraph("", LineSize, Place.Center(0, 90), TextAlign.Center);
         var link = start.AddLabel("", LineSize, ParentsKit.LinkColor, Place.Right(0, 90));
@@ -30,7 +34,7 @@ static class WelcomeWindow
             popup = panel.Rect,
             button = play,
             parentsIcon = parentsIcon,
-            textTitle = panel.AddTitle(92, Place.Top(1600, 140).At(0, -175)),
+            textTitle = panel.AddTitle(88, Place.Top(1560, 140).At(0, -175)),
             titleDescription = panel.AddNote(60, Place.Top(1560, 90).At(0, -295)),
             textShapes = AddSkill(Icons.Shapes, Palette.Coral, -1),
             textNumbers = AddSkill(Icons.Numbers, Palette.Orange, 0),

@@ -59,5 +59,9 @@ public static class Icons
     /// <summary>A pointing hand, for hints.</summary>
     public static readonly Texture Hand = Load("Controls/hand");
 
+    // The game's emblems, which are wider than tall.
+    public static readonly Texture LittleEngine = Texture.Svg("Art/Frame/little-engine.svg");
+    public static readonly Texture Title = Texture.Svg("Art/Frame/title.svg");
+
     static Texture Load(string name) => Texture.Svg($"Art/Icons/{name}.svg");
 }

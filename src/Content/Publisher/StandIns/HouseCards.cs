@@ -9,7 +9,6 @@ public static class HouseCards
     const float PopSeconds = 0.35f;
 
     static readonly Texture Poster = Texture.Svg("Art/Publisher/poster.svg");
-    static readonly Texture Title = Texture.Svg("Art/Frame/title.svg");
 
     /// <summary>A card that covers the game until its close button is tapped.</summary>
     public static HouseCard ShowFullScreen() => Stage.Build(() =>
@@ -58,7 +57,7 @@ public static class HouseCards
         var sheet = canvas.AddPanel(place, radius: 0.08f * height);
         var poster = sheet.AddIcon(Poster, Place.Fill(0.03f * height));
         (poster.KeepsAspect, poster.CornerRadius) = (false, 0.055f * height);
-        poster.AddIcon(Title, Place.Between(0.1f, 0.56f, 0.9f, 0.82f));
+        poster.AddIcon(Icons.Title, Place.Between(0.1f, 0.56f, 0.9f, 0.82f));
 
         // However small the card, it says plainly that it is an ad.
         float size = MathF.Max(0.07f * height, 56);

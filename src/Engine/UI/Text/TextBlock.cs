@@ -23,6 +23,9 @@ sealed class TextBlock
     /// <summary>Keeps round-off from wrapping text in a box of exactly its own width.</summary>
     const float Tolerance = 0.001f;
 
+    /// <summary>An underscore touches the letters' feet, so an underline hangs a little lower.</summary>
+    const float UnderlineDrop = 0.11f;
+
     readonly record struct Line(int Start, int End, float Width);
 
     readonly List<StyledCharacter> characters = [];
@@ -133,7 +136,7 @@ sealed class TextBlock
         {
             // The middle column of an underscore, stretched, joins up with its neighbours.
             var (area, uv) = GlyphAtlas.Find(character.Font, '_');
-            var stroke = new Rect(pen + area.Min with { X = 0 }, area.Size with { X = character.Advance });
+            var stroke = new Rect(pen + new Vector2(0, area.Min.Y - UnderlineDrop), area.Size with { X = character.Advance });
             quads.Add(new GlyphQuad(stroke, new Rect(uv.Min with { X = uv.Center.X }, uv.Size with { X = 0 }), character.Color));
         }
     }
