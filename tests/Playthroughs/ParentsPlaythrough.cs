@@ -1,16 +1,15 @@
-using TrundleBay.Content;
 using TrundleBay.GameFrame;
 using TrundleBay.Hub;
 using TrundleBay.Publisher;
 
 namespace TrundleBay.Playthroughs;
 
-/// <summary>A parent's first visit: the welcome, both gates, every page in every language, and settings that outlast a restart.</summary>
+/// <summary>A parent's first visit: the welcome, both gates, each page in each language, and a restart.</summary>
 public static class ParentsPlaythrough
 {
     public static void Play(Player player)
     {
-        Launch(player);
+        player.Host.Launch(nameof(Scenes.MissionStation));
         var welcome = player.Find<ParentsPopup>();
         player.Wait(1.6f);
         player.Photograph("welcome-English");
@@ -21,6 +20,7 @@ public static class ParentsPlaythrough
         player.Click(welcome.button);
         player.Wait(1);
         player.Expect(welcome.canvasGroup.Alpha == 0, "the welcome to go");
+        player.Photograph("station");
 
         var screen = player.EnterParentsScreen();
         player.Click(screen.headerSettings);
@@ -32,14 +32,11 @@ public static class ParentsPlaythrough
         FollowThePrivacyLink(player, screen);
         player.LeaveParentsScreens();
 
-        Launch(player);
-        FindTheSettingsKept(player);
-    }
+        var visit = new StationPlayer(player);
+        player.Expect(visit.CanChoose && visit.Station.FrontTrain.trainID == TrainID.Bodo, "no touch to have reached the station");
 
-    static void Launch(Player player)
-    {
-        player.Host.StartServices();
-        Stage.Build(() => { new Node("Camera").Add(new Camera()); ParentsCorner.Add(Canvas.Create("HUD"), Place.TopLeft(170, 170).At(130, -130)); });
+        player.Host.Launch(nameof(Scenes.MissionStation));
+        FindTheSettingsKept(player);
     }
 
     static void FailTheGate(Player player, ParentsPopup welcome)

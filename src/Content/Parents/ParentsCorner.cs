@@ -9,10 +9,13 @@ public static class ParentsCorner
     /// <summary>Over the scene's own controls, under the curtain.</summary>
     const int CanvasOrder = 30;
 
+    /// <summary>Smaller than the children's buttons, and out of their way.</summary>
+    static readonly Place ButtonPlace = Place.TopRight(170, 170).At(-135, -135);
+
     /// <summary>Puts the parents' button on a scene's canvas, and the windows behind it on a canvas of their own.</summary>
-    public static Button Add(UiElement hud, Place buttonPlace)
+    public static void Add(UiElement hud)
     {
-        var icon = hud.AddRoundButton("Parents", Icons.Parents, Palette.Purple, buttonPlace);
+        var icon = hud.AddRoundButton("Parents", Icons.Parents, Palette.Purple, ButtonPlace);
         var canvas = Canvas.Create("Parents' corner", CanvasOrder);
         var welcome = WelcomeWindow.Add(canvas, icon);
 
@@ -27,6 +30,5 @@ public static class ParentsCorner
         welcome.ShowTexts(texts?.parentsPopupData.FirstOrDefault());
         ageGate.ShowTexts(texts?.ageGatePopupData.FirstOrDefault());
         screen.ShowTexts(texts?.parentsScreenData.FirstOrDefault());
-        return icon;
     }
 }

@@ -44,7 +44,7 @@ public static class HubPlaythrough
     public static StationPlayer Arrive(Player player)
     {
         player.Host.StartServices();
-        SavedData.SetInt("parents_popup_checked", 1);
+        SavedData.SetInt(ParentsPopup.CheckedKey, 1);
         foreach (var train in Enum.GetValues<TrainID>()) SceneLoader.Register($"{TrainSelectionController.MissionOf(train)}", () => { });
         SceneLoader.LoadNow(nameof(Scenes.MissionStation));
         return new(player);

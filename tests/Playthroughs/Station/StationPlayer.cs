@@ -70,6 +70,7 @@ public sealed class StationPlayer(Player player)
     void TakeNextStep(TrainID? wanted)
     {
         if (SceneTransition.instance?.isLoadingScene == true) return;
+        player.LeaveParentsScreens();
         if (CanChoose) Choose(wanted ?? Station.FrontTrain.trainID);
         else if (CanDrive && wanted is { } other && other != Train.trainID) Navigate(Selection);
         else if (CanDrive) DriveUntil(Ahead, () => !CanDrive, "the next stop");

@@ -30,6 +30,7 @@ public sealed class StationScreens
         leftArrow = AddArrow(selection, LeftArrowName, Icons.ArrowLeft, Place.Left(ArrowSize, ArrowSize).At(ArrowInset, -380));
         rightArrow = AddArrow(selection, RightArrowName, Icons.ArrowRight, Place.Right(ArrowSize, ArrowSize).At(-ArrowInset, -380));
         Missions = AddMissionPanel();
+        ParentsCorner.Add(selection);
 
         Navigation = NavigationBar.Add(safeArea, relay);
         var dashboard = safeArea.AddChild("Dashboard", Place.Fill(), new UiGroup { Alpha = 0 });

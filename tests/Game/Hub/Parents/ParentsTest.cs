@@ -18,6 +18,6 @@ public abstract class ParentsTest : PublisherTest
     {
         Start();
         if (welcomed) SavedData.SetInt(ParentsPopup.CheckedKey, 1);
-        Stage.Build(() => ParentsCorner.Add(Canvas.Create("HUD"), Place.TopLeft(170, 170).At(130, -130)));
+        Stage.Build(() => ParentsCorner.Add(Canvas.Create("HUD")));
     }
 }
