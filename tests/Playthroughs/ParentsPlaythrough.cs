@@ -33,7 +33,7 @@ public static class ParentsPlaythrough
         player.LeaveParentsScreens();
 
         var visit = new StationPlayer(player);
-        player.Expect(visit.CanChoose && visit.Station.FrontTrain.trainID == TrainID.Bodo, "no touch to have reached the station");
+        player.Expect(visit.CanChoose && visit.Station.FrontTrain.trainID == TrainID.Bodo, "an untouched station");
 
         player.Host.Launch(nameof(Scenes.MissionStation));
         FindTheSettingsKept(player);

@@ -101,7 +101,7 @@ static class ParentsScreen
         var row = AddRow(page, Icons.Globe, Palette.Green);
         var name = AddRowName(row);
         string[] options = ["English", "Spanish", "German", "Russian"];
-        var dropdown = row.AddDropdown("Language", options, Place.Right(720, 124).At(-410, 0));
+        var dropdown = row.AddDropdown("Language", options, Place.Right(720, 114).At(-410, 0));
         dropdown.Wording = static option => option switch
         {
             "Spanish" => "Español (Spanish)",

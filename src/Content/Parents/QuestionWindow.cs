@@ -16,7 +16,7 @@ sealed class QuestionWindow
         var layer = canvas.AddRect("Question gate", Place.Fill());
         layer.AddFadingLayer(() => gate!.IsOpen).AddDimmer();
         var holder = layer.AddRect("Gate", Place.Fill());
-        var panel = holder.AddPanel(Place.Center(1440, 960));
+        var panel = holder.AddPanel(Place.Center(1440, 960).At(0, -60));
         panel.AddBadge(Icons.Lock, Palette.Purple, Place.Top(170, 170).At(0, -165));
         reason = panel.AddNote(54, Place.Top(1240, 160).At(0, -360));
 
@@ -49,8 +49,8 @@ sealed class QuestionWindow
     {
         var buttonLock = button.Node.Add(new ParentalGateButtonLock());
         buttonLock.onCorrectAnswer.Bind(act);
-        foreach (var moment in new[] { button.onClick, buttonLock.onCorrectAnswer, buttonLock.onWrongAnswer, buttonLock.onClose })
-            moment.Bind(Click);
+        GameEvent[] taps = [button.onClick, buttonLock.onCorrectAnswer, buttonLock.onWrongAnswer, buttonLock.onClose];
+        foreach (var tap in taps) tap.Bind(ParentsArea.Click);
 
         button.onClick.Bind(() =>
         {
@@ -58,6 +58,4 @@ sealed class QuestionWindow
             gate.Show(buttonLock);
         });
     }
-
-    static void Click() => AudioController.instance?.PlayGlobalSoundFX(SoundFX.UIClick);
 }

@@ -16,9 +16,9 @@ static class WelcomeWindow
         var layer = canvas.AddWindowLayer("Welcome");
         var window = layer.AddFadingLayer(() => !IsCovered);
         window.AddDimmer();
-        var panel = window.AddPanel(Place.Center(1720, 1220).At(0, -50));
+        var panel = window.AddPanel(Place.Center(1720, 1160).At(0, -50));
         panel.Node.Add(Curves.PopIn(enabled: false));
-        panel.AddIcon(Icons.LittleEngine, Place.Top(300, 262).At(0, 50));
+        panel.AddIcon(Icons.LittleEngine, Place.Top(240, 210).At(-480, 80));
 
         var play = panel.AddTextButton("Play", "", Palette.Green, Place.Bottom(680, 190).At(0, 265));
         play.Node.Add(Curves.Beckon(0.04f));
@@ -34,8 +34,8 @@ static class WelcomeWindow
             popup = panel.Rect,
             button = play,
             parentsIcon = parentsIcon,
-            textTitle = panel.AddTitle(88, Place.Top(1560, 140).At(0, -175)),
-            titleDescription = panel.AddNote(60, Place.Top(1560, 90).At(0, -295)),
+            textTitle = panel.AddTitle(88, Place.Top(1560, 140).At(0, -130)),
+            titleDescription = panel.AddNote(60, Place.Top(1560, 90).At(0, -245)),
             textShapes = AddSkill(Icons.Shapes, Palette.Coral, -1),
             textNumbers = AddSkill(Icons.Numbers, Palette.Orange, 0),
             textQuantity = AddSkill(Icons.Quantity, Palette.Blue, 1),
@@ -47,6 +47,6 @@ static class WelcomeWindow
         });
 
         Label AddSkill(Texture icon, Color color, int column) =>
-            panel.AddSkill(icon, color, Place.Top(420, 400).At(440 * column, -600), badgeSize: 280, fontSize: 62);
+            panel.AddSkill(icon, color, Place.Top(420, 400).At(440 * column, -545), badgeSize: 280, fontSize: 62);
     }
 }

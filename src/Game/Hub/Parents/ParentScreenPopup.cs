@@ -13,8 +13,6 @@ public sealed partial class ParentScreenPopup : Component
 
     const float GlideDelay = 0.3f, GlideSeconds = 1;
 
-    static readonly Place DescriptionWithoutLink = Place.Between(0.1f, 0.1f, 0.9f, 0.9f);
-
     public required UiGroup canvasGroup;
     public required Button btnClose;
     public required IReadOnlyList<Page> pages;
@@ -50,8 +48,8 @@ public sealed partial class ParentScreenPopup : Component
     protected override void OnCreate()
     {
         moreAppsLink.SetActive(false);
-        moreAppsDescription.AnchorMin = DescriptionWithoutLink.AnchorMin;
-        moreAppsDescription.AnchorMax = DescriptionWithoutLink.AnchorMax;
+        moreAppsDescription.AnchorMin = new(0.1f);
+        moreAppsDescription.AnchorMax = new(0.9f);
         SetShown(false);
         if (instance is not null) return;
 

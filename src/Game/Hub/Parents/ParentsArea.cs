@@ -4,7 +4,7 @@ using TrundleBay.Publisher;
 namespace TrundleBay.Hub;
 
 /// <summary>What the parents' windows have in common.</summary>
-static class ParentsArea
+public static class ParentsArea
 {
     const string Section = "ParentsSection";
     const float PressedScale = 0.75f;
@@ -12,17 +12,17 @@ static class ParentsArea
 
     public static void Click() => AudioController.instance?.PlayGlobalSoundFX(SoundFX.UIClick);
 
-    public static void ReportOnce(string step) => AnalyticsWrapper.TrackEventOnce("Tunneling", Section, step);
+    internal static void ReportOnce(string step) => AnalyticsWrapper.TrackEventOnce("Tunneling", Section, step);
 
-    public static void ReportVisit(float seconds) => GoogleAnalytics.TrackEvent("PopUp", Section, value: (int)seconds);
+    internal static void ReportVisit(float seconds) => GoogleAnalytics.TrackEvent("PopUp", Section, value: (int)seconds);
 
-    public static void SetTouchable(this UiGroup group, bool touchable) => group.BlocksTouches = group.Interactable = touchable;
+    internal static void SetTouchable(this UiGroup group, bool touchable) => group.BlocksTouches = group.Interactable = touchable;
 
-    public static void ShowPressed(this Node control, bool pressed) =>
+    internal static void ShowPressed(this Node control, bool pressed) =>
         control.ScaleTo(new(pressed ? PressedScale : 1), PressSeconds, Ease.OutSine);
 
     /// <summary>Starts a window's pop-in afresh, even while it is still shrinking away.</summary>
-    public static void PopIn(this Node window)
+    internal static void PopIn(this Node window)
     {
         window.CancelTweens();
         var popIn = window.Require<LerpScale>();
@@ -31,7 +31,7 @@ static class ParentsArea
     }
 
     /// <summary>Stops the pop-in first, which would otherwise hold the window at full size.</summary>
-    public static Tween ShrinkAway(this Node window, float seconds, Ease ease = Ease.Linear)
+    internal static Tween ShrinkAway(this Node window, float seconds, Ease ease = Ease.Linear)
     {
         var scale = window.LocalScale;
         window.Require<LerpScale>().Disable();

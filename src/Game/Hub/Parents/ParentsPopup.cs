@@ -24,7 +24,7 @@ public sealed class ParentsPopup : Component
 
     public required Button button, parentsIcon;
 
-    /// <summary>One line in three parts, each anchored to the right edge of the one before. The middle one has a button.</summary>
+    /// <summary>One line in three parts, each anchored to the end of the one before. The middle one has a button.</summary>
     public required Label descriptionText1, descriptionText2, descriptionText3;
 
     public required Label textShapes, textNumbers, textQuantity, textButtonText, textTitle, titleDescription;

@@ -112,7 +112,8 @@ public sealed class ParentsScreenTests : ParentsTest
         Start();
         SavedData.SetString(LocalisationData.LanguageKey, "XX");
         Launch(welcomed: false);
-        Assert.Equal(("Shapes", "Year of birth", "About"), (Welcome.textShapes.Text, Gate.year_title.Text, Screen.headerAbout.Text));
+        Label[] labels = [Welcome.textShapes, Gate.year_title, Screen.headerAbout];
+        Assert.Equal(["Shapes", "Year of birth", "About"], labels.Select(label => label.Text));
     }
 
     [Fact]
