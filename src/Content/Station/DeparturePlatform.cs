@@ -22,10 +22,10 @@ sealed class DeparturePlatform
     {
         var root = parent.AddChild("Departure", new(0, 0, HookUpZ));
         Props.Platform(11, 2.2f, PlatformHeight).Place(root, new(PlatformX, 0, -1.4f), FacingCamera);
-        Buildings.StationHouse(Cream, Coral.Lighter(0.15f)).Place(root, new(5, 0, 1), FacingCamera);
+        Buildings.StationHouse(Cream, Coral.Lighter(0.15f)).Place(root, new(5, 0, 1.3f), FacingCamera);
         Props.Bench.Place(root, new(2.5f, PlatformHeight, -5.4f), FacingCamera);
         Props.Lamp.Place(root, new(2.6f, PlatformHeight, 3.7f));
-        Board = AddBoard(root.AddChild("Board", new(2.6f, PlatformHeight, -2.3f), new(0, FacingCamera, 0)));
+        Board = AddBoard(root.AddChild("Board", new(2.6f, PlatformHeight, -2.05f), new(0, FacingCamera, 0)));
         AddChildren(root);
 
         var carrier = root.AddChild("Carrier", OnRails(0));
@@ -89,17 +89,26 @@ sealed class DeparturePlatform
 
         return board.Add(new MissionDisplay
         {
-            missions = [.. Enum.GetValues<TrainID>().Select(train => new MissionDisplayData(train, StationScene.MissionOf(train).icon))],
+            missions = [.. Enum.GetValues<TrainID>().Select(Entry)],
             icon = board.AddChild("Icon", new(0, Middle + 0.02f, -0.13f)).Add(new Sprite { Height = 1 }),
-            lights = [.. Enumerable.Range(-1, 3).Select(place => board.AddChild("Light", new(place * LampSpacing, Middle - 0.79f, -0.1f)).Show(lamp))],
+            lights = [AddLight(-LampSpacing), AddLight(0), AddLight(LampSpacing)],
             redMaterial = new(Coral),
-            greenMaterial = new(Green.Lighter(0.15f)) { Lit = false },
+            greenMaterial = new(Grass) { Lit = false },
         });
+
+        static MissionDisplayData Entry(TrainID train) => new(train, StationScene.MissionOf(train).icon);
+
+        MeshRenderer AddLight(float x) => board.AddChild("Light", new(x, Middle - 0.79f, -0.1f)).Show(lamp);
     }
 
     void AddChildren(Node root)
     {
-        Child[] children = [Children.Kabo(root, new(1.4f, PlatformHeight, -2.3f), 1.15f), Children.Ysa(root, new(1.4f, PlatformHeight, -3.2f), 1.15f)];
+        const float Height = 1.1f;
+        Child[] children =
+        [
+            Children.Kabo(root, new(1.4f, PlatformHeight, -1.75f), Height),
+            Children.Ysa(root, new(1.4f, PlatformHeight, -2.45f), Height),
+        ];
         foreach (var child in children)
         {
             child.Root.LocalAngles = new(0, FacingCamera + 15, 0);

@@ -19,7 +19,7 @@ static class Festivities
 
     public static void Add(Node parent, Node cameraRig)
     {
-        float[] bearings = [-90, -54, -18, 18, 54, 90];
+        float[] bearings = [-50, -17, 17, 50, 83];
         AddGarland(parent, [.. bearings.Select(yaw => Turn.Euler(0, yaw, 0) * new Vector3(0, 0, TurntableRadius + 0.7f))]);
         AddGarland(parent, [new(2.8f, 0, -43.6f), new(2.8f, 0, -46.8f), new(3.2f, 0, -50.5f)]);
 

@@ -58,8 +58,9 @@ static class StationTrain
         root.AddChild("Whole length").Tagged(Tags.TrainCollider)
             .AddTrigger(new(Vehicle.Width, engine.Height, engine.Length), center: new(0, engine.Height / 2, 0));
 
-        // What the wash sprays lands on these two, which lie close to the paint. The head's own space is in head radii.
-        engine.Face.Head.AddChild("Head").Tagged(Tags.TrainHeadCollider).AddSphereCollider(1, isTrigger: true).CatchesParticles = true;
+        // What the wash sprays lands on these two. The first, measured in head radii, sits back so that the face stays clear.
+        engine.Face.Head.AddChild("Crown", new(0, 0.2f, 0.45f)).Tagged(Tags.TrainHeadCollider)
+            .AddSphereCollider(0.85f, isTrigger: true).CatchesParticles = true;
         engine.Body.AddChild("Flanks")
             .AddTrigger(new(0.9f, 0.7f, engine.Length * 0.6f), center: new(0, 0.68f, engine.Length * 0.12f)).CatchesParticles = true;
     }

@@ -12,7 +12,9 @@ public sealed class StationScreens
     /// <summary>Swipes pass over whatever has this name.</summary>
     const string SwipeThrough = "SelectTrain";
 
-    const float ArrowSize = 250, ArrowInset = 190, CardSize = 330;
+    const float ArrowOffset = 520, CardSize = 330;
+
+    static readonly Place ArrowPlace = Place.Bottom(240, 240).At(0, 185);
 
     readonly UiRect safeArea;
     readonly Button leftArrow, rightArrow, start;
@@ -27,8 +29,8 @@ public sealed class StationScreens
         var selection = safeArea.AddRect("Selection", Place.Fill());
         Selection = selection.Node;
         SelectButton = AddSelectButton(selection);
-        leftArrow = AddArrow(selection, LeftArrowName, Icons.ArrowLeft, Place.Left(ArrowSize, ArrowSize).At(ArrowInset, -380));
-        rightArrow = AddArrow(selection, RightArrowName, Icons.ArrowRight, Place.Right(ArrowSize, ArrowSize).At(-ArrowInset, -380));
+        leftArrow = AddArrow(selection, LeftArrowName, Icons.ArrowLeft, ArrowPlace.At(-ArrowOffset, 0));
+        rightArrow = AddArrow(selection, RightArrowName, Icons.ArrowRight, ArrowPlace.At(ArrowOffset, 0));
         Missions = AddMissionPanel();
         ParentsCorner.Add(selection);
 
@@ -44,7 +46,7 @@ public sealed class StationScreens
             .At(-ScreenKit.CornerInset, -ScreenKit.CornerInset));
         CloseButton.Node.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
 
-        start = AddGoButton(safeArea.AddRect("Departure", Place.Bottom(340, 340).At(0, 215)), StartButtonName);
+        start = AddGoButton(safeArea.AddRect("Departure", Place.Bottom(300, 300).At(0, 180)), StartButtonName);
         StartHolder.SetActive(false).Add(Curves.PopIn());
     }
 

@@ -9,6 +9,9 @@ sealed class TrainWash
 {
     const float FirstArchZ = -10.6f, ArchSpacing = -3.05f;
 
+    /// <summary>Square to the track, an arch would be seen edge on as the train comes up to it.</summary>
+    const float ArchYaw = 22;
+
     readonly Node root;
     readonly CleaningArch rainbow, brushes;
 
@@ -73,6 +76,7 @@ sealed class TrainWash
     {
         float z = FirstArchZ + place * ArchSpacing;
         var arch = root.AddStretch(name, z + 0.4f, z - 0.4f);
+        arch.LocalAngles = new(0, ArchYaw, 0);
         build(arch);
         return arch.Add(new CleaningArch { onEnter = reaction });
     }

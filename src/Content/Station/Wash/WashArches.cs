@@ -16,7 +16,7 @@ static class WashArches
     public static Sculpt Floor(float length) => new Sculpt()
         .Box(Glass, 3.5f, 0.04f, length, round: 0.018f)
         .Capsule(White, new(1.8f, 0, length / 2), new(1.8f, 0, -length / 2), 0.09f, sides: 6).Mirror()
-        .Lathe(Sky, [(0.3f, 0.024f), (0, 0.026f)], sides: 12).Scale(0.8f, 1, 1.7f).At(-1.15f, 0, 1.6f - length / 2 + 1.3f).Repeat(5, z: 3.05f);
+        .Lathe(Sky, [(0.3f, 0.024f), (0, 0.026f)], sides: 12).Scale(0.8f, 1, 1.7f).At(-1.15f, 0, 2.9f - length / 2).Repeat(5, z: 3);
 
     public static void Rainbow(Node arch)
     {
@@ -46,15 +46,15 @@ static class WashArches
     {
         arch.Show(Frame(Yellow, Orange)
             .Capsule(Steel, new(-1.2f, 2.15f, 0), new(1.2f, 2.15f, 0), 0.05f, sides: 6)
-            .Capsule(Steel, new(0.95f, 0, 0.55f), new(0.95f, 1.95f, 0.55f), 0.05f, sides: 6).MirrorZ());
+            .Capsule(Steel, new(1.05f, 0, 0.55f), new(1.05f, 1.95f, 0.55f), 0.05f, sides: 6).MirrorZ());
 
         var overhead = arch.AddChild("Axle", new(0, 2.15f, 0), new(0, 0, 90));
         Spin(overhead.AddPart("Roller", Vector3.Zero, Roller(Coral, Yellow, rings: 5)), seconds: 0.7f);
-        Spin(arch.AddPart("Roller", new(0.95f, 1.05f, 0.55f), Roller(Blue, White, rings: 5)), seconds: 0.6f);
-        Spin(arch.AddPart("Roller", new(0.95f, 1.05f, -0.55f), Roller(Green, White, rings: 5)), seconds: 0.6f);
+        Spin(arch.AddPart("Roller", new(1.05f, 1.05f, 0.55f), Roller(Blue, White, rings: 5)), seconds: 0.6f);
+        Spin(arch.AddPart("Roller", new(1.05f, 1.05f, -0.55f), Roller(Green, White, rings: 5)), seconds: 0.6f);
 
         // Short on the camera's side, so as not to hide the face.
-        Spin(arch.AddPart("Roller", new(-0.86f, 0.4f, 0), Roller(Orange, White, rings: 2)), seconds: 0.5f);
+        Spin(arch.AddPart("Roller", new(-0.9f, 0.4f, 0), Roller(Orange, White, rings: 2)), seconds: 0.5f);
     }
 
     public static void Shower(Node arch)
@@ -62,14 +62,14 @@ static class WashArches
         arch.Show(Frame(Blue, Blue.Darker()).Add(Nozzles(Steel))
             .Dome(Steel, 0.5f, sides: 14).Scale(1.1f, 0.55f, 0.9f).At(0, NozzleHeight - 0.05f, 0));
         var drop = arch.AddPart("Drop", new(0, Top + 0.06f, 0), new Sculpt()
-            .Lathe(Blue, [(0, 0), (0.26f, 0.08f), (0.35f, 0.32f), (0.22f, 0.6f), (0, 0.92f)], round: 0.1f, sides: 14).FadeTo(Glass));
+            .Lathe(Blue, [(0, 0), (0.26f, 0.08f), (0.35f, 0.32f), (0.22f, 0.6f), (0, 0.92f)], round: 0.1f, sides: 14).Scale(0.85f).FadeTo(Glass));
         drop.Add(new Animator()).Add(Motion.Loop("Wobble", 1.4f).Squash(drop, 1, 0.9f, 1.08f, 1));
     }
 
     public static void Dryer(Node arch)
     {
         arch.Show(Frame(Orange, Coral).Add(Nozzles(White)));
-        AddFan(arch, new(0, Top + 0.5f, 0), size: 0.8f);
+        AddFan(arch, new(0, Top + 0.42f, 0), size: 0.62f);
         arch.AddPart("Stand", new(1.5f, 0, -1), new Sculpt()
             .Lathe(Coral, [(0.35f, 0), (0.3f, 0.12f), (0.08f, 0.2f), (0.07f, 1.3f)], round: 0.04f, sides: 10));
         AddFan(arch, new(1.35f, 1.6f, -1), size: 1.1f);

@@ -21,11 +21,11 @@ sealed class BoltKit
         .Cylinder(White, 0.045f, 0.2f, bevel: 0.015f, sides: 10).At(0, 0.1f, 0)
         .Torus(White, 0.048f, 0.014f, sides: 10).At(0, 0.05f, 0).Repeat(3, y: 0.055f);
 
-    static readonly Sculpt Socket = new Sculpt().Torus(White, 0.08f, 0.032f, sides: 14);
+    static readonly Sculpt Socket = new Sculpt().Torus(White, 0.076f, 0.04f, sides: 16);
 
     /// <summary>Sets a socket off from paint of its own colour.</summary>
     static readonly Sculpt Washer = new Sculpt()
-        .Cylinder(White, 0.135f, 0.1f, bevel: 0.015f, sides: 16).At(0, 0.055f, 0)
+        .Cylinder(White, 0.135f, 0.16f, bevel: 0.015f, sides: 20).At(0, 0.085f, 0)
         .Cylinder(Ink, 0.06f, 0.02f, bevel: 0, sides: 10).At(0, 0.005f, 0);
 
     /// <summary>The hint darkens these materials, so each visit has its own.</summary>

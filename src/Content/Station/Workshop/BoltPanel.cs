@@ -17,7 +17,7 @@ static class BoltPanel
     {
         var root = camera.Lens.AddChild("Bolt game");
         float bottom = -Distance * MathF.Tan(StationCamera.FieldOfView / 2 * Maths.ToRadians);
-        var panel = root.AddPart("Panel", new(0, bottom + 0.27f, Distance), Tray(bolts.Kinds.Count)).SetActive(false);
+        var panel = root.AddPart("Panel", new(0, bottom + 0.21f, Distance), Tray(bolts.Kinds.Count)).SetActive(false);
         panel.Add(new ScaleInOnEnable { easeType = Ease.OutBack, scaleInTime = 0.4f });
 
         var game = root.Add(new FixItController
@@ -41,9 +41,9 @@ static class BoltPanel
     static float SlotX(int index, int count) => (index - (count - 1) / 2f) * SlotSpacing;
 
     static Sculpt Tray(int slots) => new Sculpt()
-        .Extrude(Orange, Plate(slots * SlotSpacing + 0.2f, 0.52f), 0.06f, bevel: 0.02f, round: 0.2f).At(0, -0.012f, 0.26f)
-        .Extrude(Paper, Plate(slots * SlotSpacing + 0.12f, 0.44f), 0.06f, bevel: 0.02f, round: 0.17f).At(0, -0.012f, 0.23f)
-        .Cylinder(Sand, 0.185f, 0.02f, bevel: 0.005f, sides: 20).AlongZ().At(SlotX(0, slots), -0.015f, 0.195f).Repeat(slots, x: SlotSpacing);
+        .Extrude(Orange, Plate(slots * SlotSpacing + 0.2f, 0.48f), 0.06f, bevel: 0.02f, round: 0.2f).At(0, -0.012f, 0.26f)
+        .Extrude(Paper, Plate(slots * SlotSpacing + 0.12f, 0.41f), 0.06f, bevel: 0.02f, round: 0.17f).At(0, -0.012f, 0.23f)
+        .Cylinder(Sand, 0.175f, 0.02f, bevel: 0.005f, sides: 20).AlongZ().At(SlotX(0, slots), -0.015f, 0.195f).Repeat(slots, x: SlotSpacing);
 
     static (float, float)[] Plate(float width, float height) =>
         [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)];

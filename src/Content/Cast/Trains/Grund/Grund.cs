@@ -17,7 +17,7 @@ public sealed class Grund : Locomotive
         BoltSpots =
         [
             new(-0.44f, 0.66f, -0.1f), new(-0.44f, 0.66f, 0.16f), new(-0.44f, 0.66f, 0.42f),
-            new(-0.44f, 0.66f, 0.68f), new(-0.3f, 0.95f, 0.3f),
+            new(-0.44f, 0.66f, 0.68f), new(-0.38f, 0.94f, 0.29f),
         ],
     };
 

@@ -26,12 +26,12 @@ public sealed class WeldingArms
         Animator.Triggered(Through("Unfold", UnfoldSeconds, Folded, Flung, Working)).Then("Activate");
         Animator.Triggered(Welding());
         Animator.Triggered(Through("Fold", 1, Working, Flung, Folded));
-        Animator.Triggered(Through("HookUp", 2.4f, Folded, Flung, Flung with { Bend = -85 }, Flung, Working)).Then("Activate");
+        Animator.Triggered(Through("HookUp", 2, Folded, Flung, Flung with { Bend = -85 }, Flung));
     }
 
     public Node Root { get; }
 
-    /// <summary>With the triggers Unfold, Fold, Activate, and HookUp, which unfolds them with a flourish.</summary>
+    /// <summary>With the triggers Unfold, Fold, Activate, and HookUp, which holds them high after a flourish.</summary>
     public Animator Animator { get; }
 
     /// <summary>The two tips, where sparks fly.</summary>

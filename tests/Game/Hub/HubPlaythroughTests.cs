@@ -1,0 +1,29 @@
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Tests;
+
+public sealed class HubPlaythroughTests
+{
+    [Theory]
+    [InlineData(60, 1280, 720)]
+    [InlineData(30, 1024, 768)]
+    [InlineData(30, 1680, 720)]
+    public void EveryTrainGetsFromThePlatformToItsMission(int fps, int width, int height) =>
+        Repertoire.Play("hub", new Conditions(Fps: fps, Width: width, Height: height));
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void AnyTrainCanLeaveFromWhereSmallHandsLeftTheStation(int seed)
+    {
+        using var host = new HeadlessHost(seed);
+        var player = new Player(host);
+        var visit = HubPlaythrough.Arrive(player);
+
+        Monkey.Rampage(player, seconds: 20 + seed * 7 % 160, spare: pixel => Pointers.TargetAt(pixel)?.Name is "Home" or "Start");
+        visit.Depart((TrainID)(seed % 4));
+
+        Assert.Equal($"{Hub.TrainSelectionController.MissionOf(visit.Train.trainID)}", SceneLoader.Current);
+    }
+}
