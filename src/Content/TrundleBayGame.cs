@@ -13,6 +13,7 @@ public static class TrundleBayGame
         [nameof(Scenes.Intro)] = IntroScene.Build,
         [nameof(Scenes.PellRideAndWrite)] = WriteScene.Build,
         [nameof(Scenes.MissionStation)] = StationScene.Build,
+        [nameof(Scenes.BodoSortShapes)] = ShapeSortingScene.Build,
         [nameof(Scenes.UlmaCountAndRide)] = AnimalRideScene.Build,
         [nameof(Scenes.GrundCountCorns)] = CountingScene.Build,
     };

@@ -14,6 +14,7 @@ public static class Repertoire
         ["write"] = WritePlaythrough.Play,
         ["parents"] = ParentsPlaythrough.Play,
         ["ride"] = RidePlaythrough.Play,
+        ["shapes"] = ShapesPlaythrough.Play,
         ["ads"] = AdsPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
         ["counting"] = CountingPlaythrough.Play,

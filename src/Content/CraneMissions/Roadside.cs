@@ -13,11 +13,14 @@ public static class Roadside
     /// <param name="end">The lowest z that it reaches.</param>
     /// <param name="bare">The x between which no flowers grow.</param>
     /// <param name="shore">The x of the water's edge, if the line runs by the sea.</param>
-    public static Node AddCountry(Node parent, float start, float end, (float From, float To) bare, float? shore = null, int seed = 1) =>
+    /// <param name="brink">The x at which the ground breaks off on the camera's side, if it does.</param>
+    public static Node AddCountry(
+        Node parent, float start, float end, (float From, float To) bare, float? shore = null, int seed = 1, float? brink = null) =>
         new Landscape
         {
             Span = (-start, -end),
-            Front = -6,
+            Front = brink + 1 ?? -6,
+            Brink = brink,
             TreeLine = TreeLine,
             Shore = shore,
             Clearings = [Rect.Between(new(-1000, bare.From), new(1000, bare.To))],

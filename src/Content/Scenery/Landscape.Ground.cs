@@ -14,7 +14,7 @@ public sealed partial class Landscape
     {
         var (from, to) = Reach(BackOfMeadow);
         float[] columns = [from - EdgeOfTheWorld, .. Steps(from, to), to + EdgeOfTheWorld];
-        float[] meadow = [Front - 40, .. Steps(Front, BackOfMeadow - GridStep / 2)];
+        float[] meadow = [Brink ?? Front - 40, .. Steps(Front, BackOfMeadow - GridStep / 2)];
         var beyond = Beyond();
 
         return Sheet.Weave(columns.Length, meadow.Length + beyond.Length, (column, row) =>

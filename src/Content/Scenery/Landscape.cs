@@ -18,6 +18,9 @@ public sealed partial class Landscape
     /// <summary>The z of the nearest ground in view.</summary>
     public float Front { get; init; } = -8;
 
+    /// <summary>The z, ahead of <see cref="Front"/>, at which the ground breaks off; none for ground without end.</summary>
+    public float? Brink { get; init; }
+
     /// <summary>The z behind which trees and houses may stand without hiding the play.</summary>
     public float TreeLine { get; init; } = 5;
 

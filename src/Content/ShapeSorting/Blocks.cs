@@ -1,0 +1,152 @@
+using TrundleBay.CraneMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>The six shapes as toy blocks, centred on their origins, with their telling outline toward -x.</summary>
+static class Blocks
+{
+    public const float Size = 0.36f, Depth = 0.32f;
+
+    /// <summary>A model in plain white, for a material to colour and a hint to pulse.</summary>
+    public static Sculpt Model(Shape shape) => shape switch
+    {
+        Shape.Cube => new Sculpt().Box(White, Size, Size, Size, round: 0.03f, steps: 2),
+        Shape.Cylinder => new Sculpt().Cylinder(White, Size / 2, Depth, sides: 24).AlongX(),
+        Shape.Sphere => new Sculpt().Ball(White, Size / 2, sides: 20),
+        _ => new Sculpt().Extrude(White, Outline(shape), Depth, bevel: 0.018f, round: 0.03f).Sideways(),
+    };
+
+    /// <summary>As seen from the side, anticlockwise from the top right.</summary>
+    public static (float X, float Y)[] Outline(Shape shape, float scale = 1) => shape switch
+    {
+        Shape.Cube => Ring(4, 45, 0, scale, Size / MathF.Sqrt(2)),
+        Shape.Pyramid => [(0, 0.21f * scale), (-0.215f * scale, -Size / 2 * scale), (0.215f * scale, -Size / 2 * scale)],
+        Shape.Pentagon => Ring(5, 90, -0.01f, scale, 0.21f),
+        Shape.Star => Ring(10, 90, 0, scale, 0.24f, 0.125f),
+        _ => Ring(24, 90, 0, scale, Size / 2),
+    };
+
+    public static Color ColourOf(Shape shape) => shape switch
+    {
+        Shape.Cube => Blue,
+        Shape.Cylinder => Green,
+        Shape.Pyramid => Orange,
+        Shape.Sphere => Purple,
+        Shape.Pentagon => Coral,
+        _ => Yellow,
+    };
+
+    /// <summary>A hoop in the shape's outline, a little to the camera's side of the origin.</summary>
+    public static Sculpt Hoop(Shape shape, float scale, float thickness)
+    {
+        var hoop = new Sculpt();
+        if (shape == Shape.Cylinder) return hoop.Torus(White, Size / 2 * scale, thickness, sides: 24).AlongX();
+        var corners = Array.ConvertAll(Outline(shape, scale), corner => new Vector3(0, corner.Y, corner.X));
+        foreach (var (i, corner) in corners.Index()) hoop.Capsule(White, corner, corners[(i + 1) % corners.Length], thickness);
+        return hoop;
+    }
+
+    /// <summary>A shape that the station's arm can fetch.</summary>
+    public static SortingShape Loose(Node parent, Vector3 at, Shape shape, ShapeComponent target)
+    {
+        var root = parent.AddChild($"Loose {shape}", at).OnLayer(Layers.PickableShapes);
+        root.AddCollider(new(Depth, Size, Size));
+        root.AddTrigger(new(Depth, 0.8f, 0.5f));
+        return root.Add(new SortingShape
+        {
+            shapeType = shape,
+            target = target,
+            scaler = root.Add(new ScaleInOnEnable { Enabled = false, easeType = Ease.OutBack }),
+            rb = root.Add(new Body { IsKinematic = true, Locks = BodyLocks.Turning }),
+            colorHint = AddHint(root, Paint(root, Model(shape), ColourOf(shape))),
+            projector = AddShadow(root),
+        });
+    }
+
+    /// <summary>Furnishes a shape for the cart.</summary>
+    public static ShapeComponent InCart(Node root, Shape shape, bool hidden)
+    {
+        root.OnLayer(Layers.PickableShapes);
+        var model = root.AddChild("Model");
+        model.AddCollider(new(Depth, Size, Size));
+        AddTouchArea(model);
+
+        var outline = root.AddChild("Outline");
+        outline.Show(Model(shape), new(ColourOf(shape).Lighter(0.5f).WithAlpha(0.45f)) { Blend = Blend.FadingSolid });
+        var hoop = Paint(outline.AddChild("Front", new(-Depth / 2, 0, 0)), Hoop(shape, 0.95f, 0.018f), White);
+        AddTouchArea(outline);
+
+        var sparkles = Effects.Sparkles(root);
+        sparkles.Node.Scaled(0.55f);
+        return root.Add(new ShapeComponent
+        {
+            shape = shape,
+            initiallyHidden = hidden,
+            rb = root.Add(new Body { IsKinematic = true, Bounce = 0.25f, SpinDrag = 3 }),
+            rotator = root.Add(new RotatingObject()),
+            mover = root.Add(new MovingObject()),
+            followComponent = root.Add(new FollowObject { Enabled = false }),
+            col = model.Add(new ShapeCollider()),
+            colliderForShapes = root.AddCollider(new(Depth, Size, Size)),
+            shadow = AddShadow(model.AddChild("Shadow"), ground: Track.RailHeight + Vehicle.FloorHeight + 0.01f).Node,
+            hint = outline,
+            colorHint = AddHint(root, Paint(model, Model(shape), ColourOf(shape))),
+            sortingHint = AddHint(root, hoop, Yellow),
+            correctFX = sparkles,
+        });
+    }
+
+    public static MeshRenderer Paint(Node parent, Sculpt white, Color colour) => parent.AddChild("Paint").Show(white, new(colour));
+
+    /// <summary>Makes a model glow and bounce for attention. It glows paler, so that it keeps its own colour.</summary>
+    public static MaterialColorHint AddHint(Node owner, MeshRenderer model, Color? glow = null)
+    {
+        var hint = owner.Add(new MaterialColorHint
+        {
+            materialRenderer = model,
+            useCustomColor = true,
+            customHintColor = glow ?? model.Material.Color.Lighter(0.45f),
+            hintSpeed = 8,
+        });
+        model.Node.Add(new Eagerness(hint));
+        return hint;
+    }
+
+    /// <summary>Taller than the block, for small fingers.</summary>
+    static void AddTouchArea(Node model) => model.AddChild("Touch area").AddTrigger(new(Depth, 0.85f, 0.42f), new(0, 0.05f, 0));
+
+    static GroundShadow AddShadow(Node owner, float? ground = null) => owner.Add(new GroundShadow
+    {
+        Size = new(0.55f),
+        Offset = new(0, -Size / 2, 0),
+        GroundHeight = ground,
+        FadeHeight = 0.08f,
+    });
+
+    static (float X, float Y)[] Ring(int corners, float firstDegrees, float lift, float scale, params float[] radii) =>
+    [
+        .. Enumerable.Range(0, corners).Select(i =>
+        {
+            var (sin, cos) = float.SinCosPi((firstDegrees + 360f * i / corners) / 180);
+            float radius = radii[i % radii.Length] * scale;
+            return (cos * radius, sin * radius + lift);
+        }),
+    ];
+
+    /// <summary>Throbs its object for as long as a hint is on.</summary>
+    sealed class Eagerness(MaterialColorHint hint) : Component
+    {
+        const float Swell = 0.16f, BeatsPerSecond = 1.7f, EaseRate = 5;
+
+        float strength, beats;
+
+        protected override void OnFrame()
+        {
+            strength = Maths.MoveToward(strength, hint.hintActive ? 1 : 0, EaseRate * Clock.Delta);
+            beats = strength > 0 ? beats + BeatsPerSecond * Clock.Delta : 0;
+            Node.Scaled(1 + Swell * strength * MathF.Abs(float.SinPi(beats)));
+        }
+    }
+}

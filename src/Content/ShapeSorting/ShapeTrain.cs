@@ -1,0 +1,138 @@
+using TrundleBay.CraneMissions;
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Content;
+
+/// <summary>Bodo with his crane at work, his double for the arrival, and the cart. Its origin is on the ground, under Bodo's.</summary>
+sealed class ShapeTrain
+{
+    /// <summary>Suits the claws to the blocks.</summary>
+    public const float ClawScale = 1.15f;
+
+    static readonly Vector3 OnRails = new(0, Track.RailHeight, 0);
+
+    public ShapeTrain(Node world)
+    {
+        var root = world.AddChild("Train", new(ShapeSortingScene.LineX, 0, 0));
+        Mover = root.Add(new MovingObject());
+        root.Add(new BodoMissionMethodWrapper());
+        AddBumper(root);
+
+        Working = AddBodo(root);
+        ShowCarrier = root.AddChild("Double");
+        ForShow = AddBodo(ShowCarrier);
+        ShowCarrier.SetActive(false);
+        Beam = WireBeam(Working);
+        Claw = WireCrane(Working.Crane, Beam);
+
+        var cart = new BodoCart(root, OnRails);
+        cart.CoupleBehind(Working);
+        Shapes = Load(cart);
+        CartCatcher = cart.Root.AddTouchWall("Cart catcher", Vector3.Zero, z: (-0.95f, 0.6f), y: (0.6f, 3)).SetActive(false);
+
+        LadderStep = cart.LadderStep;
+        EmbarkPoint = root.AddChild("Embark point", new(-0.9f, 0, root.ToLocal(LadderStep.Position).Z));
+
+        // Above the boy's feet both on the ground and on the step, so that only his leap enters it.
+        LadderStep.AddChild("Ladder").Tagged(Tags.Ladder).AddTrigger(new(1, 0.6f, 0.7f), new(-0.2f, 0.62f, 0));
+
+        Dust = Roadside.AddDust(cart, -2.5f, -1.4f, 0.3f);
+        Confetti = Roadside.AddConfetti(root, new(0.9f, 0, -0.9f), new(0.9f, 0, 2.2f));
+    }
+
+    public MovingObject Mover { get; }
+    public Bodo Working { get; }
+    public Bodo ForShow { get; }
+    public Node ShowCarrier { get; }
+    public ArmRaycaster Beam { get; }
+    public ShapePickingArm Claw { get; }
+    public ShapeHolderManager Shapes { get; }
+    public Node CartCatcher { get; }
+    public Node LadderStep { get; }
+    public Node EmbarkPoint { get; }
+    public ParticleController Dust { get; }
+    public ParticleController Confetti { get; }
+
+    static Bodo AddBodo(Node parent)
+    {
+        var bodo = new Bodo(parent, OnRails);
+        bodo.Crane.Claw.Root.Scaled(ClawScale);
+        return bodo;
+    }
+
+    /// <summary>What sets off the level banner.</summary>
+    static void AddBumper(Node root)
+    {
+        var bumper = root.AddChild("Bumper", new(0, 0.6f, -1));
+        bumper.Add(new Body { IsKinematic = true });
+        bumper.AddCollider(new(0.2f));
+    }
+
+    /// <summary>The beam stops short of Bodo's head, so that the claw never hangs in his face.</summary>
+    static ArmRaycaster WireBeam(Bodo bodo)
+    {
+        bodo.Root.AddChild("Headroom").Tagged(Tags.Intersectable).AddTrigger(new(1.5f, 2, 1.5f), new(0, 1.2f, -0.7f));
+        var castPoint = bodo.Crane.Arm.AddChild("Cast point");
+        castPoint.AddChild("Behind", Vector3.Back);
+        return castPoint.Add(new ArmRaycaster
+        {
+            castPoints = [castPoint],
+            armBeam = bodo.Crane.Beam,
+            scalingFactor = BodoCrane.BeamScalePerUnit,
+            scalingSpeed = 7,
+        });
+    }
+
+    static ShapePickingArm WireCrane(BodoCrane crane, ArmRaycaster beam)
+    {
+        var grip = crane.Claw.Hold;
+        grip.AddSphereCollider(0.09f, isTrigger: true);
+        grip.Add(new TrainClaw { snapPos = grip });
+        var fingers = crane.Claw.Root.Add(new ShapePickingArm { armAnimator = crane.Claw.Animator });
+
+        crane.Mast.Add(new BodoMissionMethodWrapper());
+        crane.Platform.Add(new BodoMissionMethodWrapper());
+        crane.Base.Add(new ArmAnimator
+        {
+            armBase = crane.Base.Add(new MovingObject()),
+            armMover = crane.Mast.Add(new MovingObject()),
+            armPlatformRotator = crane.Platform.Add(new RotatingObject()),
+            armRotator = crane.Arm.Add(new RotatingObject()),
+            arm = fingers,
+            armRaycaster = beam,
+            initialBeamScale = BodoCrane.FoldedBeamScale,
+        });
+        return fingers;
+    }
+
+    /// <summary>The cylinder's place, which the tutorial cube shares, is the nearest: the crane passes no other on its way there.</summary>
+    static ShapeHolderManager Load(BodoCart cart)
+    {
+        cart.Root.AddChild("Tray").AddCollider(new(0.86f, 0.2f, 1.4f), new(0, Vehicle.FloorHeight - 0.1f, -0.15f));
+        var holder = cart.Root.AddChild("Shapes");
+        var tutorialCube = Awaited(Shape.Cube, spot: 0);
+        tutorialCube.tutorialShape = true;
+        return holder.Add(new ShapeHolderManager
+        {
+            tutorialShape = tutorialCube,
+            cylinder = Awaited(Shape.Cylinder, spot: 0),
+            cube = Awaited(Shape.Cube, spot: 1),
+            pyramid = Awaited(Shape.Pyramid, spot: 2),
+            cubePrefab = Spare(Shape.Cube),
+            cylinderPrefab = Spare(Shape.Cylinder),
+            pyramidPrefab = Spare(Shape.Pyramid),
+        });
+
+        ShapeComponent Awaited(Shape shape, int spot)
+        {
+            var place = cart.ShapeSpots[spot].LocalPosition + Vector3.Up * (Blocks.Size / 2 + 0.01f);
+            return Blocks.InCart(holder.AddChild($"{shape}", place), shape, hidden: true);
+        }
+
+        static Template<ShapeComponent> Spare(Shape shape) => new($"{shape}", root =>
+        {
+            root.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+            return Blocks.InCart(root, shape, hidden: false);
+        });
+    }
+}
