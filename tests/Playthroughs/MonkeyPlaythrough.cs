@@ -10,6 +10,7 @@ public static class MonkeyPlaythrough
     static readonly (string Scene, Action<Player> Finish)[] Playgrounds =
     [
         (nameof(Scenes.MissionStation), HubPlaythrough.Finish),
+        (nameof(Scenes.BodoSortShapes), ShapesPlaythrough.Finish),
         (nameof(Scenes.GrundCountCorns), CountingPlaythrough.Finish),
         (nameof(Scenes.UlmaCountAndRide), RidePlaythrough.Finish),
     ];

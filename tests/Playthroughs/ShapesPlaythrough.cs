@@ -50,14 +50,16 @@ public static class ShapesPlaythrough
 
         player.Expect(!Mission.homeButton.IsActive, "the home button to be gone");
         player.Expect(Mission.missionStops.Count == (player.Level < 3 ? 3 : 5), "three stops early in the intro, then five");
-        player.WaitUntil(() => ProgressNotification.isNotification, "the level banner");
         player.WaitUntil(() => Arrival.instance!.state == ArrivalState.InProgress, "the arrival");
+        player.Expect(ProgressNotification.isNotification == player.Level < MissionLevels.Steps, "a banner for each new level");
+        player.Photograph("arriving");
         player.Wait(ArrivalStation.HugMoment + 0.7f);
         player.Photograph("hug");
         player.Wait(2.6f);
         player.Photograph("cheer");
         Finish(player);
 
+        player.WaitBehindCurtain(Scenes.MissionStation);
         player.Host.StartServices();
         int next = Math.Min(player.Level + 1, MissionLevels.Steps);
         player.Expect(MissionLevels.CompletedSteps(Scenes.BodoSortShapes) == next, $"level {next} to have been saved");

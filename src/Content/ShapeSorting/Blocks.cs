@@ -74,10 +74,12 @@ static class Blocks
         AddTouchArea(model);
 
         var outline = root.AddChild("Outline");
-        outline.Show(Model(shape), new(ColourOf(shape).Lighter(0.5f).WithAlpha(0.45f)) { Blend = Blend.FadingSolid });
-        var hoop = Paint(outline.AddChild("Front", new(-Depth / 2, 0, 0)), Hoop(shape, 0.95f, 0.018f), White);
+        outline.Show(Model(shape), new(ColourOf(shape).Lighter(0.3f).WithAlpha(0.3f)) { Blend = Blend.FadingSolid });
+        var hoop = Paint(outline.AddChild("Front", new(-Depth / 2, 0, 0)), Hoop(shape, 0.95f, 0.018f), ColourOf(shape));
         AddTouchArea(outline);
 
+        var shadow = AddShadow(model.AddChild("Shadow"), ground: 0);
+        shadow.Node.Add(new OnlyOnTheQuay(shadow));
         var sparkles = Effects.Sparkles(root);
         sparkles.Node.Scaled(0.55f);
         return root.Add(new ShapeComponent
@@ -90,7 +92,7 @@ static class Blocks
             followComponent = root.Add(new FollowObject { Enabled = false }),
             col = model.Add(new ShapeCollider()),
             colliderForShapes = root.AddCollider(new(Depth, Size, Size)),
-            shadow = AddShadow(model.AddChild("Shadow"), ground: Track.RailHeight + Vehicle.FloorHeight + 0.01f).Node,
+            shadow = shadow.Node,
             hint = outline,
             colorHint = AddHint(root, Paint(model, Model(shape), ColourOf(shape))),
             sortingHint = AddHint(root, hoop, Yellow),
@@ -100,17 +102,19 @@ static class Blocks
 
     public static MeshRenderer Paint(Node parent, Sculpt white, Color colour) => parent.AddChild("Paint").Show(white, new(colour));
 
-    /// <summary>Makes a model glow and bounce for attention. It glows paler, so that it keeps its own colour.</summary>
+    /// <summary>Makes a model glow, throb and glitter for attention. It glows paler, so that it keeps its own colour.</summary>
     public static MaterialColorHint AddHint(Node owner, MeshRenderer model, Color? glow = null)
     {
         var hint = owner.Add(new MaterialColorHint
         {
             materialRenderer = model,
             useCustomColor = true,
-            customHintColor = glow ?? model.Material.Color.Lighter(0.45f),
+            customHintColor = glow ?? model.Material.Color.Lighter(0.28f),
             hintSpeed = 8,
         });
-        model.Node.Add(new Eagerness(hint));
+        var glitter = Effects.Glitter(model.Node, new(-Depth / 2, 0, 0));
+        glitter.Node.Scaled(0.5f);
+        model.Node.Add(new Eagerness(hint, glitter));
         return hint;
     }
 
@@ -122,7 +126,7 @@ static class Blocks
         Size = new(0.55f),
         Offset = new(0, -Size / 2, 0),
         GroundHeight = ground,
-        FadeHeight = 0.08f,
+        FadeHeight = 2,
     });
 
     static (float X, float Y)[] Ring(int corners, float firstDegrees, float lift, float scale, params float[] radii) =>
@@ -135,15 +139,23 @@ static class Blocks
         }),
     ];
 
-    /// <summary>Throbs its object for as long as a hint is on.</summary>
-    sealed class Eagerness(MaterialColorHint hint) : Component
+    /// <summary>Fades a shadow as it nears the edge, beyond which there is no ground to lie on.</summary>
+    sealed class OnlyOnTheQuay(GroundShadow shadow) : Component
     {
-        const float Swell = 0.16f, BeatsPerSecond = 1.7f, EaseRate = 5;
+        protected override void OnFrame() => shadow.Strength = Maths.InverseLerp(Quay.EdgeX, Quay.EdgeX + Size, Node.Position.X);
+    }
+
+    /// <summary>Throbs its object for as long as a hint is on.</summary>
+    sealed class Eagerness(MaterialColorHint hint, Emitter glitter) : Component
+    {
+        const float Swell = 0.2f, BeatsPerSecond = 1.7f, EaseRate = 5;
 
         float strength, beats;
 
         protected override void OnFrame()
         {
+            if (hint.hintActive) glitter.Play();
+            else glitter.Stop();
             strength = Maths.MoveToward(strength, hint.hintActive ? 1 : 0, EaseRate * Clock.Delta);
             beats = strength > 0 ? beats + BeatsPerSecond * Clock.Delta : 0;
             Node.Scaled(1 + Swell * strength * MathF.Abs(float.SinPi(beats)));

@@ -7,12 +7,12 @@ namespace TrundleBay.Content;
 /// <summary>Where the mission begins: loose shapes on a dock behind the cart, a gantry over both, and Kabo on a crate.</summary>
 sealed class LoadingStation
 {
-    const float DockX = 1.4f, DockHeight = 1.02f;
+    const float DockX = 1.4f, DockHeight = 1.13f;
     const float RailX = 2.05f, RailHeight = 2.62f;
     const float CrateHeight = 0.26f;
 
-    static readonly Vector3 ArmRest = new(DockX, 1.82f, 2.45f);
-    static readonly Vector3 KaboPlace = new(-0.62f, CrateHeight, 0.5f);
+    static readonly Vector3 ArmRest = new(DockX, 1.88f, 2.45f);
+    static readonly Vector3 KaboPlace = new(-0.62f, CrateHeight, 0.68f);
 
     /// <summary>The intro keeps the first few, which are the nearest to the cart's middle.</summary>
     static readonly float[] SpotZ = [2.45f, 1.95f, 2.95f, 1.45f, 3.45f, 3.95f];
@@ -109,6 +109,9 @@ sealed class LoadingStation
     {
         Crate(0.36f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.06f);
         var boy = Children.Kabo(root, KaboPlace, height: 0.9f);
+
+        // Mirrored, he points toward the cart and holds the ladder with the hand that is next to it.
+        boy.Root.Children[0].LocalScale *= new Vector3(-1, 1, 1);
         boy.Shadow.GroundHeight = 0.01f;
         boy.Root.LocalAngles = new(0, 105, 0);
         boy.Root.AddCollider(new(0.16f, 0.2f, 0.16f), new(0, 0.1f, 0));
@@ -125,26 +128,29 @@ sealed class LoadingStation
     {
         const float Middle = 2.75f, Length = 3.5f;
         new Prop("Dock", new Sculpt()
-            .Box(Slate.Lighter(0.15f), 0.8f, DockHeight - 0.05f, Length - 0.1f).At(0, DockHeight / 2 - 0.03f, 0)
+            .Box(Wood, 0.8f, DockHeight - 0.05f, Length - 0.1f).At(0, DockHeight / 2 - 0.03f, 0)
             .Box(DarkWood, 0.08f, DockHeight - 0.1f, 0.12f).At(-0.4f, DockHeight / 2 - 0.05f, -Length / 2 + 0.1f).Repeat(2, z: Length - 0.2f)
             .Box(Wood.Lighter(0.3f), 0.95f, 0.12f, Length, round: 0.04f).At(0, DockHeight - 0.06f, 0), new(1.4f, Length + 0.6f), boxy: true)
             .Place(root, new(DockX, 0, Middle));
 
-        new Prop("Goods shed", Buildings.Gabled(Paper, Coral, width: 2.2f, depth: 4, eaves: 2.75f, ridge: 3.6f), new(3, 4.8f), boxy: true)
-            .Place(root, new(3.55f, 0, Middle + 0.35f));
+        new Prop("Goods shed", Shed(), new(3, 4.8f), boxy: true)
+            .Place(root, new(3.55f, 0, Middle + 0.55f));
 
         root.AddPart("Gantry", new(RailX, 0, 0.75f), new Sculpt()
             .Box(Blue, 0.16f, 0.16f, 8).At(0, RailHeight, 3.8f)
             .Box(Blue, 0.16f, RailHeight, 0.16f).At(0, RailHeight / 2, 0).Repeat(3, z: 3.85f)
             .Ball(Yellow, 0.13f).At(0, RailHeight, -0.2f));
 
-        Buildings.StationHouse(Cream, Blue).Place(root, new(5.2f, 0, -2.4f), yaw: 90, scale: 0.72f);
-        Props.Lamp.Place(root, new(2.2f, 0, -2.6f));
+        Buildings.StationHouse(Cream, Blue).Place(root, new(5.2f, 0, -1.4f), yaw: 90, scale: 0.6f);
         var crate = Crate(0.6f, 0.55f);
         crate.Place(root, new(1.5f, 0, 5), yaw: 10);
         crate.Place(root, new(1.55f, 0, 5.7f), yaw: -8);
         crate.Place(root, new(1.55f, 0.55f, 5.3f), yaw: 20);
     }
+
+    /// <summary>Its boarded side is the plain ground against which the loose shapes show.</summary>
+    static Sculpt Shed() => Buildings.Gabled(Cream, Coral, width: 2.2f, depth: 4.4f, eaves: 2.75f, ridge: 3.6f)
+        .Box(Paper, 0.06f, 2.7f, 0.41f, round: 0.02f).At(-1.1f, 1.35f, -1.935f).Repeat(10, z: 0.43f);
 
     static Prop Crate(float width, float height) => new("Crate", new Sculpt()
         .Box(Wood.Lighter(0.3f), width - 0.03f, height - 0.01f, width - 0.03f, round: 0.02f).At(0, height / 2, 0)

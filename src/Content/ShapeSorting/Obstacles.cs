@@ -16,7 +16,7 @@ static class Obstacles
     const float CatchHeight = 0.22f;
 
     static readonly float[] OneHole = [-0.4f], TwoHoles = [-0.7f, -0.255f];
-    static readonly Color Plaster = Paper, Sandstone = Cream;
+    static readonly Color Plaster = White, Sandstone = Paper;
 
     /// <summary>In the order in which the intro brings in the shapes.</summary>
     public static List<Template<ShapeSlotHolder>> WithOneHole() =>
@@ -79,7 +79,7 @@ static class Obstacles
             float low = rim.Min(point => point.Y), high = rim.Max(point => point.Y);
             var side = rim.Where(point => point.X < -0.001f).Reverse().Prepend((X: 0, Y: low)).Append((X: 0, Y: high));
             half.AddRange(side.Select(point => (point.X, point.Y + height)));
-            wall.Box(Blocks.ColourOf(shape).Darker(0.68f), 0.02f, high - low + 0.02f, 0.6f, round: 0.005f)
+            wall.Box(Blocks.ColourOf(shape).Darker(0.58f), 0.02f, high - low + 0.02f, 0.6f, round: 0.005f)
                 .At(HoleDepth, height + (high + low) / 2, 0);
         }
 

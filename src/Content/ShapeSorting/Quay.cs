@@ -20,7 +20,7 @@ static class Quay
     const float PavingWidth = 0.95f;
 
     /// <summary>Clear of both places where the arrival station may stand.</summary>
-    static readonly (float From, float To)[] Fences = [(-4.5f, -36), (-48, -56)];
+    static readonly (float From, float To)[] Fences = [(-4, -36), (-47, -57)];
 
     public static Template<Node> SoundSection => new("Quay", root => root.Show(Section()).Node);
 
@@ -51,26 +51,27 @@ static class Quay
 
     /// <summary>One section of the little line.</summary>
     public static Sculpt Rails() => new Sculpt()
-        .Box(Wood, 0.68f, 0.06f, 0.15f, round: 0.018f).At(SideLineInset, 0, -1 / 3f).Repeat(3, z: 1 / 3f)
+        .Box(Wood.Lighter(0.3f), 0.68f, 0.06f, 0.15f, round: 0.018f).At(SideLineInset, 0, -1 / 3f).Repeat(3, z: 1 / 3f)
         .Box(Rail, 0.055f, 0.05f, SectionLength + 0.03f, round: 0.014f).At(SideLineInset - 0.24f, 0.035f, 0).Repeat(2, x: 0.48f);
 
     /// <summary>Three courses of stone, each shifted against the last, under a coping and the rails.</summary>
     static Sculpt Section()
     {
         const float Course = 0.3f, Stone = SectionLength / 2;
-        var grey = Color.Lerp(Steel, Sand, 0.35f);
+        var sandstone = Color.Lerp(Sand, Wood, 0.22f);
         var section = Rails().Box(Cream, 0.14f, 0.12f, SectionLength, round: 0.03f).At(0.05f, -0.045f, 0);
         for (int course = 0; course < 3; course++)
         {
             float[] joints = course == 1 ? [-Stone, -Stone / 2, Stone / 2, Stone] : [-Stone, 0, Stone];
             foreach (var (i, (from, to)) in joints.Zip(joints.Skip(1)).Index())
             {
-                section.Box(grey.Darker(0.05f * course + 0.05f * ((i + course) % 2)), 0.2f, Course, to - from, round: 0.03f)
+                var colour = Color.Lerp(sandstone, Wood, 0.1f * course + 0.12f * ((i + course) % 2));
+                section.Box(colour, 0.2f, Course, to - from, round: 0.03f)
                     .At(0.11f, -0.1f - Course * (course + 0.5f), (from + to) / 2);
             }
         }
 
-        return section.Box(grey.Darker(0.35f), 0.1f, 1, SectionLength + 0.04f, round: 0.01f).At(0.09f, -0.53f, 0);
+        return section.Box(Wood, 0.1f, 1, SectionLength + 0.04f, round: 0.01f).At(0.09f, -0.53f, 0);
     }
 
     static void AddSheet(Node quay, string name, Color colour, (float From, float To) x, float height, float end) =>
@@ -86,11 +87,7 @@ static class Quay
     {
         const float FenceX = 3.6f, LampSpacing = 10;
         Props.Fence(scatter, new(FenceX, 0, from), new(FenceX, 0, to));
-        for (float z = from - 0.5f; z > to; z -= LampSpacing)
-        {
-            Props.Lamp.Place(scatter, new(2.6f, 0, z));
-            Props.Bench.Place(scatter, new(2.9f, 0, z - 1.4f), yaw: 90);
-        }
+        for (float z = from; z > to; z -= LampSpacing) Props.Lamp.Place(scatter, new(FenceX - 0.3f, 0, z));
     }
 
     /// <summary>Foam along the wall, lily pads, and a duck that paddles near each stop.</summary>
@@ -112,7 +109,8 @@ static class Quay
         foreach (var (i, pair) in gaps.Chunk(2).Index())
         {
             float side = i % 2 == 0 ? 1 : -1;
-            var duck = Animals.Duck(quay, new(EdgeX - 0.22f, WaterLevel - 0.09f, pair.Average() + 0.3f + side * 2), height: 0.42f);
+            float z = pair.Average() + 0.3f + side * 2;
+            var duck = Animals.Duck(quay, new(EdgeX - 0.17f, WaterLevel - 0.06f, z), height: 0.38f);
             duck.Shadow.Enabled = false;
             duck.Root.LocalAngles = new(0, 90 - side * 55, 0);
         }

@@ -92,7 +92,7 @@ public static class ShapeSortingScene
             position = z,
             difficulty = difficulty,
             obstacles = [Mark(Quay.EdgeX, 1), Mark(Quay.EdgeX, 0)],
-            kaboPositions = [Mark(-0.62f, 3.2f), Mark(-0.45f, -1.45f)],
+            kaboPositions = [Mark(-0.55f, 3.2f), Mark(-0.45f, -1.45f)],
         };
 
         Node Mark(float x, float ahead) => stop.AddChild("Mark", new(x, 0, ahead));

@@ -109,6 +109,12 @@ sealed class ShapeTrain
     static ShapeHolderManager Load(BodoCart cart)
     {
         cart.Root.AddChild("Tray").AddCollider(new(0.86f, 0.2f, 1.4f), new(0, Vehicle.FloorHeight - 0.1f, -0.15f));
+
+        // Something plain behind the shapes, whatever the train is passing.
+        cart.Root.AddPart("Backboard", new(0.42f, Vehicle.FloorHeight + 0.22f, -0.14f), new Sculpt()
+            .Box(Palette.Coral, 0.06f, 0.52f, 1.46f, round: 0.03f)
+            .Box(Palette.Paper, 0.06f, 0.42f, 1.36f, round: 0.02f).At(-0.015f, 0, 0));
+
         var holder = cart.Root.AddChild("Shapes");
         var tutorialCube = Awaited(Shape.Cube, spot: 0);
         tutorialCube.tutorialShape = true;

@@ -17,7 +17,7 @@ public sealed class BodoCart : Vehicle
             .Box(Coral, 0.9f, 0.16f, 0.07f, 0.03f).At(0, FloorHeight + 0.04f, -0.84f).Repeat(2, z: 1.39f)
             .Box(Cream, 0.4f, 0.03f, 0.37f, 0.015f).At(0, FloorHeight, FirstShape).Repeat(3, z: ShapeSpacing)
             .Add(Ladder()).At(-0.46f, StepHeight, LadderZ)
-            .Box(Blue, 0.4f, 0.2f, 0.22f, 0.05f).At(0.12f, FloorHeight + 0.1f, LadderZ));
+            .Box(DarkWood, 0.4f, 0.2f, 0.22f, 0.05f).At(0.12f, FloorHeight + 0.1f, LadderZ));
         AddAxles(0.18f, Cream, Coral, -0.5f, 0.32f);
 
         ShapeSpots = AddRow("ShapeSpot", 3, new(0, FloorHeight, FirstShape), ShapeSpacing);
