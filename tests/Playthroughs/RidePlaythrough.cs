@@ -41,7 +41,8 @@ public static class RidePlaythrough
         }
 
         int level = Math.Min(player.Level + 1, Mission.progress.GetMaxDifficulty());
-        player.Expect(celebrated && SavedData.GetInt(MissionLevels.UlmaKey, 0) >= level, $"level {level} to be reached and saved");
+        int saved = SavedData.GetInt(MissionLevels.UlmaKey, 0);
+        player.Expect(celebrated && saved >= level, $"level {level} to be reached and saved");
         Board(player);
         Drive(player, Behind);
         player.Expect(Mission.activeStop.stopId == TerrainGeneration.STOP_COUNT_ULMA - 1, "to back into the previous station");
@@ -81,8 +82,7 @@ public static class RidePlaythrough
                 player.Wait(0.05f);
                 finger.SlideTo(cart, 0.4f);
                 player.Wait(0.1f);
-                if (photographed) player.Photograph("carrying");
-                photographed = false;
+                if (photographed && Mission.totalFreeSeats == 1) player.Photograph("carrying");
             }
 
             player.Wait(0.1f);
@@ -133,7 +133,7 @@ public static class RidePlaythrough
         var cart = Mission.characterUlma.passengerCarts[0];
         player.Tap(cart.Node.Find("Doors")!);
         player.WaitUntil(() => cart.doorState == CartDoorState.Closed, "the doors to close at a tap", 2);
-        player.Tap(cart.objectSprites[2]);
+        player.Tap(cart.objectSprites[0]);
         player.Expect(cart.displayRotation == DisplayRotationState.Transition, "the board to flip at a tap");
         player.Tap(cart.seatPositions[0].Position + Vector3.Up * 0.1f);
         player.Expect(WaitingDucks().Exists(duck => !duck.character.IsAtEase), "a duck to hop at a tap on the cart");

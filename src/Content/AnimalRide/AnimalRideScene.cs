@@ -3,12 +3,12 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Content;
 
-/// <summary>Ulma's ride round the bay. The camera looks along +z; the train rolls in to the first station, at the origin.</summary>
+/// <summary>Ulma's ride round the bay. The camera looks along +z, and the first station is at the origin.</summary>
 public static class AnimalRideScene
 {
     const float StartX = -4.5f;
 
-    /// <summary>Stars to finish, and stars on each stretch: two stretches for the first levels, three for the later ones.</summary>
+    /// <summary>The first levels take two stretches of stars, the later ones three.</summary>
     static readonly CollectableDifficultyData[] Levels = [new(12, 6), new(16, 8), new(20, 10), new(36, 12), new(45, 15)];
 
     public static void Build()
@@ -55,6 +55,9 @@ public static class AnimalRideScene
         hud.Home.onClick.Bind(mission.TrackMissionExit);
         var strip = hud.Canvas.AddLoopingStrip(TerrainGeneration.STOP_COUNT_ULMA);
         (strip.spacing, strip.lastZPos) = (stationSpacing, 0);
+
+        // Stars come thick and fast here, and must not hide the meter that they fill.
+        strip.starCollectedParticles.Burst /= 3;
         hud.SafeArea.AddSpeedGauge(shown: false).ride = mission;
         hud.Canvas.AddLevelBanner(Scenes.UlmaCountAndRide);
     }

@@ -46,10 +46,11 @@ static partial class DuckStation
 
     static void Farm(Node look)
     {
-        AddPlatform(look, Wood.Lighter(0.45f), Wood.Lighter(0.25f), Nature.Poppy);
+        AddPlatform(look, Color.Lerp(Paper, Orange, 0.22f), Color.Lerp(Paper, Wood, 0.5f), Nature.Poppy);
         Buildings.Barn.Place(look, new(-1, 0, 7));
         Silo.Place(look, new(-4.3f, 0, 7));
-        foreach (var at in (Vector3[])[new(5.8f, 0, 4.5f), new(6.75f, 0, 4.5f), new(6.27f, 0.75f, 4.5f)]) Props.HayBale.Place(look, at);
+        foreach (var at in (Vector3[])[new(5.8f, 0, 4.5f), new(6.75f, 0, 4.5f), new(6.27f, 0.75f, 4.5f)])
+            Props.HayBale.Place(look, at);
         Animals.Cow(look, new(-5.4f, 0, 3.6f), 1.4f).Root.LocalAngles = new(0, -50, 0);
         Animals.Sheep(look, new(-7, 0, 3.4f), 1).Root.LocalAngles = new(0, -30, 0);
         AddFence(look);

@@ -37,7 +37,8 @@ static partial class DuckStation
     }
 
     /// <summary>Two staggered rows, all in view at 4:3.</summary>
-    static Node AddSpot(Node root, int spot) => root.AddChild("Spot", new((spot - 2.7f) * 0.84f, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
+    static Node AddSpot(Node root, int spot) =>
+        root.AddChild("Spot", new((spot - 2.7f) * 0.84f, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
 
     static Node AddLook(Node root, Action<Node> furnish)
     {
@@ -78,10 +79,11 @@ static partial class DuckStation
         }
 
         look.Show(paving);
-        foreach (float x in (float[])[-4.9f, 4.6f])
+        foreach (float x in (float[])[-5.3f, 5.2f])
         {
             var tub = Tub.Place(look, new(x, PlatformHeight, -1.35f));
-            foreach (float side in (float[])[-1, 0, 1]) flower.Place(tub, new(side * 0.17f, 0.3f, -0.05f), side * -20, 1.5f - 0.3f * side * side);
+            foreach (float side in (float[])[-1, 0, 1])
+                flower.Place(tub, new(side * 0.17f, 0.3f, -0.05f), side * -20, 1.5f - 0.3f * side * side);
         }
     }
 }

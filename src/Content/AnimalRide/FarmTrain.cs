@@ -10,8 +10,6 @@ static class FarmTrain
     /// <summary>Puts the train's root under the first cart, which the camera centres on.</summary>
     public const float EngineAhead = 2.2f;
 
-    const float SlotWidth = 0.36f;
-
     public static CharacterUlma Couple(RingTrain train, PassengerData ducks)
     {
         var engine = train.Couple(car => new Ulma(car));
@@ -82,9 +80,10 @@ static class FarmTrain
 
         // It reaches forward past the cart's own collider, so as to get the tap.
         board.AddCollider(new(2, 0.4f, 1), new(0, Middle + 0.25f, -0.45f));
-        return (board, [.. cart.Seats.Select((_, slot) => Icon(board.AddChild("Slot", new((slot - 2) * SlotWidth, Middle, -0.1f))))]);
-
-        static Sprite Icon(Node slot) => slot.Add(new Sprite { Height = 0.4f });
+        var row = board.AddChild("Icons", new(0, Middle, -0.1f));
+        Sprite[] icons = [.. cart.Seats.Select(_ => row.AddChild("Slot").Add(new Sprite { Height = 0.4f }))];
+        row.Add(new IconRow(icons));
+        return (board, icons);
     }
 
     static ParticleController Sparkles(Node car, Vector3 at, float scale)

@@ -2,7 +2,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Content;
 
-/// <summary>The camera of a ride on the ring: a follower that looks along +z, with a tilted arm along which the camera zooms.</summary>
+/// <summary>The camera of a ride on the ring: a follower that looks along +z, with a tilted arm to zoom along.</summary>
 public sealed class RingCamera
 {
     /// <param name="at">Where the follower starts. A ride holds it 0.8 above the ground.</param>

@@ -16,7 +16,8 @@ public sealed partial class RingCountry
         for (int first = 0; first < terrain.terrainLength; first += ColumnsPerLength)
         {
             int columns = Math.Min(ColumnsPerLength, terrain.terrainLength - first);
-            Vector3[] line = [.. Enumerable.Range(first, columns + 1).Select(column => OnGround(terrain, column * ColumnWidth, 0))];
+            var edges = Enumerable.Range(first, columns + 1);
+            Vector3[] line = [.. edges.Select(column => OnGround(terrain, column * ColumnWidth, 0))];
             var span = (From: line[0].X, To: line[^1].X);
             var length = country.AddChild("Length");
             length.Add(new NearestLap(terrain, (span.From + span.To) / 2));
@@ -63,7 +64,8 @@ public sealed partial class RingCountry
             for (float count = (span.To - span.From) / every; count > 0; count--)
             {
                 var at = OnGround(terrain, chance.Range(span.From, span.To), chance.Range(near, far));
-                if (at.Z > TreeLine || !IsByStop(at.X)) chance.Pick(props).Place(scatter, at, chance.Range(-30, 30), chance.Range(0.85f, 1.3f));
+                if (at.Z > TreeLine || !IsByStop(at.X))
+                    chance.Pick(props).Place(scatter, at, chance.Range(-30, 30), chance.Range(0.85f, 1.3f));
             }
         }
     }
@@ -73,15 +75,19 @@ public sealed partial class RingCountry
     static void AddBay(Node length, (float From, float To) span, Random chance)
     {
         var water = length.AddChild("Bay", new(0, WaterLevel, 0));
-        Props.Sailboat(water, new(chance.Range(span.From, span.To), 0, chance.Range(44, 70)), chance.Pick([Coral, Orange, Purple, Yellow]));
+        var mooring = new Vector3(chance.Range(span.From, span.To), 0, chance.Range(44, 70));
+        Props.Sailboat(water, mooring, chance.Pick([Coral, Orange, Purple, Yellow]));
         Skyline.AddRipples(water, span, (ShoreZ + 3, ShoreZ + 40), 0, chance);
         Skyline.AddHills(water, span, 125, size: new(22, 8, 12), FarHills, chance, spacing: 3);
     }
 
-    /// <summary>Moves a length of country by whole laps, to where the train is. The hop is half a lap away, and never seen.</summary>
+    /// <summary>Moves a length of country by whole laps, to where the train is. It hops half a lap away, unseen.</summary>
     sealed class NearestLap(TerrainGeneration terrain, float middle) : Component
     {
-        protected override void OnFrame() =>
-            Node.LocalPosition = Vector3.Right * terrain.LapLength * MathF.Round((terrain.tTarget.Position.X - middle) / terrain.LapLength);
+        protected override void OnFrame()
+        {
+            float laps = MathF.Round((terrain.tTarget.Position.X - middle) / terrain.LapLength);
+            Node.LocalPosition = Vector3.Right * laps * terrain.LapLength;
+        }
     }
 }

@@ -42,7 +42,8 @@ public sealed partial class RingCountry
     static Node Rocks(Node root, float z)
     {
         var at = new Vector3(0, -0.02f, z);
-        List<Node> shapes = [Nature.Rock.Place(root, at), Nature.Rock.Place(root, at, 160, 1.4f), Nature.Bush.Place(root, at, scale: 0.8f)];
+        List<Node> shapes =
+            [Nature.Rock.Place(root, at), Nature.Rock.Place(root, at, 160, 1.4f), Nature.Bush.Place(root, at, scale: 0.8f)];
         shapes.ForEach(shape => shape.SetActive(false));
         root.Add(new RockRandomiser { rocks = shapes });
         return root;

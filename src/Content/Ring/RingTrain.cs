@@ -57,7 +57,10 @@ public sealed class RingTrain
         car.Add(new Body { IsKinematic = true });
         car.Add(new StepSmoother());
         if (vehicle is Locomotive engine && last is null)
-            car.Tagged(Tags.Train).AddCollider(new(Vehicle.Width, engine.Height, engine.Length), new(0, engine.Height / 2 + 0.1f, 0));
+        {
+            var size = new Vector3(Vehicle.Width, engine.Height, engine.Length);
+            car.Tagged(Tags.Train).AddCollider(size, new(0, Track.RailHeight + size.Y / 2, 0));
+        }
 
         float reach = vehicle.Length * 0.3f;
         cars.Add(car.Add(new TrainCartRaycaster
@@ -79,7 +82,8 @@ public sealed class RingTrain
         return vehicle;
     }
 
-    static RaycastPoints GroundRay(Node car, float z) => new(car.AddChild("Ray", new(0, RayHeight, z)), car.AddChild("Aim", new(0, 0, z)));
+    static RaycastPoints GroundRay(Node car, float z) =>
+        new(car.AddChild("Ray", new(0, RayHeight, z)), car.AddChild("Aim", new(0, 0, z)));
 
     static Node WheelFoot(Node car, float z) => car.AddChild("Wheel foot", new(0, Track.RailHeight, z));
 

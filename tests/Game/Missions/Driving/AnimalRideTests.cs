@@ -12,7 +12,8 @@ public sealed class AnimalRidePlaythroughTests
     [InlineData(0, 1, 60, 1280)]
     [InlineData(2, 2, 30, 960)]
     [InlineData(4, 3, 30, 1680)]
-    public void TheRideCanBePlayed(int level, int seed, int fps, int width) => Repertoire.Play("ride", new(level, seed, fps, width));
+    public void TheRideCanBePlayed(int level, int seed, int fps, int width) =>
+        Repertoire.Play("ride", new(level, seed, fps, width));
 }
 
 public sealed class AnimalRideTests : PublisherTest
@@ -107,6 +108,7 @@ public sealed class AnimalRideTests : PublisherTest
         Assert.Contains("Tunneling/Progress_Ulma/Difficulty_1", Events);
         Assert.Contains("Missions/UlmaCountAndRide_Difficulty_1_ExitLevel/ExitAt_2", Events);
         Assert.Contains("Missions/UlmaCustomData/TrainStops/3", Events);
+        Player.WaitBehindCurtain(Scenes.MissionStation);
 
         static int WaitingOrComing() => Mission.activeStop!.Node.AllBelow<Passenger>().Count + Mission.activeStop.passengersLeft;
     }
@@ -150,7 +152,8 @@ public sealed class AnimalRideTests : PublisherTest
         {
             Board(Player);
             Drive(Player, Ahead);
-            if (station % 5 == 0) laps.Add((Stage.All<Component>(includeInactive: true).Count, GC.GetTotalMemory(forceFullCollection: true)));
+            if (station % 5 == 0)
+                laps.Add((Stage.All<Component>(includeInactive: true).Count, GC.GetTotalMemory(forceFullCollection: true)));
         }
 
         // The ducks aboard, the stars and the clouds differ from lap to lap.

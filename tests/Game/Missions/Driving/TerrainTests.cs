@@ -19,12 +19,14 @@ public sealed class TerrainTests : StageTest
     {
         var terrain = Build(type, length);
 
-        Assert.Equal(Enumerable.Range(0, terrain.activeStopCount).Select(stop => stop * spacing), ColumnsOf(terrain, TerrainObjectTypes.TrainStop));
+        var evenly = Enumerable.Range(0, terrain.activeStopCount).Select(stop => stop * spacing);
+        var scenery = ColumnsOf(terrain, FlowerFront, FlowerBack, RockFront, RockBack, TreeFront);
+        Assert.Equal(evenly, ColumnsOf(terrain, TerrainObjectTypes.TrainStop));
         Assert.Contains(terrain.terrainData, height => height != 0);
         foreach (int stop in terrain.stopLocations)
         {
             Assert.All(Enumerable.Range(stop - 20, 61), column => Assert.Equal(0, terrain.HeightAt(column)));
-            Assert.DoesNotContain(ColumnsOf(terrain, FlowerFront, FlowerBack, RockFront, RockBack, TreeFront), at => Math.Abs(at - stop) < 20);
+            Assert.DoesNotContain(scenery, at => Math.Abs(at - stop) < 20);
         }
     }
 
@@ -43,7 +45,8 @@ public sealed class TerrainTests : StageTest
         RunFrames();
 
         Assert.True(shown.IsDestroyed);
-        Assert.Equal([7, 7, 7, 7, 7], ColumnsOf(terrain, CollectableStar).CountBy(column => column / 200).Select(stretch => stretch.Value));
+        var stretches = ColumnsOf(terrain, CollectableStar).CountBy(column => column / 200);
+        Assert.Equal([7, 7, 7, 7, 7], stretches.Select(stretch => stretch.Value));
         Assert.All(ColumnsOf(terrain, CollectableStar), column => Assert.InRange(column % 200, 20, 179));
     }
 
@@ -87,7 +90,8 @@ public sealed class TerrainTests : StageTest
                 if (Maths.Wrap(column - 100, 200) <= 11) continue;
                 var material = terrain.mr.Material;
                 bool second = terrain.mr.Mesh!.Colors[8 * (column - x + Window / 2)].R > 0.5f != material.FadeInverted;
-                Assert.Same(textures[terrain.FindFadePoint(column).textureIndex], second ? material.OtherTexture : material.Texture);
+                var expected = textures[terrain.FindFadePoint(column).textureIndex];
+                Assert.Same(expected, second ? material.OtherTexture : material.Texture);
             }
         }
     }
@@ -132,7 +136,8 @@ public sealed class TerrainTests : StageTest
     }
 
     static IEnumerable<int> ColumnsOf(TerrainGeneration terrain, params TerrainObjectTypes[] types) =>
-        Enumerable.Range(0, terrain.terrainLength).Where(column => terrain.terrainObjects[column].objects.Any(thing => types.Contains(thing.type)));
+        Enumerable.Range(0, terrain.terrainLength)
+            .Where(column => terrain.terrainObjects[column].objects.Any(thing => types.Contains(thing.type)));
 
     void MoveTo(int x)
     {
@@ -148,6 +153,7 @@ public sealed class TerrainTests : StageTest
             root.Add(new MovingCloud { moveSpeed = 0 });
             return root.Add(new TreeObject { shadow = root, shadowPivot = root, treePivot = root }).Node;
         });
+        int fadeCount = fadePoints ?? (type == TerrainType.Ulma ? 5 : 9);
         var ground = new Node("Terrain").Tagged(Tags.Ground);
         var terrain = ground.Add(new TerrainGeneration
         {
@@ -160,7 +166,7 @@ public sealed class TerrainTests : StageTest
             tTarget = target,
             mr = ground.Add(new MeshRenderer { Material = new() }),
             texturesTerrain = textures,
-            fadePoints = [.. Enumerable.Range(0, fadePoints ?? (type == TerrainType.Ulma ? 5 : 9)).Select(i => new FadePoint(100 + 200 * i, i, i % 3))],
+            fadePoints = [.. Enumerable.Range(0, fadeCount).Select(i => new FadePoint(100 + 200 * i, i, i % 3))],
             prefabsTerrainObject = [.. Enum.GetValues<TerrainObjectTypes>().Select(_ => anything)],
         });
         RunFrames();

@@ -14,7 +14,10 @@ public sealed partial class Passenger : Component
     const float IdleStagger = 0.5f;
 
     static readonly SoundFX[] Quacks =
-        [SoundFX.UlmaDuckQuack01, SoundFX.UlmaDuckQuack02, SoundFX.UlmaDuckQuack03, SoundFX.UlmaDuckQuack04, SoundFX.UlmaDuckQuack05];
+    [
+        SoundFX.UlmaDuckQuack01, SoundFX.UlmaDuckQuack02, SoundFX.UlmaDuckQuack03,
+        SoundFX.UlmaDuckQuack04, SoundFX.UlmaDuckQuack05,
+    ];
 
     public required CharDuck character;
 

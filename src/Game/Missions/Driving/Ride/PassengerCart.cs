@@ -36,7 +36,8 @@ public sealed partial class PassengerCart : Component
 
     public int freeSeats => seats.Count(static passenger => passenger is null);
 
-    static UlmaMissionController Mission => UlmaMissionController.instance ?? throw new InvalidOperationException("No ride is running.");
+    static UlmaMissionController Mission =>
+        UlmaMissionController.instance ?? throw new InvalidOperationException("No ride is running.");
 
     static TrainStop Stop => Mission.activeStop ?? throw new InvalidOperationException("The train has met no station yet.");
 

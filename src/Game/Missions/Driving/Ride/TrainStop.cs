@@ -30,9 +30,12 @@ public sealed class TrainStop : Component, IRingStop
     public void TakePlace(int stopId) => this.stopId = stopId;
 
     public Passenger? GetRandomPassenger() =>
-        spawnedPassengers.FindAll(static passenger => passenger.Node.IsActive) is { Count: > 0 } waiting ? Rng.Pick(waiting) : null;
+        spawnedPassengers.FindAll(static passenger => passenger.Node.IsActive) is { Count: > 0 } waiting
+            ? Rng.Pick(waiting)
+            : null;
 
-    public Template<Passenger>? GetPassengerPrefabByType(PassengerType type) => passengers.FirstOrDefault(kind => kind.type == type)?.prefab;
+    public Template<Passenger>? GetPassengerPrefabByType(PassengerType type) =>
+        passengers.FirstOrDefault(kind => kind.type == type)?.prefab;
 
     public void LookAtCamera() => spawnedPassengers.ForEach(static passenger => passenger.FaceCamera());
 
@@ -91,7 +94,8 @@ public sealed class TrainStop : Component, IRingStop
     void RemoveExcessPassengers(int need)
     {
         passengersLeft = Math.Max(0, need - spawnedPassengers.Count);
-        foreach (var (place, passenger) in spawnedPassengers.OrderBy(static _ => Rng.Value).Index()) passenger.Node.SetActive(place < need);
+        var shuffled = spawnedPassengers.OrderBy(static _ => Rng.Value);
+        foreach (var (place, passenger) in shuffled.Index()) passenger.Node.SetActive(place < need);
     }
 
     void RemoveAllPassengers()

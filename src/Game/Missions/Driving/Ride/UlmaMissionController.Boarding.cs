@@ -114,7 +114,7 @@ public sealed partial class UlmaMissionController
         if (totalFreeSeats == 0) OnRideStart();
     }
 
-    /// <summary>The cart seats a copy. The one that was carried comes back as the next in the queue, if there is a queue.</summary>
+    /// <summary>The cart seats a copy. The one that was carried comes back as the next in the queue, if any.</summary>
     void Seat(Passenger passenger, PassengerCart cart)
     {
         cart.PlacePassenger();

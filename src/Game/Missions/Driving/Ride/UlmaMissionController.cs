@@ -30,7 +30,8 @@ public sealed partial class UlmaMissionController : RideController
     public static UlmaMissionController? instance => current as UlmaMissionController;
 
     /// <summary>Whether the train stands at a station, which is when taps on it get an answer.</summary>
-    public static bool IsBoarding => instance?.missionState is UlmaMissionState.WaitingForBoarding or UlmaMissionState.PassengerBoarding;
+    public static bool IsBoarding =>
+        instance?.missionState is UlmaMissionState.WaitingForBoarding or UlmaMissionState.PassengerBoarding;
 
     public required CharacterUlma characterUlma;
     public required CollectableProgress progress;

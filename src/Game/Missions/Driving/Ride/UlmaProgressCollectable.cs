@@ -2,7 +2,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.DrivingMissions;
 
-/// <summary>A star over the track. It hangs under the object that the terrain moves, and leaves that behind when it flies.</summary>
+/// <summary>A star over the track. It hangs under the object that the terrain moves, and leaves that when it flies.</summary>
 public sealed class UlmaProgressCollectable : FlyingStar
 {
     const float HighestPitch = 1.15f;
@@ -38,7 +38,8 @@ public sealed class UlmaProgressCollectable : FlyingStar
 
     protected override void OnReachedPosition(LoopingProgressDisplay display)
     {
-        if (CollectableProgress.instance is { } progress) display.UpdateStarDisplay(progress.collectedStars, progress.RequiredStars);
+        if (CollectableProgress.instance is { } progress)
+            display.UpdateStarDisplay(progress.collectedStars, progress.RequiredStars);
 
         // The stars may have been laid out anew while this one was in the air.
         if (!initialParent.Exists())

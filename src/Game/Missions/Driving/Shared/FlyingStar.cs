@@ -29,7 +29,8 @@ public abstract class FlyingStar : Component
 
     protected override void OnStep()
     {
-        if (!moveToDisplay || RideController.current is not { } ride || LoopingProgressDisplay.instance is not { } display) return;
+        if (!moveToDisplay || RideController.current is not { } ride) return;
+        if (LoopingProgressDisplay.instance is not { } display) return;
 
         var meter = new Vector2(display.starTarget.ScreenPosition.X, MeterHeight * Display.Height);
         var target = ride.mainCam.ScreenToPlane(meter, initialZ);

@@ -96,7 +96,7 @@ public abstract partial class RideController
         return zVel == 0 ? MathF.Abs(TrainRoot.Position.X - x) < ArrivalDistance : MathF.Abs(zVel) < ArrivalVelocity;
     }
 
-    /// <summary>Sets the cars on the ground. It follows each move: done before, it would leave them a step's climb too low.</summary>
+    /// <summary>Sets the cars on the ground. Done before a move, it would leave them a step's climb too low.</summary>
     protected void UpdateCarts()
     {
         foreach (var car in cartRaycasters) car.UpdateCartPos();

@@ -16,7 +16,7 @@ public sealed class TrainCartRaycaster : Component
     /// <summary>Far more than any slope needs. A car that has somehow lost its place catches up over several updates.</summary>
     const int MostCorrections = 200;
 
-    /// <summary>At least three. The second counts most toward the tilt, and the last that finds ground gives the height.</summary>
+    /// <summary>At least three. The second counts most toward the tilt, and the last to hit gives the height.</summary>
     public required RaycastPoints[] raycastPoints;
 
     public required Node cartBody;
@@ -39,7 +39,8 @@ public sealed class TrainCartRaycaster : Component
     public float activeDistanceBetweenCarts => forwardCart is null ? 0 : Vector3.Distance(Node.Position, forwardCart.Position);
 
     /// <summary>Whether a collider is that of the engine, which is what stops look out for.</summary>
-    public static bool IsEngine(Collider collider) => collider.HasTag(Tags.Train) && collider.Node.Get<TrainCartRaycaster>() is not null;
+    public static bool IsEngine(Collider collider) =>
+        collider.HasTag(Tags.Train) && collider.Node.Get<TrainCartRaycaster>() is not null;
 
     public void UpdateCartPos()
     {
@@ -97,7 +98,7 @@ public sealed class TrainCartRaycaster : Component
         Node.Rotation = Turn.Slerp(Node.Rotation, rotationAverage, Clock.Delta * eagerness);
     }
 
-    /// <summary>Nudges the car along world x, forward (+1) while it lags or backward (-1) while it crowds the one in front.</summary>
+    /// <summary>Nudges the car along world x, forward (+1) while it lags or backward (-1) while it is too close.</summary>
     void CorrectSpacing(float direction)
     {
         for (int i = 0; i < MostCorrections; i++)

@@ -1,6 +1,6 @@
 namespace TrundleBay.DrivingMissions;
 
-/// <summary>Drifts against the way of the ride. It keeps up with the train until it is released, and then ends out of sight.</summary>
+/// <summary>Drifts against the ride. It keeps up with the train until it is released, and then ends out of sight.</summary>
 public sealed class MovingCloud : Component
 {
     const float DESTROY_DISTANCE = 100;

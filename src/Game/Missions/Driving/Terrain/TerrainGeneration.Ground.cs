@@ -99,7 +99,7 @@ public sealed partial class TerrainGeneration
         }
     }
 
-    /// <summary>The second texture is that of the nearer neighbouring region, so that the ground just passed keeps its look.</summary>
+    /// <summary>The second texture is the nearer neighbour's, so that the ground just passed keeps its look.</summary>
     void SwitchTextures(int pos)
     {
         var here = FindFadePoint(pos);

@@ -59,7 +59,8 @@ public sealed partial class TerrainGeneration
 
         if (type is TreeBack or TreeFront) made.Require<TreeObject>().SetShadowRotation(slope);
         else if (type == TerrainObjectTypes.TrainStop) made.Require<IRingStop>().TakePlace(GetStopId(column));
-        else if (type == Cloud && terrainType == TerrainType.Vantor && IsReversing(pos)) made.Position += Vector3.Left * ReverseCloudShift;
+        else if (type == Cloud && terrainType == TerrainType.Vantor && IsReversing(pos))
+            made.Position += Vector3.Left * ReverseCloudShift;
         return made;
     }
 

@@ -85,7 +85,7 @@ public sealed partial class TerrainGeneration : Component
     {
         if (hillFactor <= 0 || hillFactor > terrainLength) return "hillFactor must be between 1 and terrainLength";
         if (KeyCount / activeStopCount < LeastKeysPerStop) return $"hillFactor must leave {LeastKeysPerStop} keys for each stop";
-        if (terrainLength <= activeStopCount * StopRange) return $"terrainLength must give each stop more than {StopRange} columns";
+        if (terrainLength <= activeStopCount * StopRange) return $"terrainLength must give each stop over {StopRange} columns";
         if (texturesTerrain.Length == 0) return "it has no textures";
         int fadePointsNeeded = terrainType == TerrainType.Vantor ? STOP_COUNT_VANTOR : 1;
         return fadePoints.Count < fadePointsNeeded ? $"fadePoints must hold at least {fadePointsNeeded}" : null;
