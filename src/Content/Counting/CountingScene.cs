@@ -15,7 +15,7 @@ public static class CountingScene
     /// <summary>From Grund's origin to the middle of the picture.</summary>
     const float CameraLead = -0.3f;
 
-    /// <summary>She must be on her bale before the first item can be in the car.</summary>
+    /// <summary>She must be on her crate before the first item can be in the car.</summary>
     const float YsaSpeed = 3.4f;
 
     public static void Build() => Build(ItemKind.Corn);
@@ -82,12 +82,12 @@ public static class CountingScene
     {
         var dolly = world.AddChild("Camera dolly", new(-6.5f, 2.85f, z), new(0, 90, 0));
         var camera = dolly.AddChild("Camera", angles: new(15.3f, 0, 0));
-        camera.Add(new Camera());
+        camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 7, FogEnd = 150 } });
         camera.Add(new CameraFOVScaler { maxFOV = 42, minFOV = 35, maxAspect = 2.34f });
 
         var zoom = camera.Add(new Animator { Relaxes = true });
         zoom.Triggered(Motion.Once(Arrival.zoomout)).Fade(1);
-        zoom.Triggered(Motion.Once(Arrival.zoomIn).Move(camera, (0, -0.2f, -0.95f, 0.6f)).Pose(camera, -4.5f, 0, 0)).Fade(1.6f);
+        zoom.Triggered(Motion.Once(Arrival.zoomIn).Move(camera, (0, -0.15f, -1, 1)).Pose(camera, -4, 0, 0)).Fade(1.6f);
         return (dolly.Add(new CameraFollow()), zoom);
     }
 
@@ -107,7 +107,7 @@ public static class CountingScene
         return ysa;
     }
 
-    /// <summary>Turns the girl square to the camera while she is on her bale, so that her sign is easy to read.</summary>
+    /// <summary>Turns the girl square to the camera while she is on her crate, so that her sign is easy to read.</summary>
     sealed class Presenter(CharYsa ysa, Node figure, GroundShadow shadow) : Component
     {
         const float Briskness = 8;
@@ -117,7 +117,7 @@ public static class CountingScene
             var away = (Node.Position - Camera.Main.Node.Position).WithY(0);
             var facing = ysa.IsPosing ? Node.Rotation.Inverted * Turn.Look(away) * Turn.Euler(14, 0, 0) : Quaternion.Identity;
             figure.LocalRotation = Turn.Slerp(figure.LocalRotation, facing, Briskness * Clock.Delta);
-            shadow.GroundHeight = ysa.IsPosing ? FarmStops.BaleHeight : 0;
+            shadow.GroundHeight = ysa.IsPosing ? FarmStops.CrateHeight : 0;
         }
     }
 }

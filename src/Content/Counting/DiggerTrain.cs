@@ -19,6 +19,9 @@ sealed class DiggerTrain
 
     static readonly Vector3 RestingAim = new(0, 1.85f, -1.1f);
 
+    /// <summary>Husks stick out beyond a cob's collider, and must not show through the car's sides.</summary>
+    static readonly Vector3 HuskRoom = new(0.1f, 0, 0.1f);
+
     public DiggerTrain(Node world, Vector3 at)
     {
         Root = world.AddChild("Train", at);
@@ -76,7 +79,7 @@ sealed class DiggerTrain
 
         Reach(touching + new Vector3(0, 0.35f, -0.55f), Swing, Ease.InOutSine, delay: Moment - Knock - Swing - 0.3f);
         Reach(touching, Knock, Ease.InQuad, delay: Moment - Knock);
-        Reach(touching + new Vector3(0.6f, 1.3f, -1), 0.9f, Ease.OutBack, delay: Moment + 0.25f);
+        Reach(touching + new Vector3(0.9f, 1.05f, 0.75f), 0.9f, Ease.OutBack, delay: Moment + 0.25f);
         var stars = Effects.Sparkles(null, fist);
         stars.Node.Scaled(0.45f);
         Solver.After(Moment, stars.Play);
@@ -115,8 +118,8 @@ sealed class DiggerTrain
     void RigCar()
     {
         const float Thickness = 0.4f, Height = 3;
-        var (tub, room) = (Car.Tub, GrundTipper.TubSize);
-        var hull = tub.AddChild("Hull");
+        var room = GrundTipper.TubSize - HuskRoom;
+        var hull = Car.Tub.AddChild("Hull");
         hull.AddCollider(new(room.X + 2 * Thickness, Thickness, room.Z + 2 * Thickness), new(0, -Thickness / 2, 0));
         foreach (float side in (float[])[-0.5f, 0.5f])
         {

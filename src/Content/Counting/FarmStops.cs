@@ -6,12 +6,12 @@ using static TrundleBay.Content.Palette;
 namespace TrundleBay.Content;
 
 /// <summary>
-/// The stops of the counting mission. A stop's origin is level with Ysa's path-side spot, at the left of the picture.
-/// Each brings its own stretch of the second line and its own farm, so that the arrival can stand wherever the stops end.
+/// The stops of the counting mission. Each brings its own stretch of the second line and its own farm,
+/// so that the arrival can stand wherever the stops end.
 /// </summary>
 static class FarmStops
 {
-    public const float BaleHeight = 0.57f;
+    public const float CrateHeight = 0.57f;
 
     const float SecondLineX = -1.475f;
     const float PathX = -2.2f;
@@ -42,13 +42,15 @@ static class FarmStops
 
     /// <summary>Planks between and beside the rails, level with their tops.</summary>
     static readonly Prop Crossing = new("Crossing", new Sculpt()
-        .Box(DarkWood, 0.3f, 2 * Track.RailHeight - 0.006f, 2.3f, round: 0.02f).At(0.155f, 0, 0).Mirror()
-        .Box(DarkWood, 0.24f, 2 * Track.RailHeight - 0.006f, 2.3f, round: 0.02f).At(0.535f, 0, 0).Mirror());
+        .Add(Planks(0.62f))
+        .Add(Planks(0.24f)).At(0.535f, 0, 0).Mirror());
 
-    /// <summary>Long enough to stand on wherever the screen's shape puts her.</summary>
-    static readonly Prop Bale = new("Bale", new Sculpt()
-        .Box(Straw, 0.78f, BaleHeight, 0.42f, round: 0.07f).FadeTo(Straw.Lighter(0.2f)).At(0, BaleHeight / 2, 0)
-        .Box(Wood, 0.03f, BaleHeight + 0.012f, 0.435f, round: 0.012f).At(0.24f, BaleHeight / 2, 0).Mirror(), new(1.1f, 0.8f), boxy: true);
+    /// <summary>Ysa's stand, long enough for wherever the screen's shape puts her.</summary>
+    static readonly Prop Crate = new("Crate", new Sculpt()
+        .Box(DarkWood, 0.6f, CrateHeight - 0.04f, 0.42f).At(0, CrateHeight / 2 - 0.02f, 0)
+        .Box(Wood, 0.64f, 0.15f, 0.46f, round: 0.02f).At(0, 0.09f, 0).Repeat(3, y: 0.17f)
+        .Box(Wood.Lighter(), 0.68f, 0.06f, 0.155f, round: 0.02f).At(0, CrateHeight - 0.03f, -0.17f).Repeat(3, z: 0.17f),
+        footprint: new(1, 0.8f), boxy: true);
 
     public static GrundMissionStop Add(Node world, int index, float spacing)
     {
@@ -57,7 +59,7 @@ static class FarmStops
         // The first stretch goes on until its train is out of sight.
         Track.Straight(root, new(SecondLineX, 0, (index == 0 ? 1.5f : 0.5f) * spacing), new(SecondLineX, 0, -spacing / 2));
         Crossing.Place(root, new(SecondLineX, 0, HeapZ));
-        Bale.Place(root, new Vector3(PathX + 0.15f, 0, 0.5f) + GrundMissionController.YsaSideStep);
+        Crate.Place(root, new Vector3(PathX + 0.15f, 0, 0.48f) + GrundMissionController.YsaSideStep);
         Farms.Add(root.AddChild("Farm", new(0, 0, HaltZ), new(0, 90, 0)), index);
 
         return root.Add(new GrundMissionStop
@@ -75,7 +77,18 @@ static class FarmStops
         const float Radius = 3.2f;
         const int Steps = 10;
         var middle = new Vector3(SecondLineX - Radius, 0, GrundMissionController.LastStretch - spacing / 2);
-        var bend = Enumerable.Range(0, Steps + 1).Select(step => middle + Turn.Euler(0, 90f * step / Steps, 0) * Vector3.Right * Radius);
+        var spoke = Vector3.Right * Radius;
+        var bend = Enumerable.Range(0, Steps + 1).Select(step => middle + Turn.Euler(0, 90f * step / Steps, 0) * spoke);
         Track.Along(arrival, [.. bend, middle + new Vector3(-2, 0, -Radius)]);
+    }
+
+    static Sculpt Planks(float width)
+    {
+        const int Count = 7;
+        const float Pitch = 0.33f, Depth = 2 * Track.RailHeight - 0.006f;
+        var planks = new Sculpt();
+        for (int i = 0; i < Count; i++)
+            planks.Box(DarkWood.Darker(i % 2 * 0.1f), width, Depth, Pitch - 0.008f, round: 0.02f).At(0, 0, (i - Count / 2) * Pitch);
+        return planks;
     }
 }

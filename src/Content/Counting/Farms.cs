@@ -7,6 +7,7 @@ static class Farms
 {
     const float FenceZ = 1.35f, HalfWidth = 5.5f;
 
+    static readonly Vector3 Yard = new(4.5f, 0, 5.2f), Pasture = new(-2.5f, 0, 2.2f), FirstRow = new(-3.7f, 0, 3.5f);
     static readonly Color Soil = Color.Lerp(Wood, Sand, 0.3f);
 
     static readonly Prop Maize = new("Maize", new Sculpt()
@@ -26,6 +27,7 @@ static class Farms
             .Dome(Yellow.Lighter(0.2f), 0.06f, sides: 4).Scale(1, 0.3f, 1.5f).At(0, 0, 0.14f).Around(9)
             .Dome(DarkWood, 0.1f, sides: 7).Scale(1, 0.5f, 1)).Turn(x: -65).At(0, 0.92f, -0.03f));
 
+    /// <summary>The field lies to the left and the buildings to the right, which leaves plain grass behind the digger.</summary>
     public static void Add(Node farm, int index)
     {
         var props = farm.Add(new Scatter());
@@ -33,53 +35,54 @@ static class Farms
         switch (index)
         {
             case 0:
-                AddField(farm, props, Maize, x: 3, columns: 8);
-                Buildings.Barn.Place(props, new(-3.6f, 0, 5), yaw: -20, scale: 0.6f);
-                Props.HayBale.Place(props, new(-1.4f, 0, 5), yaw: 20, scale: 0.8f);
-                Graze(Animals.Cow(farm, new(-2.9f, 0, 2.6f), height: 1), yaw: -55);
+                AddField(farm, props, Maize);
+                Buildings.Barn.Place(props, Yard, yaw: 25, scale: 0.55f);
+                Props.HayBale.Place(props, Yard + new Vector3(-2, 0, 0.2f), yaw: 20, scale: 0.8f);
+                Graze(Animals.Cow(farm, Pasture, height: 1.15f));
                 break;
             case 1:
-                AddField(farm, props, Sunflower, x: -3, columns: 7);
-                Buildings.Windmill(farm, new(4.2f, 0, 5.6f), yaw: 20, scale: 0.5f);
-                Graze(Animals.Sheep(farm, new(3.4f, 0, 2.7f), height: 0.8f), yaw: 50);
+                AddField(farm, props, Sunflower);
+                Buildings.Windmill(farm, Yard, yaw: 20, scale: 0.42f);
+                Graze(Animals.Sheep(farm, Pasture, height: 1));
                 break;
             case 2:
-                AddField(farm, props, Pumpkin, x: 3, columns: 7);
-                Buildings.Cottage(Cream, Blue).Place(props, new(-3.8f, 0, 5), yaw: -25, scale: 0.8f);
-                Graze(Animals.Pig(farm, new(-2.8f, 0, 2.5f), height: 0.75f), yaw: -50);
+                AddField(farm, props, Pumpkin);
+                Buildings.Cottage(Cream, Blue).Place(props, Yard, yaw: 30, scale: 0.75f);
+                Graze(Animals.Pig(farm, Pasture, height: 0.95f));
                 break;
             case 3:
-                AddField(farm, props, Maize, x: -3, columns: 8);
-                Nature.AppleTree.Place(props, new(2.2f, 0, 5.2f), scale: 0.8f);
-                Nature.AppleTree.Place(props, new(4.8f, 0, 4.2f), yaw: 40, scale: 0.9f);
-                Graze(Animals.Chicken(farm, new(3.6f, 0, 2.3f), height: 0.7f), yaw: 40);
+                AddField(farm, props, Maize);
+                Nature.AppleTree.Place(props, Yard, scale: 0.8f);
+                Nature.AppleTree.Place(props, Yard + new Vector3(1.4f, 0, -1.8f), yaw: 40, scale: 0.7f);
+                Graze(Animals.Chicken(farm, Pasture, height: 0.9f));
                 break;
             default:
-                AddField(farm, props, Sunflower, x: 3, columns: 7);
-                Buildings.Barn.Place(props, new(-4, 0, 5.2f), yaw: -30, scale: 0.6f);
-                Props.HayBale.Place(props, new(-1.6f, 0, 4.4f), yaw: -15, scale: 0.8f);
-                Graze(Animals.Duck(farm, new(-2.8f, 0, 2.3f), height: 0.65f), yaw: -40);
+                AddField(farm, props, Sunflower);
+                Buildings.Cottage(Paper, Coral).Place(props, Yard, yaw: 25, scale: 0.75f);
+                Props.HayBale.Place(props, Yard + new Vector3(-1.8f, 0, 0.3f), yaw: -15, scale: 0.8f);
+                Graze(Animals.Duck(farm, Pasture, height: 0.85f));
                 break;
         }
     }
 
-    static void Graze(Animal animal, float yaw) => animal.Root.LocalAngles = new(0, yaw, 0);
+    static void Graze(Animal animal) => animal.Root.LocalAngles = new(0, -50, 0);
 
     /// <summary>Three ridges of earth along the line, with a crop on them.</summary>
-    static void AddField(Node farm, Scatter props, Prop crop, float x, int columns)
+    static void AddField(Node farm, Scatter props, Prop crop)
     {
-        const int Rows = 3;
-        const float Width = 4.4f, RowGap = 1, FirstRow = 2.8f;
-        farm.AddPart("Field", new(x, 0, FirstRow), new Sculpt()
-            .Box(Soil, Width + 0.3f, 0.14f, RowGap - 0.12f, round: 0.07f, steps: 1).Repeat(Rows, z: RowGap));
+        const int Rows = 3, Columns = 6;
+        const float Width = 3.6f, RowGap = 0.9f, Ridge = 0.07f;
+        farm.AddPart("Field", FirstRow, new Sculpt()
+            .Box(Soil, Width + 0.3f, 2 * Ridge, RowGap - 0.12f, round: Ridge, steps: 1).Repeat(Rows, z: RowGap));
 
-        var chance = new Random(columns);
+        var chance = new Random(1);
         for (int row = 0; row < Rows; row++)
         {
-            for (int column = 0; column < columns; column++)
+            for (int column = 0; column < Columns; column++)
             {
-                float along = x + Width * ((column + 0.25f + row % 2 * 0.5f) / columns - 0.5f);
-                crop.Place(props, new(along, 0.07f, FirstRow + row * RowGap), chance.Range(-30, 30), chance.Range(0.85f, 1.1f));
+                float along = Width * ((column + 0.25f + row % 2 * 0.5f) / Columns - 0.5f);
+                var at = FirstRow + new Vector3(along, Ridge, row * RowGap);
+                crop.Place(props, at, yaw: chance.Range(-30, 30), scale: chance.Range(0.85f, 1.1f));
             }
         }
     }

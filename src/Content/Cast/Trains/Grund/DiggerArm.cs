@@ -35,7 +35,7 @@ public sealed class DiggerArm
         Wrist = Stick.AddChild("Wrist", new(0, 0, LimbLength));
 
         var swivel = Wrist.AddChild("Swivel");
-        swivel.Add(new Plumb(Turntable));
+        swivel.Add(new Plumb(mount));
         Bucket = swivel.AddPart("Bucket", Vector3.Zero, Fittings.Hinge(Slate, 0.085f, 0.2f));
         for (int i = 0; i < 3; i++) Bucket.AddChild("Hold", new(0, -0.32f, 0));
         Animator = mount.Add(new Animator());
@@ -95,11 +95,11 @@ public sealed class DiggerArm
         }
     }
 
-    /// <summary>Keeps the bucket hanging straight down, however the arm bends.</summary>
-    sealed class Plumb(Node turntable) : Component
+    /// <summary>Keeps the bucket hanging straight down and side-on, however the arm moves, so that its load shows.</summary>
+    sealed class Plumb(Node mount) : Component
     {
         protected override void OnCreate() => OnLateFrame();
 
-        protected override void OnLateFrame() => Node.Rotation = turntable.Rotation;
+        protected override void OnLateFrame() => Node.Rotation = mount.Rotation;
     }
 }
