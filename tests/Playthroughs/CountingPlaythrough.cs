@@ -41,7 +41,7 @@ public static class CountingPlaythrough
     public static void Act(Player player, GrundMissionController mission)
     {
         if (mission.IsDestroyed) return;
-        var car = mission.dumper.Position + Vector3.Up * 0.3f;
+        var car = Tub(mission).Center;
         if (mission.AwaitsCarry) player.Tap(car);
         if (!mission.AwaitsChoice) return;
 
@@ -59,6 +59,9 @@ public static class CountingPlaythrough
                 break;
         }
     }
+
+    static Bounds Tub(GrundMissionController mission) =>
+        Bounds.Around(mission.dumper.Parent!.ToWorld(Vector3.Up * GrundTipper.TubSize.Y / 2), GrundTipper.TubSize);
 
     static void LeadByHand(Player player, GrundMissionController mission, Pickable item, Vector3 car)
     {
@@ -122,10 +125,10 @@ public static class CountingPlaythrough
         player.Wait(ArrivalStation.BumpMoment);
         player.Photograph("fist-bump");
 
-        var room = Bounds.Around(Vector3.Up * 0.5f, GrundTipper.TubSize.WithY(1));
+        var room = Tub(mission).Including(mission.dumper.Position);
         player.Expect(mission.dumper.Children.Count > 0, "a load in the car");
         foreach (var item in mission.dumper.Children)
-            player.Expect(room.Contains(item.LocalPosition), $"every item to be in the car, not at {item.LocalPosition}");
+            player.Expect(room.Contains(item.Position), $"every item to be in the car, not at {item.LocalPosition}");
         player.Wait(2);
         player.Photograph("cheer");
     }

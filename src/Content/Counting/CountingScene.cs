@@ -87,7 +87,7 @@ public static class CountingScene
 
         var zoom = camera.Add(new Animator { Relaxes = true });
         zoom.Triggered(Motion.Once(Arrival.zoomout)).Fade(1);
-        zoom.Triggered(Motion.Once(Arrival.zoomIn).Move(camera, (0, -0.15f, -1, 1)).Pose(camera, -4, 0, 0)).Fade(1.6f);
+        zoom.Triggered(Motion.Once(Arrival.zoomIn).Move(camera, (0, 0.05f, -1, 0.9f)).Pose(camera, -4, 0, 0)).Fade(1.6f);
         return (dolly.Add(new CameraFollow()), zoom);
     }
 

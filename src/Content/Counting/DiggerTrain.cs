@@ -28,7 +28,7 @@ sealed class DiggerTrain
         Relay = Root.Add(new GrundMissionMethodWrapper());
         Grund = new Grund(Root);
         Car = new GrundTipper(Root, new(0, 0, CarZ));
-        Load = Car.Tub.AddChild("Load");
+        Load = Car.Tub.AddChild("Load", new(0, 1.15f, 0));
         Sparkles = Effects.Sparkles(Car.Tub, new(0, 0.5f, 0));
         Sparkles.Node.Scaled(0.6f);
         RigCar();
@@ -51,7 +51,7 @@ sealed class DiggerTrain
     public CustomIK Solver { get; }
     public Emitter Sparkles { get; }
 
-    /// <summary>The parent of all that is in the car.</summary>
+    /// <summary>The parent of all that is in the car. Left to itself the arm drops from here, well above a full load.</summary>
     public Node Load { get; }
 
     /// <summary>

@@ -88,7 +88,7 @@ static class FarmStops
         const float Pitch = 0.33f, Depth = 2 * Track.RailHeight - 0.006f;
         var planks = new Sculpt();
         for (int i = 0; i < Count; i++)
-            planks.Box(DarkWood.Darker(i % 2 * 0.1f), width, Depth, Pitch - 0.008f, round: 0.02f).At(0, 0, (i - Count / 2) * Pitch);
+            planks.Box(DarkWood.Darker(i % 2 * 0.1f), width, Depth, Pitch + 0.02f, round: 0.02f).At(0, 0, (i - Count / 2) * Pitch);
         return planks;
     }
 }

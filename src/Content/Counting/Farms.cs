@@ -7,7 +7,7 @@ static class Farms
 {
     const float FenceZ = 1.35f, HalfWidth = 5.5f;
 
-    static readonly Vector3 Yard = new(4.5f, 0, 5.2f), Pasture = new(-2.5f, 0, 2.2f), FirstRow = new(-3.7f, 0, 3.5f);
+    static readonly Vector3 Yard = new(4.2f, 0, 5.2f), Pasture = new(-2.5f, 0, 2.2f), FirstRow = new(-3.4f, 0, 3.3f);
     static readonly Color Soil = Color.Lerp(Wood, Sand, 0.3f);
 
     static readonly Prop Maize = new("Maize", new Sculpt()
@@ -71,7 +71,7 @@ static class Farms
     static void AddField(Node farm, Scatter props, Prop crop)
     {
         const int Rows = 3, Columns = 6;
-        const float Width = 3.6f, RowGap = 0.9f, Ridge = 0.07f;
+        const float Width = 3.3f, RowGap = 0.9f, Ridge = 0.07f;
         farm.AddPart("Field", FirstRow, new Sculpt()
             .Box(Soil, Width + 0.3f, 2 * Ridge, RowGap - 0.12f, round: Ridge, steps: 1).Repeat(Rows, z: RowGap));
 
