@@ -1,0 +1,146 @@
+using TrundleBay.CraneMissions;
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Tests;
+
+public sealed class CountingTests : PublisherTest
+{
+    GrundMissionController mission = null!;
+
+    PickableHolder Heap => mission.GetActiveStop().pickableHolder;
+
+    [Theory]
+    [InlineData("-3", 2, 4)]
+    [InlineData("many", 2, 4)]
+    [InlineData("2", 3, 12)]
+    [InlineData("2147483647", 5, 30)]
+    public void TheSavedLevelDecidesTheStopsAndWhereTheyEnd(string saved, int stops, int items)
+    {
+        Launch(saved);
+        Assert.Equal(stops, mission.missionStops.Count(stop => stop.Node.IsActive));
+        Assert.Equal(items, Stage.All<Pickable>().Count);
+        Assert.Equal(stops + 1, ProgressDisplay.instance!.progressNodes.Count);
+        Assert.Equal(mission.missionStops[stops - 1].Node.Position.Z - 15, Arrival.instance!.Node.Position.Z);
+    }
+
+    [Fact]
+    public void OnTheFirstLevelTheArmLoadsOneItemByItselfAndThenHintsAtTheOther()
+    {
+        Launch("0");
+        Player.WaitUntil(() => Heap.pickables[0].colorHint.hintActive && mission.AwaitsChoice, "a hint");
+        Run(20);
+        Assert.Single(Heap.pickables);
+        Assert.Equal("1", mission.charYsa.numberText.Text);
+    }
+
+    [Fact]
+    public void AnItemThatIsHeldWaitsInTheBucketUntilTheFlashingCarIsTouched()
+    {
+        LaunchAndStop("1");
+        var item = Heap.pickables[1];
+        Player.Hold(item, seconds: 3);
+        Player.Tap(Heap.pickables[0]);
+        Run(3);
+        Assert.True(mission.AwaitsCarry);
+        Assert.Same(item, mission.activePickable);
+        Assert.True(mission.dumper.Require<MaterialColorHints>().hints[0].hintActive);
+
+        // Far off to the right and high above the car is near enough.
+        Player.Tap(mission.dumper.Position + new Vector3(0, 0.4f, -1));
+        Run(4);
+        Assert.True(item.dropped);
+        Assert.InRange(item.Node.Position.Z - mission.dumper.Position.Z, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void TheArmSoundsOnlyWhileItMoves()
+    {
+        LaunchAndStop("1");
+        var audio = AudioController.instance!;
+        bool Sounding() =>
+            audio.GlobalSoundFXIsPlaying(SoundFX.GrundArmRotation) || audio.GlobalSoundFXIsPlaying(SoundFX.GrundArmExtension);
+
+        Run(0.2f);
+        Assert.True(Sounding());
+        Run(3);
+        Assert.False(Sounding());
+    }
+
+    [Fact]
+    public void TheHighestItemIsTakenWhateverIsTouched()
+    {
+        LaunchAndStop("1");
+        var (touched, raised) = (Heap.pickables[0], Heap.pickables[1]);
+        raised.Node.Position += Vector3.Up * 0.01f;
+        Player.Tap(touched);
+        Assert.Same(raised, mission.activePickable);
+    }
+
+    [Fact]
+    public void AFullRunIsReportedAndLeavesOnlyWhatFitsInTheCar()
+    {
+        Launch("3", ItemKind.BeachBall);
+        PlayUntil(() => mission.missionState == GrundMissionState.Arrival);
+        Run(1);
+
+        Assert.Equal(15, mission.dumper.Children.Count);
+        Assert.Equal(4, ProgressDisplay.instance!.activeNodeId);
+        Assert.Single(Events, "Missions/Complete/GrundCountCorns");
+        Assert.Single(Events, "Tunneling/Progress_Grund/Difficulty_4");
+        Assert.Single(Events, report => report.StartsWith("Missions/GrundCountCorns_timer/Grund/"));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void GoingHomeIsReportedExceptNearTheEndAndLeavesNothingSounding(int stop, bool reported)
+    {
+        Launch("4");
+        PlayUntil(() => mission.posId == stop);
+        Run(0.1f);
+        Player.Click(mission.homeButton.Require<Button>());
+        Player.WaitBehindCurtain(Scenes.MissionStation);
+
+        Assert.Equal(reported, Events.Contains($"Missions/GrundCountCorns_Difficulty_4_ExitLevel/ExitAt_{stop}"));
+        Assert.DoesNotContain(AudioController.instance!.fxSources, source => source is { IsPlaying: true, Loop: true });
+    }
+
+    [Fact]
+    public void YsaComesBackToTheGroundThoughTheWindowWasResized()
+    {
+        LaunchAndStop("1");
+        Player.WaitUntil(() => mission.charYsa.IsPosing, "her pose");
+        Display.Resize(1680, 720);
+        PlayUntil(() => mission.posId == 2);
+        Assert.Equal(0, mission.charYsa.Node.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void OncomingTrainsTakeTurnsAcrossPlays()
+    {
+        Launch("1");
+        var shown = Oncoming();
+        SceneLoader.LoadNow(nameof(Scenes.GrundCountCorns));
+        RunFrames(2);
+        Assert.Equal(["Ulma", "Pell", "Bodo", "Vantor"], [.. shown, .. Oncoming()]);
+
+        static string[] Oncoming() => [.. Stage.All<OpposingTrainPicker>().Select(picker => picker.activeAnimator.Node.Name)];
+    }
+
+    [Fact]
+    public void ANumberWithoutAVoiceLineIsAnError()
+    {
+        Assert.Equal([VO.One, VO.Twelve, VO.One], new[] { 0, 12, 13 }.Select(CharYsa.GetVOEnumFromNumber));
+        Assert.Equal(2, Host.Excuse("No enum for given number, defaulting to one"));
+    }
+
+    void Launch(string saved, ItemKind load = ItemKind.Corn) => mission = CountingPlaythrough.Launch(Player, saved, load);
+
+    void LaunchAndStop(string saved)
+    {
+        Launch(saved);
+        Player.WaitUntil(() => mission.AwaitsChoice, "the first stop");
+    }
+
+    void PlayUntil(Func<bool> done) => Player.Repeat(() => CountingPlaythrough.Act(Player, mission), done, "progress", patience: 300);
+}
