@@ -1,0 +1,103 @@
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.DrivingMissions;
+
+// The crane: a platform that turns, a boom on it that tilts, and segments that slide out to whatever the boom points at.
+public sealed partial class CharacterVantor
+{
+    /// <summary>The platform is modelled lying on its back, with z up; the boom's rest pitch makes it level again.</summary>
+    const float PlatformPitch = -90, BoomRestPitch = 90;
+
+    const float RestYaw = 180;
+    const float SwingSeconds = 1, LevellingSeconds = 0.5f, RetractionSeconds = 3;
+    const float MostUp = -10, MostDown = 15;
+
+    /// <summary>The bearings between which the engine is in the way, and the one straight at it.</summary>
+    const float BlockedFrom = 30, BlockedTo = 140, Ahead = 90;
+
+    const float TipTolerance = 0.1f;
+
+    /// <summary>How well the boom must be lined up with a point, as a cosine, to reach for it.</summary>
+    const float LinedUp = 0.5f;
+
+    /// <summary>From the boom's root: a point that even the shortest boom has passed, once it lies at rest.</summary>
+    static readonly Vector3 RetractionPoint = new(-0.5f, 0, 0);
+
+    public required Node cranePlatform, craneParent, craneEndPoint;
+    public required List<CraneSegment> craneExtendingParts;
+    public required float cranePlatformRotationSpeed, craneRotationSpeed, extensionSt;
+
+    readonly List<RayHit> hits = [];
+
+    /// <summary>A crane on its way to rest ignores its aim, which would leave the boom drooping for the whole ride.</summary>
+    bool stowed;
+
+    /// <summary>Read from a direction, because the Euler angles of something pitched by 90 degrees are at the mercy of round-off.</summary>
+    float PlatformYaw => Turn.Look(-cranePlatform.Up).Angles.Y;
+
+    public void SetCraneToActivePos(float yRotation)
+    {
+        stowed = false;
+        Swing(cranePlatform, Turn.Euler(PlatformPitch, yRotation, 0), SwingSeconds, Ease.InOutSine)
+            .Then(static () => MissionVantorController.instance?.EnableControls());
+    }
+
+    public void SetCraneToIdlePos()
+    {
+        stowed = true;
+        Swing(cranePlatform, Turn.Euler(PlatformPitch, RestYaw, 0), SwingSeconds, Ease.InOutSine)
+            .Then(static () => MissionVantorController.instance?.OnRideStart());
+        Swing(craneParent, Turn.Euler(BoomRestPitch, 0, 0), LevellingSeconds, Ease.OutSine);
+        Run(ScaleCraneToIdle());
+    }
+
+    /// <summary>One step of turning and tilting toward a point, as far as the crane can.</summary>
+    public void UpdateCranePos(Vector3 touchWorldPos)
+    {
+        if (stowed) return;
+        float bearing = Turn.Look(touchWorldPos - cranePlatform.Position).Angles.Y;
+        if (bearing is > BlockedFrom and < BlockedTo) bearing = bearing < Ahead ? BlockedFrom : BlockedTo;
+        float dip = Maths.AngleDifference(0, Turn.Look(touchWorldPos - craneParent.Position).Angles.X);
+
+        float yaw = Maths.LerpAngle(PlatformYaw, bearing, Clock.Delta * cranePlatformRotationSpeed * 2);
+        float pitch = Maths.LerpAngle(craneParent.Angles.X, Maths.Clamp(dip, MostUp, MostDown), Clock.Delta * craneRotationSpeed);
+        cranePlatform.Angles = new(PlatformPitch, yaw, 0);
+        craneParent.Angles = new(pitch, yaw, 0);
+    }
+
+    /// <summary>One step of bringing the tip to the surface that the boom points at; without one, toward the world's origin.</summary>
+    public void ScaleCrane()
+    {
+        if (stowed) return;
+        var line = new Ray(craneParent.Position, craneEndPoint.Position - craneParent.Position);
+        ScaleCrane(Physics.CastAll(line, hits).FirstTagged(Tags.Intersectable)?.Point ?? Vector3.Zero);
+    }
+
+    public void ScaleCrane(Vector3 pos)
+    {
+        var fromTip = pos - craneEndPoint.Position;
+        if (fromTip.Length() <= TipTolerance) return;
+
+        float beyondTip = Vector3.Dot((pos - craneParent.Position).Normalized, fromTip.Normalized);
+        foreach (var segment in craneExtendingParts)
+        {
+            if (beyondTip > LinedUp) segment.Extend(extensionSt);
+            else if (beyondTip < 0) segment.Retract(extensionSt);
+        }
+    }
+
+    IEnumerable<Wait> ScaleCraneToIdle()
+    {
+        for (float left = RetractionSeconds; left > 0; left -= Clock.Delta)
+        {
+            ScaleCrane(craneParent.Position + RetractionPoint);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    static Tween Swing(Node joint, Quaternion to, float seconds, Ease ease) => new(joint, TweenTarget.Rotation, seconds, ease, () =>
+    {
+        var from = joint.LocalRotation;
+        return share => joint.LocalRotation = Turn.Slerp(from, to, share);
+    });
+}
