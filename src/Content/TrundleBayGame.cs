@@ -16,6 +16,7 @@ public static class TrundleBayGame
         [nameof(Scenes.BodoSortShapes)] = ShapeSortingScene.Build,
         [nameof(Scenes.UlmaCountAndRide)] = AnimalRideScene.Build,
         [nameof(Scenes.GrundCountCorns)] = CountingScene.Build,
+        [RescueScene.Name] = RescueScene.Build,
     };
 
     public static IReadOnlyCollection<string> SceneNames => SceneBuilders.Keys;

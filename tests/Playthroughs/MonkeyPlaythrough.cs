@@ -13,6 +13,7 @@ public static class MonkeyPlaythrough
         (nameof(Scenes.BodoSortShapes), ShapesPlaythrough.Finish),
         (nameof(Scenes.GrundCountCorns), CountingPlaythrough.Finish),
         (nameof(Scenes.UlmaCountAndRide), RidePlaythrough.Finish),
+        (Content.RescueScene.Name, RescuePlaythrough.Finish),
     ];
 
     public static void Play(Player player)

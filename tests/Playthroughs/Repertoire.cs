@@ -22,6 +22,7 @@ public static class Repertoire
         ["counting-bricks"] = CountingPlaythrough.PlayWithBricks,
         ["curtain"] = CurtainSheet.Play,
         ["publisher-screens"] = PublisherSheet.Play,
+        ["rescue"] = RescuePlaythrough.Play,
         ["scenery"] = ScenerySheet.Play,
         ["screen-kit"] = ScreenKitSheet.Play,
     };

@@ -13,7 +13,8 @@ public sealed class RingCamera
     public RingCamera(Vector3 at, float height, float pitch, float restZoom, (float Narrow, float Wide) views)
     {
         Follower = new Node("Camera rig", at: at).Add(new CameraFollow2 { posST = 0.04f, initialMove = false });
-        var camera = Follower.Node.AddChild("Arm", new(0, height, 0), new(pitch, 0, 0)).AddChild("Camera", new(0, 0, restZoom));
+        Arm = Follower.Node.AddChild("Arm", new(0, height, 0), new(pitch, 0, 0));
+        var camera = Arm.AddChild("Camera", new(0, 0, restZoom));
         camera.Add(new Camera { Lighting = Lighting.Morning with { SkyGradeDegrees = 10 } });
         camera.Add(new CameraFOVScaler { minAspect = 4 / 3f, maxFOV = views.Narrow, maxAspect = 21 / 9f, minFOV = views.Wide });
         Zoom = camera.Add(new CameraZoom());
@@ -21,6 +22,7 @@ public sealed class RingCamera
     }
 
     public CameraFollow2 Follower { get; }
+    public Node Arm { get; }
     public CameraZoom Zoom { get; }
 
     /// <summary>The parent of stars on their way to the meter.</summary>

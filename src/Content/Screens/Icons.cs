@@ -52,6 +52,11 @@ public static class Icons
     public static readonly Texture Mole = Load("Animals/mole");
 
     public static readonly Texture Star = Load("star");
+    public static readonly Texture Barn = Load("barn");
+    public static readonly Texture Lifebuoy = Load("lifebuoy");
+
+    /// <summary>An empty speech bubble, whose tail points down.</summary>
+    public static readonly Texture Bubble = Load("bubble");
 
     /// <summary>A pictogram with the outline of <see cref="Star"/>.</summary>
     public static readonly Texture PlainStar = Load("star-plain");

@@ -72,6 +72,10 @@ public sealed class Camera : Component
     /// <summary>Pixels from the bottom left in x and y, and the depth along the camera's forward axis in z.</summary>
     public Vector3 WorldToScreen(Vector3 point) => View.ToScreen(point);
 
+    /// <summary>Whether a point is within the picture, hidden by something or not.</summary>
+    public bool Sees(Vector3 point) =>
+        WorldToScreen(point) is { Z: > 0 } seen && new Rect(Vector2.Zero, Target?.Size ?? Display.Size).Contains(seen.XY);
+
     public Vector3 ScreenToWorld(Vector2 pixel, float depth) => View.ToWorld(pixel, depth);
 
     /// <summary>The point under a pixel on the upright plane at a world z, however the camera is tilted.</summary>

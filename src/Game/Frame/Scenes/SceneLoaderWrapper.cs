@@ -47,6 +47,14 @@ public sealed class SceneLoaderWrapper : Component
 
     public void LoadIntro() => LoadIntroScene();
 
+    public void PlayAgain()
+    {
+        AudioController.instance?.PlayGlobalSoundFX(SoundFX.UIClick);
+        SceneTransition.ReloadScene();
+        FallSilent();
+        PlaySting(MusicTracks.TransitionGeneral, MusicDelay);
+    }
+
     /// <summary>For a button that should lead nowhere.</summary>
     public void LoadMainScene() { }
 
@@ -59,6 +67,11 @@ public sealed class SceneLoaderWrapper : Component
     static void LoadInSilence(Scenes scene)
     {
         SceneTransition.LoadScene(scene);
+        FallSilent();
+    }
+
+    static void FallSilent()
+    {
         AudioController.instance?.StopAllFX(SilenceDelay, forgetSpatialSounds: true);
         AudioController.instance?.MuteFutureFX();
     }

@@ -38,9 +38,11 @@ public sealed partial class SceneTransition : Component
     public static void LoadScene(Scenes scene)
     {
         GoogleAnalytics.TrackPageview(scene.ToString());
-        if (instance is { } curtain) curtain.ChangeTo(scene);
-        else SceneLoader.Load(scene.ToString());
+        LoadByName(scene.ToString());
     }
+
+    /// <summary>Starts the current scene afresh. It need not be one of <see cref="Scenes"/>, and is not reported.</summary>
+    public static void ReloadScene() => LoadByName(SceneLoader.Current!);
 
     internal static void Reset()
     {
@@ -69,7 +71,13 @@ public sealed partial class SceneTransition : Component
         InitLocalisedText();
     }
 
-    void ChangeTo(Scenes scene)
+    static void LoadByName(string scene)
+    {
+        if (instance is { } curtain) curtain.ChangeTo(scene);
+        else SceneLoader.Load(scene);
+    }
+
+    void ChangeTo(string scene)
     {
         if (!localisationLoaded) InitLocalisedText();
         PickColor();
@@ -82,9 +90,9 @@ public sealed partial class SceneTransition : Component
         Run(isLoadingAsync ? LoadInBackground(scene) : LoadAtOnce(scene));
     }
 
-    IEnumerable<Wait> LoadInBackground(Scenes scene)
+    IEnumerable<Wait> LoadInBackground(string scene)
     {
-        var load = SceneLoader.Load(scene.ToString(), hold: true);
+        var load = SceneLoader.Load(scene, hold: true);
         yield return Wait.NextFrame;
 
         if (isPlayingTransition)
@@ -92,8 +100,9 @@ public sealed partial class SceneTransition : Component
             yield return Close();
             if (HasBlocks)
             {
-                showLevel = progressStatus.ShowStatusBar(scene);
-                showSkills = !showLevel && ShowSkillIcons(scene);
+                bool listed = Enum.TryParse(scene, out Scenes destination);
+                showLevel = listed && progressStatus.ShowStatusBar(destination);
+                showSkills = listed && !showLevel && ShowSkillIcons(destination);
                 yield return ShowRunner();
             }
         }
@@ -116,7 +125,7 @@ public sealed partial class SceneTransition : Component
         isLoadingScene = false;
     }
 
-    IEnumerable<Wait> LoadAtOnce(Scenes scene)
+    IEnumerable<Wait> LoadAtOnce(string scene)
     {
         if (isPlayingTransition)
         {
@@ -124,7 +133,7 @@ public sealed partial class SceneTransition : Component
             if (HasBlocks) yield return ShowRunner();
         }
 
-        SceneLoader.Load(scene.ToString());
+        SceneLoader.Load(scene);
     }
 
     void OnSceneLoaded(string scene)

@@ -3,7 +3,7 @@ using static TrundleBay.Content.Palette;
 namespace TrundleBay.Content;
 
 /// <summary>
-/// The last car of the rescue train: a turntable with a telescopic gangway, which rests pointing backward.
+/// The middle car of the rescue train: a turntable with a telescopic gangway, which rests pointing backward.
 /// Its mount is turned half round, so that the platform's local yaw is 90 over the -x side and 270 over the other.
 /// </summary>
 public sealed class VantorBoomCar : Vehicle

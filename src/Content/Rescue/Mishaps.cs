@@ -1,0 +1,120 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.Palette;
+
+namespace TrundleBay.Content;
+
+/// <summary>
+/// Where animals get stuck: a mud hole, a bramble bush or a cleft between rocks. Each is on a knoll nearly as high as
+/// the level gangway, which also lets an animal behind the track be seen over the train.
+/// </summary>
+static class Mishaps
+{
+    const float PerchHeight = 0.55f;
+
+    /// <summary>From the track to the animal, and to the end of the gangway.</summary>
+    const float Distance = 2.5f, Reach = 1.85f;
+
+    static readonly Color Mud = Color.Hex(0x8F5C3A), WetMud = Color.Hex(0x6F4430);
+    static readonly Color Bramble = Color.Hex(0x2F9460), Stone = Color.Hex(0x97A3BF);
+
+    /// <summary>Measured from the animal's feet.</summary>
+    static readonly Prop[] Traps = [new("Mud", MudHole()), new("Brambles", Brambles()), new("Rocks", Rocks())];
+
+    static readonly Prop Knoll = new("Knoll", new Sculpt()
+        .Lathe(GrassShade.Lighter(0.1f), KnollSlope, sides: 24).FadeTo(Grass).Scale(1.25f, PerchHeight, 0.95f));
+
+    static ReadOnlySpan<(float, float)> KnollSlope =>
+        new[] { (1.6f, -0.02f), (1.42f, 0.14f), (1.25f, 0.5f), (1.08f, 0.85f), (0.9f, 0.98f), (0.6f, 1), (0f, 1f) };
+
+    public static AnimalStuckArea AddInFront(Node stop) => Add(stop, x: -3.75f, side: -1);
+
+    public static AnimalStuckArea AddBehind(Node stop) => Add(stop, x: -4.3f, side: 1);
+
+    static AnimalStuckArea Add(Node stop, float x, float side)
+    {
+        RescueTrain.AddCraneBounds(stop, side * Reach);
+        AddMeadow(stop, x, side);
+
+        var perch = stop.AddChild("Stuck area", new(x, PerchHeight, side * Distance)).Tagged(Tags.Animal);
+        return perch.Add(new AnimalStuckArea
+        {
+            animals = Strays.OfEachKind,
+            onboardingAnimals = Strays.FirstPair,
+            areaObjects = [.. Traps.Select(trap => trap.Place(perch))],
+            charTouchPosition = perch.AddChild("Aim", Vector3.Up * (RescueTrain.GangwayHeight - PerchHeight)),
+            animalJumpPoint = perch.AddChild("Take-off", new(0.05f, 0, -side * 0.35f)),
+            col = perch.AddCollider(new(1.9f, 1.6f, 1.3f), new(0, 0.25f, 0)),
+        });
+    }
+
+    /// <summary>The gap in the fence by which the animal strayed, and what grows round about.</summary>
+    static void AddMeadow(Node stop, float x, float side)
+    {
+        const float FenceZ = 5;
+        var scatter = stop.Add(new Scatter());
+        Props.Fence(scatter, new(-11, 0, FenceZ), new(x - 2, 0, FenceZ));
+        Props.Fence(scatter, new(x + 2, 0, FenceZ), new(6, 0, FenceZ));
+        Props.HayBale.Place(scatter, new(x + 5.5f, 0, 6.3f), yaw: 25);
+        Nature.Bush.Place(scatter, new(x - 4.6f, 0, 4.2f));
+        Nature.Bush.Place(scatter, new(x + 7.6f, 0, 3.8f), scale: 1.2f);
+        Nature.Rock.Place(scatter, new(x - 3.9f, 0, -2), scale: 0.7f);
+
+        var knoll = new Vector3(x, 0, side * Distance);
+        Knoll.Place(scatter, knoll);
+        Nature.Daisy.Place(scatter, knoll + new Vector3(1.5f, 0.2f, -0.45f));
+        Nature.Tuft.Place(scatter, knoll + new Vector3(-1.35f, 0.25f, -0.55f));
+        for (int i = 0; i < 70; i++)
+        {
+            var at = new Vector3(Rng.Range(-12f, 12f), 0, i % 2 == 0 ? Rng.Range(-4f, -1.1f) : Rng.Range(1.2f, 7));
+            var plant = i % 3 == 0 ? Rng.Pick(Nature.Flowers) : Nature.Tuft;
+            if (Vector3.Distance(at, knoll) > 2) plant.Place(scatter, at, Rng.Range(-30f, 30f), Rng.Range(0.9f, 1.3f));
+        }
+    }
+
+    /// <summary>Deep enough to hide an animal's legs, and slopping over the brow of the knoll.</summary>
+    static Sculpt MudHole() => new Sculpt()
+        .Add(Splat(0.95f, 0.15f, 0.7f))
+        .Add(Splat(0.4f, 0.1f, 0.3f)).At(0.85f, -0.03f, -0.22f)
+        .Add(Splat(0.36f, 0.1f, 0.3f)).At(-0.88f, -0.03f, 0.05f)
+        .Add(Splat(0.3f, 0.1f, 0.42f)).Turn(x: -24).At(-0.4f, -0.1f, -0.78f)
+        .Add(Splat(0.2f, 0.08f, 0.3f)).Turn(x: -20).At(0.35f, -0.06f, -0.75f)
+        .Add(Splat(0.13f, 0.05f, 0.12f)).Turn(x: -30).At(0.5f, -0.26f, -1.16f)
+        .Torus(Mud.Lighter(0.1f), 0.4f, 0.07f, sides: 16).Scale(1.45f, 1, 1).At(0, 0.12f, 0)
+        .Dome(Mud.Lighter(0.3f), 0.08f, sides: 8).At(0.72f, 0.08f, -0.2f)
+        .Dome(Mud.Lighter(0.3f), 0.055f, sides: 8).At(-0.6f, 0.08f, -0.38f)
+        .Add(Reed()).Turn(z: 10).At(-1.05f, -0.1f, 0.3f)
+        .Add(Reed()).Scale(0.8f).Turn(z: 26).At(-1.15f, -0.1f, 0.2f);
+
+    static Sculpt Splat(float x, float y, float z) => new Sculpt().Dome(WetMud, 1, sides: 16).FadeTo(Mud).Scale(x, y, z);
+
+    static Sculpt Reed() => new Sculpt()
+        .Capsule(Bramble, default, new(0, 0.75f, 0), 0.018f, sides: 4)
+        .Capsule(DarkWood, new(0, 0.48f, 0), new(0, 0.68f, 0), 0.05f, sides: 6);
+
+    /// <summary>High at the sides, and low in front and behind, where the animal shows and the gangway comes.</summary>
+    static Sculpt Brambles() => new Sculpt()
+        .Add(Leaves(0.42f)).At(0.66f, 0.2f, 0.05f).Mirror()
+        .Add(Leaves(0.27f)).At(1.05f, 0.02f, -0.15f).Mirror()
+        .Add(Leaves(0.27f)).At(0.42f, 0.04f, -0.42f).Mirror()
+        .Add(Leaves(0.24f)).At(0, -0.02f, -0.52f)
+        .Tube(Bramble, [new(0.7f, 0.5f, -0.1f), new(0.45f, 0.42f, -0.45f), new(0, 0.24f, -0.55f), new(-0.5f, 0.3f, -0.4f)], 0.035f)
+        .Add(Berries()).At(0.45f, 0.14f, -0.66f)
+        .Add(Berries()).At(-0.3f, 0.08f, -0.68f)
+        .Add(Berries()).At(0.78f, 0.42f, -0.3f).Mirror();
+
+    static Sculpt Leaves(float radius) => new Sculpt().Ball(Bramble, radius, sides: 10).FadeTo(GrassShade.Lighter(0.15f));
+
+    static Sculpt Berries() => new Sculpt().Ball(Coral, 0.05f, sides: 6).At(0, 0.05f, 0).Around(3, Vector3.UnitZ);
+
+    /// <summary>Two boulders lean in from either side, and wedge the animal between them.</summary>
+    static Sculpt Rocks() => new Sculpt()
+        .Add(Boulder(0.6f, 0.8f, 0.66f)).Turn(y: 15, z: 14).At(0.6f, 0.22f, -0.05f)
+        .Add(Boulder(0.62f, 0.64f, 0.66f)).Turn(y: -20, z: -16).At(-0.6f, 0.15f, -0.08f)
+        .Add(Boulder(0.5f, 0.36f, 0.36f)).Turn(y: 15, z: 8).At(0.2f, 0.06f, -0.52f)
+        .Add(Boulder(0.38f, 0.3f, 0.34f)).Turn(y: -20).At(-0.26f, 0.03f, -0.56f)
+        .Add(Boulder(0.34f, 0.28f, 0.34f)).Turn(y: 40).At(1.05f, 0.02f, -0.25f).Mirror();
+
+    static Sculpt Boulder(float width, float height, float depth) =>
+        new Sculpt().Box(Stone, width, height, depth, round: MathF.Min(width, height) * 0.36f, steps: 2).FadeTo(Stone.Lighter(0.5f));
+}

@@ -1,0 +1,79 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.DrivingMissions.VantorMissionState;
+
+namespace TrundleBay.Content;
+
+/// <summary>
+/// Tells a child who cannot read what is wanted: a hand taps the stuck animal, the passenger whose turn it is thinks of
+/// the sign of its pen, and Vantor is glad of every success.
+/// </summary>
+sealed class RescueCues : Component
+{
+    readonly MissionVantorController mission;
+    readonly Locomotive engine;
+    readonly Node hand = Cue("Hand"), thought = Cue("Thought");
+    readonly Sprite portrait;
+
+    int passengers;
+    bool celebrated;
+
+    public RescueCues(MissionVantorController mission, Locomotive engine)
+    {
+        (this.mission, this.engine) = (mission, engine);
+
+        var finger = hand.AddChild("Finger", new(0.62f, -0.02f, -0.5f), new(16, 0, 38));
+        finger.Add(new Sprite { Texture = Icons.Hand, Height = 0.7f, OnTop = true });
+        finger.MoveLocalTo(new(0.45f, 0.14f, -0.5f), 0.4f, Ease.InOutSine).PingPong();
+        Effects.Glitter(hand, Vector3.Up * Strays.Height / 2).PlaysOnEnable = true;
+
+        var bubble = thought.AddChild("Bubble", Vector3.Up * (Strays.Height + 0.68f));
+        bubble.Add(new Sprite { Texture = Icons.Bubble, Height = 1.25f, FacesCamera = true, OnTop = true });
+        portrait = bubble.Add(new Sprite { Height = 0.72f, Pivot = new(0.5f, 0.36f), FacesCamera = true, OnTop = true, SortingOrder = 1 });
+        bubble.Add(Curves.Beckon());
+    }
+
+    /// <summary>After the mission's first run, which reads the level and clears the strip.</summary>
+    protected override void OnFirstRun()
+    {
+        foreach (var disc in LoopingProgressDisplay.instance!.nodes)
+            if (disc.stopId == VantorProgress.instance!.SortingStopId) disc.ShowIcon(Icons.Barn);
+    }
+
+    protected override void OnLateFrame()
+    {
+        Show(hand, mission.missionState == ControllingCraneRescue ? mission.activeStop?.activeArea?.disembarkingAnimal : null);
+
+        var leaver = mission.missionState == ControllingCraneSorting ? mission.activeDisembarkAnimal : null;
+        Show(thought, leaver?.animalController);
+        if (leaver is not null) portrait.Texture = Strays.Portraits[(int)leaver.animalType];
+
+        if (mission.missionState == Empty && !celebrated) Celebrate();
+        else if (mission.train.passengerCount != passengers) engine.Animator.SetTrigger("Happy");
+        passengers = mission.train.passengerCount;
+    }
+
+    static Node Cue(string name)
+    {
+        var cue = new Node(name).SetActive(false);
+        cue.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        return cue;
+    }
+
+    static void Show(Node cue, RescueCharController? at)
+    {
+        if (at is not null) cue.Position = at.Node.Position;
+        if (cue.IsActiveSelf == (at is not null)) return;
+
+        // A pop-in that is cut short must not leave its size to the next.
+        cue.CancelTweens();
+        cue.Scaled(1).SetActive(at is not null);
+    }
+
+    void Celebrate()
+    {
+        celebrated = true;
+        mission.PlayConfettiParticles();
+        engine.Animator.SetTrigger("Funny1");
+    }
+}

@@ -1,0 +1,108 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Content;
+
+/// <summary>Vantor's rescue round. The track runs along x, and the train starts at the first stop, by the origin.</summary>
+public static class RescueScene
+{
+    /// <summary>Nothing in the game leads here: it is started by this name.</summary>
+    public const string Name = "VantorRescue";
+
+    /// <summary>Animals to rescue, kinds, and how many are stuck at a time. Each batch costs a trip round the ring.</summary>
+    public static readonly IReadOnlyList<VantorDifficultyData> Levels =
+        [new(4, 2, [2, 2]), new(4, 2, [4]), new(6, 3, [4, 2]), new(8, 4, [4, 4]), new(10, 5, [6, 4])];
+
+    const int ColumnsBetweenStops = 120;
+    const float StartX = -RescueStop.REGULAR_STOP_POS;
+
+    public static void Build()
+    {
+        var camera = AddCamera();
+        var train = new RescueTrain(StartX);
+        var hud = new MissionHud();
+
+        var director = new Node("Mission");
+        director.Add(new VantorProgress { difficultyLevels = Levels });
+        var mission = director.Add(new MissionVantorController
+        {
+            train = train.Character,
+            homeButton = hud.Home.Node,
+            progressCollectablePrefab = new("Star", Star),
+            cartRaycasters = train.Cars,
+            cartRotationCurve = RingTrain.TiltCurve,
+            wheelRotation = train.Engine.Axles[0],
+            touchStartParticles = train.TouchBurst,
+            confetti = train.Confetti,
+            cameraFollower = camera.Follower,
+            cameraZoom = camera.Zoom,
+            canvas = camera.Canvas,
+            followPoint = train.Root,
+        });
+        director.Add(new RescueCues(mission, train.Engine));
+
+        var country = new RingCountry
+        {
+            Type = TerrainType.Vantor,
+            ColumnsBetweenStops = ColumnsBetweenStops,
+
+            // The whole ring: every stop must exist to be given an animal, and the first one comes fifth from the left.
+            ObjectWindow = ColumnsBetweenStops * TerrainGeneration.STOP_COUNT_VANTOR,
+            Stop = new("Stop", Stop),
+        };
+        country.Build(train.Root);
+
+        var strip = hud.Canvas.AddLoopingStrip(TerrainGeneration.STOP_COUNT_VANTOR, Icons.Lifebuoy);
+        (strip.spacing, strip.lastZPos) = (country.StopSpacing, train.Root.LocalPosition.Z);
+        foreach (var disc in strip.nodes) disc.iconSlot.Node.Scaled(1.2f);
+        hud.SafeArea.AddSpeedGauge(shown: false).ride = mission;
+        new RewardCard(hud, Children.Kabo).PopUp.NextButton.onClick.Bind(hud.Loader.PlayAgain);
+    }
+
+    /// <summary>The rig rides level with the engine. The camera looks back from there at the crane, and so sees Vantor's face.</summary>
+    static RingCamera AddCamera()
+    {
+        var start = new Vector3(StartX, 0.8f, MissionVantorController.RideCameraZ);
+        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (45, 35));
+        camera.Arm.LocalPosition += new Vector3(0.2f, 0, -1.1f);
+        camera.Arm.RotateInWorld(new(0, -12, 0));
+        return camera;
+    }
+
+    static Node Stop(Node root)
+    {
+        // Wide enough for a train at full speed to glide to rest without passing the stop point, from either side.
+        root.AddTrigger(new(12, 3, 1), new(-1.5f, 1, 0));
+
+        var stop = root.Add(new RescueStop
+        {
+            stopPoint = root.AddChild("Line", angles: new(0, -90, 0)).AddChild("Stop point"),
+            stopObjects = [root.AddChild("Front"), root.AddChild("Back"), root.AddChild("Sorting station")],
+            animalAreas = [],
+        });
+        stop.stopObjects.ForEach(look => look.SetActive(false));
+        stop.animalAreas.Add(Mishaps.AddInFront(stop.stopObjects[(int)RescueStopType.RescueFront]));
+        stop.animalAreas.Add(Mishaps.AddBehind(stop.stopObjects[(int)RescueStopType.RescueBack]));
+        SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop);
+        return root;
+    }
+
+    static VantorProgressCollectable Star(Node root)
+    {
+        var face = root.AddChild("Face", new(0, 0.6f, 0));
+        var star = root.Add(new VantorProgressCollectable
+        {
+            sprite = face.Add(new Sprite { Texture = Icons.Star, Height = 0.75f, FacesCamera = true, OnTop = true }),
+            initialZ = SortingFarm.PensZ,
+        });
+        root.Add(new StepSmoother());
+        Effects.Sparkles(face).Node.Scaled(0.5f).Require<Emitter>().PlaysOnEnable = true;
+
+        var animator = root.Add(new Animator());
+        animator.Add(Motion.Once("Appear", 0.7f).Scale(face, (0, 0, 0, 0), (0.25f, 1.25f, 1.25f, 1.25f), (0.45f, 1, 1, 1)))
+            .At(0, static () => AudioController.instance?.PlayGlobalSoundFX(SoundFX.UlmaCollectablePickUp))
+            .AtEnd(star.Init)
+            .AtEnd(() => face.MoveLocalTo(Vector3.Zero, star.collectionTime));
+        return star;
+    }
+}

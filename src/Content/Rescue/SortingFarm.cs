@@ -1,0 +1,97 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+using static TrundleBay.Content.Palette;
+using static TrundleBay.DrivingMissions.SortingAnimal;
+
+namespace TrundleBay.Content;
+
+/// <summary>The sorting station: five signed pens in front of the track, and their farm behind it.</summary>
+static class SortingFarm
+{
+    public const float PensZ = -2.3f;
+
+    const float PenWidth = 1.66f, PenDepth = 1.8f, PenSpacing = 1.92f;
+    const float FloorHeight = 0.05f;
+    const float GangwayEnd = -1.55f;
+
+    /// <summary>The middle of the picture when the train has stopped.</summary>
+    const float Middle = -RescueStop.REGULAR_STOP_POS - 0.65f;
+
+    /// <summary>From left to right. The kinds of the early levels are in the middle.</summary>
+    static readonly (SortingAnimal Kind, Color Paint, Prop Yard)[] Pens =
+    [
+        Yard(Sheep, Purple, Grass.Lighter(0.3f)), Yard(Pig, Coral, Wood.Lighter(0.2f)), Yard(Duck, Blue, Glass),
+        Yard(Chicken, Orange, Straw), Yard(Cow, Green, GrassShade.Lighter(0.3f)),
+    ];
+
+    /// <summary>Those by the sign fill first, so that nobody jumps onto anybody.</summary>
+    static readonly Vector3[] Spots = [new(-0.42f, 0, -0.36f), new(0.42f, 0, -0.36f), new(-0.3f, 0, 0.4f), new(0.3f, 0, 0.4f)];
+
+    static readonly Prop House = Buildings.Cottage(Cream, Purple);
+    static readonly Prop Paving = new("Farmyard", new Sculpt().Box(Sand, 5 * PenSpacing + 0.7f, 0.04f, 3.4f, round: 0.02f));
+
+    public static void Build(Node station, RescueStop stop)
+    {
+        RescueTrain.AddCraneBounds(station, GangwayEnd);
+        foreach (var (place, (kind, _, yard)) in Pens.Index())
+            AddPen(station, stop, kind, yard, Middle + (place - Pens.Length / 2) * PenSpacing);
+
+        var farm = station.AddChild("Farm", new(Middle, 0, 0));
+        var scatter = farm.Add(new Scatter());
+        Paving.Place(scatter, new(0, 0, PensZ - 0.3f));
+        Buildings.Barn.Place(scatter, new(-2.2f, 0, 6.6f), scale: 0.75f);
+        House.Place(scatter, new(-7.2f, 0, 5.6f), yaw: -20, scale: 0.9f);
+        Buildings.Windmill(farm, new(4.4f, 0, 7), yaw: -5, scale: 0.62f);
+        Props.Fence(scatter, new(-14, 0, 3), new(-3.4f, 0, 3));
+        Props.Fence(scatter, new(-0.4f, 0, 3), new(12, 0, 3));
+        Props.HayBale.Place(scatter, new(1.7f, 0, 5.6f), yaw: 15);
+        Props.HayBale.Place(scatter, new(2.7f, 0, 6), yaw: -10);
+        Nature.AppleTree.Place(scatter, new(-10.6f, 0, 5.4f));
+        Nature.AppleTree.Place(scatter, new(7.6f, 0, 5), scale: 0.9f);
+        for (int i = 0; i < 36; i++)
+        {
+            float x = (i % 2 == 0 ? -1 : 1) * Rng.Range(5.7f, 14);
+            Rng.Pick([Nature.Tuft, .. Nature.Flowers]).Place(scatter, new(x, 0, Rng.Range(-4.5f, -1.2f)), scale: 1.2f);
+        }
+    }
+
+    static void AddPen(Node station, RescueStop stop, SortingAnimal kind, Prop look, float x)
+    {
+        // The pen's own object is where the engine stands when the crane is at the gate.
+        var pen = station.AddChild($"{kind} pen", new(x + RescueTrain.CraneBehindEngine, 0, PensZ)).Tagged(Tags.AnimalPen);
+        var yard = look.Place(pen, Vector3.Left * RescueTrain.CraneBehindEngine);
+        pen.AddCollider(new(PenSpacing - 0.05f, 0.6f, PenDepth + 0.8f), yard.LocalPosition + new Vector3(0, 0.3f, -0.4f));
+
+        var sign = yard.AddChild("Sign", new(0, 0.3f, -PenDepth / 2 - 0.44f), new(52, 0, 0));
+        sign.Show(new Sculpt().Cylinder(Pens.First(each => each.Kind == kind).Paint, 0.47f, 0.08f, sides: 24).AlongZ());
+        sign.AddChild("Paper", new(0, 0, -0.03f))
+            .Show(new Sculpt().Cylinder(Paper, 0.41f, 0.05f, bevel: 0.01f, sides: 24).AlongZ(), Unlit);
+
+        pen.Add(new PointerRelay()).onDown.Bind(_ => sign.PunchScale(new(0.2f), 0.5f));
+        pen.Add(new SortingPen
+        {
+            stop = stop,
+            type = kind,
+            animalPositions = [.. Spots.Select(spot => yard.AddChild("Spot", spot.WithY(FloorHeight)))],
+            animalIcons = Strays.Portraits,
+            animalIconSlot = sign.AddChild("Icon", new(0, 0, -0.08f)).Add(new Sprite { Height = 0.64f, SortingOrder = 1 }),
+            animalIconOutlines = Strays.Portraits,
+            animalIconOutline = sign.AddChild("Outline", new(0, 0, -0.07f)).Add(new Sprite { Height = 0.7f, Color = Ink }),
+        });
+    }
+
+    static Material Unlit { get; } = new() { Lit = false };
+
+    /// <summary>A floor and a low fence, with a gap toward the track for the gangway.</summary>
+    static (SortingAnimal, Color, Prop) Yard(SortingAnimal kind, Color paint, Color floor)
+    {
+        const float Side = PenWidth / 2, End = PenDepth / 2, Gate = 0.56f;
+        var post = new Sculpt().Box(Paper, 0.16f, 0.44f, 0.16f, round: 0.07f).At(0, 0.2f, 0);
+        return (kind, paint, new("Yard", new Sculpt()
+            .Box(floor, PenWidth, 2 * FloorHeight, PenDepth)
+            .Add(post).At(Side, 0, -End).Repeat(2, z: PenDepth).Mirror()
+            .Box(paint, 0.09f, 0.3f, PenDepth).At(Side, 0.15f, 0).Mirror()
+            .Box(paint, PenWidth, 0.3f, 0.09f).At(0, 0.15f, -End)
+            .Box(paint, Side - Gate, 0.3f, 0.09f).At((Side + Gate) / 2, 0.15f, End).Mirror()));
+    }
+}

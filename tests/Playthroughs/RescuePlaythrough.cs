@@ -1,0 +1,142 @@
+using TrundleBay.Content;
+using TrundleBay.DrivingMissions;
+using TrundleBay.Publisher;
+using static TrundleBay.DrivingMissions.VantorMissionState;
+
+namespace TrundleBay.Playthroughs;
+
+/// <summary>Drives Vantor round the ring, rescues every animal of a level and sorts it into its pen.</summary>
+public static class RescuePlaythrough
+{
+    /// <summary>Long enough to show that the crane's resting point taps nothing for the child.</summary>
+    const float Hesitation = 1.5f;
+
+    static readonly Spot Ahead = Spot.Screen(0.85f, 0.6f), Behind = Spot.Screen(0.15f, 0.6f);
+
+    static MissionVantorController Mission => MissionVantorController.instance!;
+    static VantorProgress Progress => VantorProgress.instance!;
+
+    public static void Play(Player player)
+    {
+        Start(player);
+        int level = Progress.activeDifficulty, mostAboard = 0;
+        player.Wait(2.6f);
+        player.Photograph("start");
+
+        HashSet<string> seen = [];
+        player.Repeat(() =>
+        {
+            mostAboard = Math.Max(mostAboard, Mission.train.passengerCount);
+            if (Mission.missionState == ControllingCraneRescue) StudyStuckAnimal(player, seen);
+            else if (Mission.missionState == ControllingCraneSorting) StudyPens(player, seen);
+            else if (Mission.missionState == Freeride && seen.Add($"ride-with-{Mission.train.passengerCount}")) EnjoyRide(player);
+            else Act(player);
+        }, () => Mission.missionState == Empty, "the level to end", patience: 900);
+
+        player.Expect(mostAboard == (level == 0 ? 2 : 4), "the train to have been full");
+        player.Expect(Progress.sortingStationPens.Count(pen => pen.GetAnimalCount() > 0) <= RescueScene.Levels[level].differentAnimalTypes,
+            "only the level's kinds");
+        player.Expect(Progress.rescuedAnimals == RescueScene.Levels[level].animalsToRescue, "every animal to be home");
+        player.Expect(!Mission.homeButton.IsActive, "the home button to make way for the popup");
+        player.Wait(0.9f);
+        player.Photograph("all-home");
+        Finish(player);
+        player.Wait(0.5f);
+        player.Photograph("popup");
+        player.Expect(SavedData.GetInt(VantorProgress.VANTOR_DIFFICULTY_KEY, 0) == level + 1, $"level {level + 1} to be saved");
+
+        var finished = Mission;
+        player.Click(EndPopUp.instance!.NextButton);
+        player.WaitUntil(() => finished.IsDestroyed, "the scene to start again");
+        player.WaitUntil(() => Mission.missionState == InitialMovement, "the next round to begin");
+        player.Expect(Progress.activeDifficulty == Math.Min(level + 1, Progress.GetMaxDifficulty()), "the next level");
+    }
+
+    /// <summary>Opens the mission at the player's level.</summary>
+    public static void Start(Player player)
+    {
+        player.Host.StartServices();
+        SavedData.SetInt(VantorProgress.VANTOR_DIFFICULTY_KEY, player.Level);
+        player.Host.Launch(RescueScene.Name);
+        player.NextFrame();
+    }
+
+    /// <summary>Plays on from any state, until the popup offers its buttons.</summary>
+    public static void Finish(Player player) =>
+        PlayUntil(player, () => EndPopUp.instance!.NextButton.IsInReach(), "the popup");
+
+    public static void PlayUntil(Player player, Func<bool> done, string what) => player.Repeat(() => Act(player), done, what, 900);
+
+    /// <summary>Where a child would tap for a pen: its sign.</summary>
+    public static Spot SignOf(SortingAnimal kind) => Progress.sortingStationPens[(int)kind].animalIconSlot;
+
+    static void Act(Player player)
+    {
+        switch (Mission.missionState)
+        {
+            case Freeride or InitialMovement:
+                using (player.Press(Ahead)) player.WaitUntil(() => Mission.missionState == MovingToStop, "the next stop", 120);
+                break;
+            case ControllingCraneRescue:
+                player.Tap(Mission.activeStop!.activeArea!.disembarkingAnimal.Node.Position + Vector3.Up * 0.3f);
+                break;
+            case ControllingCraneSorting:
+                TapPen(player, Mission.activeDisembarkAnimal!.animalType);
+                break;
+        }
+    }
+
+    /// <summary>Shunts until the pen's sign is well in view, and taps it.</summary>
+    static void TapPen(Player player, SortingAnimal kind)
+    {
+        float across = SignOf(kind).Pixel.X / Display.Width;
+        if (across is > 0.04f and < 0.96f) player.Tap(SignOf(kind));
+        else player.Hold(across > 0.5f ? Ahead : Behind, 0.4f);
+    }
+
+    static void EnjoyRide(Player player)
+    {
+        using (player.Press(Ahead)) player.Wait(3);
+        player.Photograph($"ride-with-{Mission.train.passengerCount}");
+    }
+
+    static void StudyStuckAnimal(Player player, HashSet<string> seen)
+    {
+        player.Wait(Hesitation);
+        player.Expect(Mission.missionState == ControllingCraneRescue, "the animal to wait for a tap");
+        var stop = Mission.activeStop!;
+        string trap = stop.activeArea!.areaObjects.First(decor => decor.IsActive).Name;
+        string moment = $"{trap}-{(stop.stopType == RescueStopType.RescueFront ? "in-front" : "behind")}".ToLowerInvariant();
+        bool isNew = seen.Add(moment);
+        if (isNew) player.Photograph(moment);
+
+        Act(player);
+        player.Expect(Mission.missionState == AnimalBoarding, "a tap on the animal to rescue it");
+        player.Wait(2.4f);
+        if (isNew) player.Photograph($"{moment}-boarding");
+    }
+
+    static void StudyPens(Player player, HashSet<string> seen)
+    {
+        player.Wait(Hesitation);
+        player.Expect(Mission.missionState == ControllingCraneSorting, "the passenger to wait for a tap");
+        var kind = Mission.activeDisembarkAnimal!.animalType;
+        bool isFirst = seen.Add("pens");
+        if (isFirst)
+        {
+            player.Photograph("pens");
+            player.Tap(SignOf(kind == SortingAnimal.Duck ? SortingAnimal.Pig : SortingAnimal.Duck));
+            player.Wait(1);
+            player.Expect(Mission.missionState == ControllingCraneSorting, "a wrong pen to take nobody");
+        }
+
+        player.Repeat(() => TapPen(player, kind), () => Mission.missionState != ControllingCraneSorting, $"the {kind} pen");
+        if (!isFirst) return;
+        var animal = Mission.activeDisembarkAnimal.animalController.Node;
+        player.WaitUntil(() => animal.Position.Z < -1, "the passenger to walk down the gangway");
+        player.Photograph("delivery");
+        player.WaitUntil(() => Progress.rescuedAnimals > 0, "it to land");
+        player.Wait(0.5f);
+        player.Photograph("star");
+    }
+}
