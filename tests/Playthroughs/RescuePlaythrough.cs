@@ -18,7 +18,7 @@ public static class RescuePlaythrough
 
     public static void Play(Player player)
     {
-        Start(player);
+        Start(player, player.Level);
         int level = Progress.activeDifficulty, mostAboard = 0;
         player.Wait(2.6f);
         player.Photograph("start");
@@ -34,8 +34,8 @@ public static class RescuePlaythrough
         }, () => Mission.missionState == Empty, "the level to end", patience: 900);
 
         player.Expect(mostAboard == (level == 0 ? 2 : 4), "the train to have been full");
-        player.Expect(Progress.sortingStationPens.Count(pen => pen.GetAnimalCount() > 0) <= RescueScene.Levels[level].differentAnimalTypes,
-            "only the level's kinds");
+        var sparePens = Progress.sortingStationPens.Skip(RescueScene.Levels[level].differentAnimalTypes);
+        player.Expect(sparePens.All(pen => pen.GetAnimalCount() == 0), "only the level's kinds");
         player.Expect(Progress.rescuedAnimals == RescueScene.Levels[level].animalsToRescue, "every animal to be home");
         player.Expect(!Mission.homeButton.IsActive, "the home button to make way for the popup");
         player.Wait(0.9f);
@@ -52,11 +52,11 @@ public static class RescuePlaythrough
         player.Expect(Progress.activeDifficulty == Math.Min(level + 1, Progress.GetMaxDifficulty()), "the next level");
     }
 
-    /// <summary>Opens the mission at the player's level.</summary>
-    public static void Start(Player player)
+    /// <summary>Opens the mission at a saved level.</summary>
+    public static void Start(Player player, int level)
     {
         player.Host.StartServices();
-        SavedData.SetInt(VantorProgress.VANTOR_DIFFICULTY_KEY, player.Level);
+        SavedData.SetInt(VantorProgress.VANTOR_DIFFICULTY_KEY, level);
         player.Host.Launch(RescueScene.Name);
         player.NextFrame();
     }
@@ -65,7 +65,8 @@ public static class RescuePlaythrough
     public static void Finish(Player player) =>
         PlayUntil(player, () => EndPopUp.instance!.NextButton.IsInReach(), "the popup");
 
-    public static void PlayUntil(Player player, Func<bool> done, string what) => player.Repeat(() => Act(player), done, what, 900);
+    public static void PlayUntil(Player player, Func<bool> done, string what) =>
+        player.Repeat(() => Act(player), done, what, patience: 900);
 
     /// <summary>Where a child would tap for a pen: its sign.</summary>
     public static Spot SignOf(SortingAnimal kind) => Progress.sortingStationPens[(int)kind].animalIconSlot;

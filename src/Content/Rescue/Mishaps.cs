@@ -21,15 +21,16 @@ static class Mishaps
     /// <summary>Measured from the animal's feet.</summary>
     static readonly Prop[] Traps = [new("Mud", MudHole()), new("Brambles", Brambles()), new("Rocks", Rocks())];
 
+    static readonly (float, float)[] KnollSlope =
+        [(1.6f, -0.02f), (1.42f, 0.14f), (1.25f, 0.5f), (1.08f, 0.85f), (0.9f, 0.98f), (0.6f, 1), (0, 1)];
+
     static readonly Prop Knoll = new("Knoll", new Sculpt()
-        .Lathe(GrassShade.Lighter(0.1f), KnollSlope, sides: 24).FadeTo(Grass).Scale(1.25f, PerchHeight, 0.95f));
+        .Lathe(Color.Lerp(Green, Grass, 0.55f), KnollSlope, sides: 24)
+        .FadeTo(Grass.Lighter(0.1f)).Scale(1.25f, PerchHeight, 0.95f));
 
-    static ReadOnlySpan<(float, float)> KnollSlope =>
-        new[] { (1.6f, -0.02f), (1.42f, 0.14f), (1.25f, 0.5f), (1.08f, 0.85f), (0.9f, 0.98f), (0.6f, 1), (0f, 1f) };
+    public static AnimalStuckArea AddInFront(Node stop) => Add(stop, x: -3.9f, side: -1);
 
-    public static AnimalStuckArea AddInFront(Node stop) => Add(stop, x: -3.75f, side: -1);
-
-    public static AnimalStuckArea AddBehind(Node stop) => Add(stop, x: -4.3f, side: 1);
+    public static AnimalStuckArea AddBehind(Node stop) => Add(stop, x: -3.85f, side: 1);
 
     static AnimalStuckArea Add(Node stop, float x, float side)
     {
@@ -77,14 +78,13 @@ static class Mishaps
         .Add(Splat(0.95f, 0.15f, 0.7f))
         .Add(Splat(0.4f, 0.1f, 0.3f)).At(0.85f, -0.03f, -0.22f)
         .Add(Splat(0.36f, 0.1f, 0.3f)).At(-0.88f, -0.03f, 0.05f)
-        .Add(Splat(0.3f, 0.1f, 0.42f)).Turn(x: -24).At(-0.4f, -0.1f, -0.78f)
-        .Add(Splat(0.2f, 0.08f, 0.3f)).Turn(x: -20).At(0.35f, -0.06f, -0.75f)
-        .Add(Splat(0.13f, 0.05f, 0.12f)).Turn(x: -30).At(0.5f, -0.26f, -1.16f)
+        .Add(Splat(0.45f, 0.12f, 0.34f)).Turn(x: -8).At(-0.35f, -0.04f, -0.6f)
+        .Add(Splat(0.32f, 0.1f, 0.26f)).Turn(x: -8).At(0.38f, -0.03f, -0.62f)
         .Torus(Mud.Lighter(0.1f), 0.4f, 0.07f, sides: 16).Scale(1.45f, 1, 1).At(0, 0.12f, 0)
         .Dome(Mud.Lighter(0.3f), 0.08f, sides: 8).At(0.72f, 0.08f, -0.2f)
         .Dome(Mud.Lighter(0.3f), 0.055f, sides: 8).At(-0.6f, 0.08f, -0.38f)
-        .Add(Reed()).Turn(z: 10).At(-1.05f, -0.1f, 0.3f)
-        .Add(Reed()).Scale(0.8f).Turn(z: 26).At(-1.15f, -0.1f, 0.2f);
+        .Add(Reed()).Scale(0.8f).Turn(z: 10).At(-1.15f, -0.1f, -0.25f)
+        .Add(Reed()).Scale(0.65f).Turn(z: 26).At(-1.22f, -0.1f, -0.32f);
 
     static Sculpt Splat(float x, float y, float z) => new Sculpt().Dome(WetMud, 1, sides: 16).FadeTo(Mud).Scale(x, y, z);
 
@@ -98,7 +98,7 @@ static class Mishaps
         .Add(Leaves(0.27f)).At(1.05f, 0.02f, -0.15f).Mirror()
         .Add(Leaves(0.27f)).At(0.42f, 0.04f, -0.42f).Mirror()
         .Add(Leaves(0.24f)).At(0, -0.02f, -0.52f)
-        .Tube(Bramble, [new(0.7f, 0.5f, -0.1f), new(0.45f, 0.42f, -0.45f), new(0, 0.24f, -0.55f), new(-0.5f, 0.3f, -0.4f)], 0.035f)
+        .Bow(Bramble, 0.5f, 0.035f, 0, 180).Turn(x: -90, z: 12).At(0, 0.26f, -0.05f)
         .Add(Berries()).At(0.45f, 0.14f, -0.66f)
         .Add(Berries()).At(-0.3f, 0.08f, -0.68f)
         .Add(Berries()).At(0.78f, 0.42f, -0.3f).Mirror();
@@ -115,6 +115,6 @@ static class Mishaps
         .Add(Boulder(0.38f, 0.3f, 0.34f)).Turn(y: -20).At(-0.26f, 0.03f, -0.56f)
         .Add(Boulder(0.34f, 0.28f, 0.34f)).Turn(y: 40).At(1.05f, 0.02f, -0.25f).Mirror();
 
-    static Sculpt Boulder(float width, float height, float depth) =>
-        new Sculpt().Box(Stone, width, height, depth, round: MathF.Min(width, height) * 0.36f, steps: 2).FadeTo(Stone.Lighter(0.5f));
+    static Sculpt Boulder(float width, float height, float depth) => new Sculpt()
+        .Box(Stone, width, height, depth, round: MathF.Min(width, height) * 0.36f, steps: 2).FadeTo(Stone.Lighter(0.5f));
 }

@@ -29,7 +29,8 @@ sealed class RescueCues : Component
 
         var bubble = thought.AddChild("Bubble", Vector3.Up * (Strays.Height + 0.68f));
         bubble.Add(new Sprite { Texture = Icons.Bubble, Height = 1.25f, FacesCamera = true, OnTop = true });
-        portrait = bubble.Add(new Sprite { Height = 0.72f, Pivot = new(0.5f, 0.36f), FacesCamera = true, OnTop = true, SortingOrder = 1 });
+        portrait = bubble.Add(new Sprite { Height = 0.72f, FacesCamera = true, OnTop = true, SortingOrder = 1 });
+        portrait.Pivot = new(0.5f, 0.36f);
         bubble.Add(Curves.Beckon());
     }
 

@@ -59,13 +59,13 @@ public static class RescueScene
         new RewardCard(hud, Children.Kabo).PopUp.NextButton.onClick.Bind(hud.Loader.PlayAgain);
     }
 
-    /// <summary>The rig rides level with the engine. The camera looks back from there at the crane, and so sees Vantor's face.</summary>
+    /// <summary>The rig rides level with the engine. Looking a little back from there shows more of Vantor's face.</summary>
     static RingCamera AddCamera()
     {
         var start = new Vector3(StartX, 0.8f, MissionVantorController.RideCameraZ);
-        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (45, 35));
-        camera.Arm.LocalPosition += new Vector3(0.2f, 0, -1.1f);
-        camera.Arm.RotateInWorld(new(0, -12, 0));
+        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (47.5f, 33));
+        camera.Arm.LocalPosition += new Vector3(-0.5f, 0, -1.1f);
+        camera.Arm.RotateInWorld(new(0, -6, 0));
         return camera;
     }
 

@@ -26,8 +26,7 @@ sealed class RescueTrain : RingTrain
             cranePlatform = crane.Platform,
             craneParent = crane.Boom,
             craneEndPoint = crane.Tip,
-            craneExtendingParts =
-                [.. crane.Segments.Select(part => new CraneSegment(part, VantorBoomCar.SegmentIn, VantorBoomCar.SegmentOut, Axis.Z))],
+            craneExtendingParts = [.. crane.Segments.Select(Sliding)],
             cranePlatformRotationSpeed = 4,
             craneRotationSpeed = 7,
             extensionSt = 0.25f,
@@ -49,6 +48,9 @@ sealed class RescueTrain : RingTrain
         const float Length = 60, Thickness = 0.02f;
         foreach (string tag in (string[])[Tags.Touchable, Tags.Intersectable])
             stop.AddChild("Crane wall", new(0, 0, z)).Tagged(tag).AddCollider(new(Length, 30, Thickness));
-        stop.AddChild("Crane floor", new(0, 0.08f, z / 2)).Tagged(Tags.Intersectable).AddCollider(new(Length, Thickness, MathF.Abs(z)));
+        stop.AddChild("Crane floor", new(0, 0.08f, z / 2)).Tagged(Tags.Intersectable)
+            .AddCollider(new(Length, Thickness, MathF.Abs(z)));
     }
+
+    static CraneSegment Sliding(Node plank) => new(plank, VantorBoomCar.SegmentIn, VantorBoomCar.SegmentOut, Axis.Z);
 }

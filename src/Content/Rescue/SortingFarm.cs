@@ -8,14 +8,14 @@ namespace TrundleBay.Content;
 /// <summary>The sorting station: five signed pens in front of the track, and their farm behind it.</summary>
 static class SortingFarm
 {
-    public const float PensZ = -2.3f;
+    public const float PensZ = -2.15f;
 
-    const float PenWidth = 1.66f, PenDepth = 1.8f, PenSpacing = 1.92f;
+    const float PenWidth = 1.56f, PenDepth = 1.7f, PenSpacing = 1.78f;
     const float FloorHeight = 0.05f;
-    const float GangwayEnd = -1.55f;
+    const float GangwayEnd = -1.45f;
 
     /// <summary>The middle of the picture when the train has stopped.</summary>
-    const float Middle = -RescueStop.REGULAR_STOP_POS - 0.65f;
+    const float Middle = -RescueStop.REGULAR_STOP_POS - 0.9f;
 
     /// <summary>From left to right. The kinds of the early levels are in the middle.</summary>
     static readonly (SortingAnimal Kind, Color Paint, Prop Yard)[] Pens =
@@ -25,7 +25,8 @@ static class SortingFarm
     ];
 
     /// <summary>Those by the sign fill first, so that nobody jumps onto anybody.</summary>
-    static readonly Vector3[] Spots = [new(-0.42f, 0, -0.36f), new(0.42f, 0, -0.36f), new(-0.3f, 0, 0.4f), new(0.3f, 0, 0.4f)];
+    static readonly Vector3[] Spots =
+        [new(-0.4f, 0, -0.36f), new(0.4f, 0, -0.36f), new(-0.32f, 0, 0.38f), new(0.32f, 0, 0.38f)];
 
     static readonly Prop House = Buildings.Cottage(Cream, Purple);
     static readonly Prop Paving = new("Farmyard", new Sculpt().Box(Sand, 5 * PenSpacing + 0.7f, 0.04f, 3.4f, round: 0.02f));

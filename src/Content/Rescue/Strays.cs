@@ -6,7 +6,7 @@ namespace TrundleBay.Content;
 /// <summary>The animals that get stuck. The lists are in the order of <see cref="SortingAnimal"/>.</summary>
 static class Strays
 {
-    public const float Height = 0.85f;
+    public const float Height = 0.82f;
 
     public static readonly IReadOnlyList<Texture> Portraits = [Icons.Duck, Icons.Pig, Icons.Chicken, Icons.Sheep, Icons.Cow];
 

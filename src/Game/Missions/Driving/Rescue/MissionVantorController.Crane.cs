@@ -9,7 +9,7 @@ public sealed partial class MissionVantorController
     const float DemonstrationSeconds = 1;
     const float CameraReturnSeconds = 1;
 
-    /// <summary>Where the crane points until it is touched, as shares of the screen. They count as taps, so keep them clear.</summary>
+    /// <summary>Where the crane points at first, as shares of the screen. They count as taps, so keep them clear.</summary>
     public static readonly Vector2 RescueRestPoint = new(0.8f, 0.4f), StationRestPoint = new(0.4f, 0.5f);
 
     /// <summary>What the crane follows, and what it holds while an animal is on it.</summary>
@@ -63,7 +63,7 @@ public sealed partial class MissionVantorController
         UpdateMovement(StationBand, inStopMaxSpeed);
     }
 
-    /// <summary>Answers what is under the finger, or under the place where it last was: an animal, its pen, or the scenery.</summary>
+    /// <summary>Answers what is where the finger is, or last was: an animal, its pen, or the scenery.</summary>
     void SetWorldTouchPos()
     {
         var hits = InputController.RaycastTowards(mainCam, screenTouchPos);

@@ -26,7 +26,12 @@ public sealed partial class MissionVantorController
     SortingPen? FirstWelcomingPen(List<RayHit> hits)
     {
         foreach (var hit in hits)
-            if (hit.Collider.HasTag(Tags.AnimalPen) && hit.Collider.Node.Get<SortingPen>() is { } pen && Welcomes(pen)) return pen;
+        {
+            if (!hit.Collider.HasTag(Tags.AnimalPen)) continue;
+            var pen = hit.Collider.Node.Require<SortingPen>();
+            if (Welcomes(pen)) return pen;
+        }
+
         return null;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class MissionVantorController : RideController
 
     const float HardBrakeSpeed = 6.9999f;
 
-    /// <summary>The share of the screen's width, at either side, that drives. At the station the middle is left to the crane.</summary>
+    /// <summary>The share of the screen, at either side, that drives. At the station the middle is left to the crane.</summary>
     const float RideBand = 0.5f, StationBand = 0.35f;
 
     public static MissionVantorController? instance => current as MissionVantorController;

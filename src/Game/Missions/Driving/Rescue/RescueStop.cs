@@ -2,7 +2,7 @@ namespace TrundleBay.DrivingMissions;
 
 public enum RescueStopType { RescueFront, RescueBack, SortingStation }
 
-/// <summary>One of the ring's stops. It takes its role when the terrain creates it, and halts a train that has business there.</summary>
+/// <summary>A stop on the ring. It takes its role when it is created, and halts a train that has business there.</summary>
 public sealed class RescueStop : Component, IRingStop
 {
     /// <summary>The stop point's local z at the sorting station and the introduction's stop, and at all the others.</summary>
@@ -55,7 +55,8 @@ public sealed class RescueStop : Component, IRingStop
         else if (introduces) stopType = RescueStopType.RescueFront;
         else if (!progress.IsIntroduction) stopType = Rng.Pick([RescueStopType.RescueFront, RescueStopType.RescueBack]);
 
-        stopPoint.LocalPosition = stopPoint.LocalPosition.WithZ(IsSortingStation || introduces ? REGULAR_STOP_POS : ADJUSTED_STOP_POS);
+        float stopZ = IsSortingStation || introduces ? REGULAR_STOP_POS : ADJUSTED_STOP_POS;
+        stopPoint.LocalPosition = stopPoint.LocalPosition.WithZ(stopZ);
         foreach (var (type, look) in stopObjects.Index()) look.SetActive(type == (int)stopType);
         if (IsSortingStation) return;
 

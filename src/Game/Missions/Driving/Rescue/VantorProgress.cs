@@ -5,8 +5,9 @@ namespace TrundleBay.DrivingMissions;
 
 /// <summary>One level of the rescue mission.</summary>
 /// <param name="differentAnimalTypes">How many kinds take part, counted in the order of <see cref="SortingAnimal"/>.</param>
-/// <param name="animalRescueObjectives">How many are stuck at a time. On level 0 the introductory pair stands for the first.</param>
-public sealed record VantorDifficultyData(int animalsToRescue, int differentAnimalTypes, IReadOnlyList<int> animalRescueObjectives);
+/// <param name="animalRescueObjectives">How many are stuck at a time. On level 0 the first is the introductory pair.</param>
+public sealed record VantorDifficultyData(
+    int animalsToRescue, int differentAnimalTypes, IReadOnlyList<int> animalRescueObjectives);
 
 /// <summary>The level being played, how far it has come, and the pens that are filling up.</summary>
 public sealed class VantorProgress : Component
@@ -35,7 +36,8 @@ public sealed class VantorProgress : Component
     VantorDifficultyData Level => difficultyLevels[activeDifficulty];
 
     /// <summary>Reads the saved level. The last one repeats without end.</summary>
-    public void SetDifficulty() => activeDifficulty = Math.Clamp(SavedData.GetInt(VANTOR_DIFFICULTY_KEY, 0), 0, GetMaxDifficulty());
+    public void SetDifficulty() =>
+        activeDifficulty = Math.Clamp(SavedData.GetInt(VANTOR_DIFFICULTY_KEY, 0), 0, GetMaxDifficulty());
 
     public int GetMaxDifficulty() => difficultyLevels.Count - 1;
 

@@ -3,7 +3,7 @@ namespace TrundleBay.DrivingMissions;
 /// <summary>A place beside the track where an animal gets stuck, and from which it climbs over the crane to a seat.</summary>
 public sealed class AnimalStuckArea : Component
 {
-    /// <summary>The seconds that an animal takes to pull free: more if it was at rest or struggling than if it was calling.</summary>
+    /// <summary>The seconds to pull free: more for an animal at rest or struggling than for one that was calling.</summary>
     const float SlowStart = 0.5f, QuickStart = 0.2f;
 
     const float StepUpSeconds = 0.35f;

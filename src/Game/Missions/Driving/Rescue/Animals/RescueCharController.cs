@@ -108,7 +108,8 @@ public sealed class RescueCharController : CharController
     {
         if (animalState == RescueAnimalState.GettingRescued || (animTimer += Clock.Delta) <= animTreshold) return;
 
-        var (share, usual) = animalState == RescueAnimalState.NeedsRescue ? (StruggleShare, TRIGGER_STUCK) : (WiggleShare, TRIGGER_IDLE_02);
+        bool stuck = animalState == RescueAnimalState.NeedsRescue;
+        var (share, usual) = stuck ? (StruggleShare, TRIGGER_STUCK) : (WiggleShare, TRIGGER_IDLE_02);
         SetAnimTrigger(Rng.Value > share ? TRIGGER_IDLE_01 : usual);
         SetNewTreshold(MaxInterval);
     }

@@ -32,7 +32,7 @@ public sealed partial class CharacterVantor
     /// <summary>A crane on its way to rest ignores its aim, which would leave the boom drooping for the whole ride.</summary>
     bool stowed;
 
-    /// <summary>Read from a direction, because the Euler angles of something pitched by 90 degrees are at the mercy of round-off.</summary>
+    /// <summary>Read from a direction: Euler angles at a pitch of 90 degrees are at the mercy of round-off.</summary>
     float PlatformYaw => Turn.Look(-cranePlatform.Up).Angles.Y;
 
     public void SetCraneToActivePos(float yRotation)
@@ -65,7 +65,7 @@ public sealed partial class CharacterVantor
         craneParent.Angles = new(pitch, yaw, 0);
     }
 
-    /// <summary>One step of bringing the tip to the surface that the boom points at; without one, toward the world's origin.</summary>
+    /// <summary>One step of bringing the tip to the surface that the boom points at, or else toward the origin.</summary>
     public void ScaleCrane()
     {
         if (stowed) return;
@@ -95,9 +95,9 @@ public sealed partial class CharacterVantor
         }
     }
 
-    static Tween Swing(Node joint, Quaternion to, float seconds, Ease ease) => new(joint, TweenTarget.Rotation, seconds, ease, () =>
+    static Tween Swing(Node joint, Quaternion to, float seconds, Ease ease)
     {
         var from = joint.LocalRotation;
-        return share => joint.LocalRotation = Turn.Slerp(from, to, share);
-    });
+        return joint.TweenValue(0, 1, seconds, share => joint.LocalRotation = Turn.Slerp(from, to, share), ease);
+    }
 }

@@ -33,6 +33,7 @@ public sealed class CraneSegment(Node segment, float minExtension, float maxExte
 
     void SlideToward(float end, ref float velocity, float smoothTime)
     {
-        if (Slides) segment.LocalPosition = segment.LocalPosition.With(axis, Maths.SmoothDamp(Slide, end, ref velocity, smoothTime));
+        if (!Slides) return;
+        segment.LocalPosition = segment.LocalPosition.With(axis, Maths.SmoothDamp(Slide, end, ref velocity, smoothTime));
     }
 }
