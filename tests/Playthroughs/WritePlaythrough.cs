@@ -70,14 +70,14 @@ public static class WritePlaythrough
     static void TakeTurn(Player player, PellGameController mission)
     {
         var (state, letter) = (mission.state, mission.activeWord.GetActiveLetter());
-        string moment = $"{mission.activeWord.GetActiveLetterId()}-{letter?.name}";
+        string moment = letter?.name.ToString() ?? "farm";
         switch (state)
         {
             case PellGameState.PlayerControlled:
                 Drive(player, mission, moment);
                 break;
             case PellGameState.LetterTrackDisplay:
-                player.Wait(4.2f);
+                player.Wait(4.1f);
                 player.Photograph($"{moment}-moles");
                 player.WaitUntil(() => mission.state != state, "Pell to get ready");
                 player.Photograph($"{moment}-ready");

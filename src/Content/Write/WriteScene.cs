@@ -8,7 +8,7 @@ namespace TrundleBay.Content;
 public static class WriteScene
 {
     /// <summary>From the middle of the train to its nose, and to its welding torches.</summary>
-    const float Nose = 2.6f, TorchReach = 3.6f;
+    const float Nose = 2.6f, TorchReach = 4.6f;
 
     static readonly Color[] LetterColours = [Palette.Coral, Palette.Blue, Palette.Purple, Palette.Orange];
 
@@ -19,8 +19,7 @@ public static class WriteScene
         var terrain = AddTerrain();
         var words = Railway.Words.Select((plan, index) => AddWord(plan, index, terrain, plainTrack)).ToList();
         var (train, pell) = AddTrain();
-        var escort = AddViewpoint(director, "Following camera").SetActive(true)
-            .Add(new Escort { Subject = train.Node.Children[0], Offset = new(8.5f, 7, -7.5f), Aim = new(0, 2.9f, 4.5f) });
+        var follower = AddFollowingCamera(director, train.Node.Children[0]);
 
         var hud = new MissionHud();
         hud.Canvas.AddNodeStrip();
@@ -34,11 +33,11 @@ public static class WriteScene
             words = words,
             train = train,
             wheelRotation = pell.Axles[0],
-            thirdPersonCam = escort,
+            thirdPersonCam = follower.transposer,
             overheadCam = AddViewpoint(director, "Overhead camera"),
             auxCamera = AddViewpoint(director, "Close camera"),
             cameraBrain = director,
-            cameraFollowUpdater = escort.Node.Add(new CameraFollowUpdater { transposer = escort, followOffsetMin = -4.5f, followOffsetMax = -10.5f }),
+            cameraFollowUpdater = follower,
             endPoupIconPicker = Herds.AddSign(card.Studio, AnimalTypes.Pig, new(0.62f, 0, 0), yaw: 0, scale: 0.95f),
             homeButton = hud.Home,
             meadow = AddMeadow(),
@@ -50,12 +49,22 @@ public static class WriteScene
     static CameraDirector AddCamera(Material plainTrack)
     {
         var camera = new Node("Camera");
-        camera.Add(new Camera { FieldOfView = 50, Near = 2, Far = 640, Lighting = Lighting.Morning with { FogStart = 85, FogEnd = 680 } });
+        var lighting = Lighting.Morning with { FogStart = 85, FogEnd = 680 };
+        camera.Add(new Camera { FieldOfView = 50, Near = 2, Far = 640, Lighting = lighting });
         camera.Add(new FadeFromAbove { material = plainTrack });
         return camera.Add(new CameraDirector());
     }
 
-    static Node AddViewpoint(CameraDirector director, string name) => new Node(name).SetActive(false).Add(new Viewpoint { Director = director }).Node;
+    /// <summary>Off the train's right shoulder, where both its face and the track ahead show.</summary>
+    static CameraFollowUpdater AddFollowingCamera(CameraDirector director, Node model)
+    {
+        var camera = AddViewpoint(director, "Following camera").SetActive(true);
+        var escort = camera.Add(new Escort { Subject = model, Offset = new(12, 8.4f, -4.5f), Aim = new(0, 3.8f, 4), Lag = 0.4f });
+        return camera.Add(new CameraFollowUpdater { transposer = escort, followOffsetMin = -0.5f, followOffsetMax = -8.5f });
+    }
+
+    static Node AddViewpoint(CameraDirector director, string name) =>
+        new Node(name).SetActive(false).Add(new Viewpoint { Director = director }).Node;
 
     static Word AddWord(WordPlan plan, int index, Node terrain, Material plainTrack)
     {
@@ -73,15 +82,16 @@ public static class WriteScene
         foreach (var (id, letter) in plan.Letters.Index())
         {
             var colour = LetterColours[(index + id) % LetterColours.Length];
-            word.letters.Add(new LetterSite(root, plan.Path, letter, colour).Build(onBarrier: () => word.StartLetter(id)));
+            word.letters.Add(new LetterSite(word, id, letter, colour).Build());
         }
 
         Wayside.AddBridge(root, plan.Start);
         CrossingSite.Build(root, plan.Crossing, plan.Animal, Buildings.Cottages[index % Buildings.Cottages.Count]);
         foreach (var (i, pasture) in plan.Pastures.Index())
         {
-            var watched = plan.Path.PointAt(plan.Path.ClosestDistance(pasture) - 18);
-            Herds.AddHerd(root, Railway.Words[(index + i) % Railway.Words.Count].Animal, pasture, Turn.Look(pasture - watched).Angles.Y);
+            var watched = plan.Path.PointAt(plan.Path.ClosestDistance(pasture) - 12);
+            var kind = Railway.Words[(index + i) % Railway.Words.Count].Animal;
+            Herds.AddHerd(root, kind, pasture, Turn.Look(pasture - watched).Angles.Y);
         }
 
         return word;
@@ -102,8 +112,8 @@ public static class WriteScene
         foreach (var axle in pell.Axles) axle.wheelSize /= Scale;
         model.Add(new WheelCompass { vehicle = pell });
 
-        var closeUp = model.AddChild("Close-up", new(6.2f, 4.6f, 8));
-        closeUp.LookAt(model.ToWorld(new(0, 2.7f, 0.8f)));
+        var closeUp = model.AddChild("Close-up", new(1.3f, 4.6f, 10.6f));
+        closeUp.LookAt(model.ToWorld(new(0, 2.4f, 0.8f)));
         return (root.Add(new TrainPell
         {
             setUpCamPos = closeUp,

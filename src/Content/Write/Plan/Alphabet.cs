@@ -38,7 +38,7 @@ public static class Alphabet
         [LetterName.C] = new([.. FromTheRight(), .. Bowl(), Star(0, Foot, E), Star(12, -11, 40), (27, -5, E)]),
 
         [LetterName.D] = new([
-            .. Stem(-11, foot: -13), (-9, 14.5f, N), (-6.5f, Top, E), Star(-3, Top, E), Star(13, 0, S), Star(-3, Foot, W),
+            .. Stem(-11, foot: -12.5f), (-9, 14.5f, N), (-6.5f, Top, E), Star(-3, Top, E), Star(13, 0, S), Star(-3, Foot, W),
             (-18, Foot, W), (-26, -25, S), (-17, -33, E)])
         {
             Tail = 8,
@@ -81,8 +81,8 @@ public static class Alphabet
         },
 
         [LetterName.O] = new([
-            (-14, -32, E), (8, -32, E), (31, -2, N), (17, 22, W), (0, Top, 252), Star(-9.5f, 12.5f, 226), (-14.5f, 0, S),
-            Star(0, Foot, E), Star(14.5f, 0, N), Star(9, 12.8f, 312), (0, Top, 288), (-12, 27, N), (0, 38, E), (20, 38, E)])
+            (-14, -32, E), (8, -32, E), (32, 0, N), (15, 27, W), (0, Top, 248), Star(-9.5f, 12.5f, 226), (-14.5f, 0, S),
+            Star(0, Foot, E), Star(14.5f, 0, N), Star(9, 12.8f, 312), (0, Top, 288), (-12, 27, N), (0, 40, E), (22, 40, E)])
         {
             Head = 10,
             Tail = 9,

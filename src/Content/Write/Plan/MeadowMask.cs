@@ -36,7 +36,7 @@ public sealed class MeadowMask
                 if (offRing > TreeBelt) continue;
 
                 bool isMeadow = offRing < FlowerBelt && !noPlants[column, row];
-                float tree = noTrees[column, row] ? 0 : Drift(at / 31, least: 0.05f, most: 0.36f);
+                float tree = noTrees[column, row] ? 0 : Drift(at / 31, least: 0.05f, most: 0.27f);
                 float grass = isMeadow ? 0.3f : 0;
                 float flower = isMeadow ? Drift(at / 11, least: 0.06f, most: 0.5f) : 0;
                 mask.SetPixel(column, row, new(Roll(tree), Roll(grass), Roll(flower)));
@@ -59,7 +59,8 @@ public sealed class MeadowMask
             Clear(letter.Plot.Origin, trees: 0, plants: 24);
         }
 
-        for (float z = -CrossingSite.RoadReach; z <= CrossingSite.RoadReach + 10; z += Cell) Clear(word.Crossing.At(0, z), trees: 16, plants: 8);
+        for (float z = -CrossingSite.RoadReach; z <= CrossingSite.RoadReach + 10; z += Cell)
+            Clear(word.Crossing.At(0, z), trees: 16, plants: 8);
         Clear(word.Farm.At(10, 20), trees: 36, plants: 19);
         Clear(word.Start.Origin, trees: 26, plants: 21);
     }

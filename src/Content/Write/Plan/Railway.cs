@@ -18,9 +18,32 @@ public sealed record LetterPlan(LetterName Name, Plot Plot)
 }
 
 /// <param name="Start">Where the word takes over from the one before, on a bridge.</param>
-/// <param name="Pastures">Beside the track, between one stop and the next.</param>
 public sealed record WordPlan(
-    string Text, AnimalTypes Animal, BezierPath Path, Plot Start, List<LetterPlan> Letters, Plot Crossing, Plot Farm, List<Vector3> Pastures);
+    string Text, AnimalTypes Animal, BezierPath Path, Plot Start, List<LetterPlan> Letters, Plot Crossing, Plot Farm)
+{
+    /// <summary>Where herds stand: on the left of the track, which the camera faces, and well apart from all other animals.</summary>
+    public List<Vector3> Pastures => field ??= FindPastures();
+
+    /// <summary>Whether a point is so far from the track, and off the letters and the grounds of the other stops.</summary>
+    public bool IsOpenGround(Vector3 at, float clearance) =>
+        Letters.TrueForAll(letter => Vector3.Distance(letter.Plot.Origin, at) > 26 + clearance)
+        && Vector3.Distance(Crossing.Origin, at) > 30
+        && Vector3.Distance(Path.PointAt(Path.ClosestDistance(at)), at) > clearance;
+
+    List<Vector3> FindPastures()
+    {
+        const float Step = 5, Aside = 12, Apart = 80;
+        List<Vector3> pastures = [];
+        for (float distance = 55; distance < Path.Length; distance += Step)
+        {
+            var at = Path.PointAt(distance) + Path.RotationAt(distance) * Vector3.Left * Aside;
+            bool isApart = pastures.Append(Crossing.Origin).Append(Farm.Origin).All(other => Vector3.Distance(other, at) > Apart);
+            if (isApart && IsOpenGround(at, Aside - 1)) pastures.Add(at);
+        }
+
+        return pastures;
+    }
+}
 
 /// <summary>Lays the five words out, one after another, round a ring that lies within the spawn mask.</summary>
 public static class Railway
@@ -34,7 +57,6 @@ public static class Railway
     /// <summary>Close enough for the hairpins, and a few thousand to a word.</summary>
     const float VertexSpacing = 0.25f;
 
-    const float PastureOffset = 13;
     const float East = 90;
 
     static readonly (string Text, AnimalTypes Animal)[] Vocabulary =
@@ -66,7 +88,6 @@ public static class Railway
         float used = StartOf(index);
         var start = PlotAt(used);
         List<Waypoint> route = [start.Place((0, 0, East)), start.Place((StartRoom - 5, 0, East))];
-        List<Vector3> links = [];
         List<LetterPlan> letters = [];
         used += StartRoom;
 
@@ -81,21 +102,14 @@ public static class Railway
         var farm = Visit(FarmRoom, [(-32, 0, East), (15, 0, East)]);
         route.Add(PlotAt(StartOf(index + 1)).Place((0, 0, East)));
         var path = new BezierPath(route, VertexSpacing);
-        return new(text, animal, path, start, letters, crossing, farm, [.. links.SkipLast(1).Select(link => Beside(path, link))]);
+        return new(text, animal, path, start, letters, crossing, farm);
 
         Plot Visit(float room, Mark[] marks)
         {
             var plot = PlotAt(used + room / 2);
             used += room;
-            links.Add((route[^1].Position + plot.Place(marks[0]).Position) / 2);
             route.AddRange(marks.Select(plot.Place));
             return plot;
         }
-    }
-
-    static Vector3 Beside(BezierPath path, Vector3 near)
-    {
-        float distance = path.ClosestDistance(near);
-        return path.PointAt(distance) + path.RotationAt(distance) * Vector3.Left * PastureOffset;
     }
 }

@@ -13,7 +13,8 @@ public static class CrossingSite
     const float ClosesAt = -27, StopsAt = -10.5f, GateAt = -6.5f;
 
     /// <summary>Each animal's place along the track, where it waits on the left and where it ends on the right, and its size.</summary>
-    static readonly (float X, float From, float To, float Size)[] Walkers = [(2.4f, 6, -10.5f, 1), (-2, 8.5f, -6.5f, 0.7f), (1.2f, 12, -5.5f, 0.7f)];
+    static readonly (float X, float From, float To, float Size)[] Walkers =
+        [(3, 5.5f, -8, 1), (-1.8f, 7.5f, -5, 0.72f), (3, 11.5f, -3.8f, 0.72f)];
 
     public static void Build(Node word, Plot plot, AnimalTypes kind, Prop cottage)
     {
@@ -21,7 +22,7 @@ public static class CrossingSite
         var scenery = root.AddChild("Scenery").ShownNearby();
         AddPatch(scenery, Palette.Straw, Vector2.Zero, new(12.5f, 2 * RoadReach + 8));
         AddPatch(scenery, Palette.Sand, Vector2.Zero, new(11, 2 * RoadReach + 6), coat: 2);
-        cottage.Place(scenery, new(3, 0, RoadReach + 4), yaw: 30, Scale * 1.3f);
+        cottage.Place(scenery, new(2, 0, RoadReach + 5), yaw: 30, Scale * 1.3f);
         scenery.AddFence([new(8, 5), new(8, 19)]);
         scenery.AddFence([new(8, -5), new(8, -19)]);
 

@@ -11,7 +11,7 @@ public static class FarmSite
     const float HornAt = -30, ArrivalAt = -7;
 
     /// <summary>Turns a front toward the camera of an arriving train.</summary>
-    const float Welcome = 42;
+    const float Welcome = 35;
 
     public static WordEnding Build(Node word, Plot plot, AnimalTypes kind)
     {
@@ -24,22 +24,24 @@ public static class FarmSite
         Props.HayBale.Place(yard, new(4, 0, 26), Welcome, Scale);
         Props.HayBale.Place(yard, new(24, 0, 13), Welcome + 40, Scale);
         Nature.AppleTree.Place(yard, new(-1, 0, 35), 0, Scale * 1.5f);
-        yard.AddFence([new(2, 30), new(-7, 20), new(-7, 9)]);
+        yard.AddFence([new(2, 30), new(-9, 20), new(-9, 9)]);
         yard.AddFence([new(16, 4.5f), new(30, 4.5f), new(30, 18)]);
-        Herds.AddHerd(root, kind, new(6, 0, 12.5f), Welcome);
+        Herds.AddHerd(root, kind, new(7, 0, 10), Welcome);
 
+        List<Emitter> confetti = [AddConfetti(yard, -3, 21), AddConfetti(yard, 19, 9), AddConfetti(yard, 10, 20)];
         var (horn, arrival) = (root.AddChild("Horn", new(HornAt, 0, 0)), root.AddChild("Arrival", new(ArrivalAt, 0, 0)));
         return root.Add(new WordEnding
         {
             colHorn = horn.AddTrainTrigger(() => root.Require<WordEnding>().PellShortHornTrigger()),
             col = arrival.AddTrainTrigger(() => root.Require<WordEnding>().ArrivalSequence()),
-            particleController = root.Add(new ParticleController { particles = [AddConfetti(yard, -3, 7), AddConfetti(yard, 13, 6), AddConfetti(yard, 8, 19)] }),
+            particleController = root.Add(new ParticleController { particles = confetti }),
             wordSpelling = root.Add(new WordSpelling { wordVO = Spoken(kind) }),
-            iconPicker = Herds.AddSign(yard, kind, new(-4.5f, 0, 9), Welcome, scale: 7),
+            iconPicker = Herds.AddSign(yard, kind, new(-5, 0, 15), Welcome, scale: 8),
         });
     }
 
-    static Emitter AddConfetti(Node yard, float x, float z) => Effects.Confetti(yard.AddChild("Popper", new(x, 0, z)).Scaled(Scale));
+    static Emitter AddConfetti(Node yard, float x, float z) =>
+        Effects.Confetti(yard.AddChild("Popper", new(x, 0, z)).Scaled(Scale));
 
     /// <summary>The words that have no voice line are spelled.</summary>
     static List<VO> Spoken(AnimalTypes kind) => kind switch

@@ -6,7 +6,7 @@ namespace TrundleBay.Content;
 public static class Herds
 {
     /// <summary>Animals are costly to draw, and specks beyond this.</summary>
-    public const float Range = 105;
+    public const float Range = 85;
 
     /// <summary>Where the members of a herd stand, and how large they are: two grown and one young.</summary>
     static readonly (Vector3 At, float Size)[] Family = [(new(-4, 0, 1.5f), 1), (new(4.2f, 0, 1), 0.95f), (new(0.2f, 0, -2.2f), 0.68f)];

@@ -4,17 +4,18 @@ using TrundleBay.GameFrame;
 namespace TrundleBay.Content;
 
 /// <summary>Everything at one letter: its printed bed, the barrier, the moles and stars, and the places of the cameras.</summary>
-public sealed class LetterSite(Node word, BezierPath path, LetterPlan plan, Color colour)
+public sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
 {
     /// <summary>How far the letter's track runs past its last star.</summary>
     public const float EndOffset = 2.5f;
 
     const float BedWidth = 9.6f, RimWidth = 0.7f;
-    const float BarrierLead = 8, TriggerLead = 11;
+    const float BarrierLead = 9, TriggerLead = 11;
     const float ArrowSpacing = 4.4f;
     const float StarRadius = 3.3f;
 
     static readonly Vector3 TouchArea = new(62, 1, 54);
+    static readonly Vector3[] Poppers = [new(-26, 0, 8), new(26, 0, 4), new(-24, 0, -13), new(25, 0, -15)];
 
     static readonly Mesh Disc = new Sculpt().Cylinder(Color.White, 0.5f, 0.001f, bevel: 0, sides: 28).ToMesh();
 
@@ -22,12 +23,14 @@ public sealed class LetterSite(Node word, BezierPath path, LetterPlan plan, Colo
         .Extrude(Color.White, [(-1.1f, -0.8f), (0, -0.1f), (1.1f, -0.8f), (1.1f, 0), (0, 0.8f), (-1.1f, 0)], 0.002f, bevel: 0)
         .Turn(x: 90).ToMesh();
 
-    /// <param name="onBarrier">Called when the train comes up to the barrier.</param>
-    public Letter Build(Action onBarrier)
+    readonly BezierPath path = word.bezierPath;
+
+    public Letter Build()
     {
-        var root = plan.Plot.AddTo(word, $"Letter {plan.Name}");
-        var near = root.AddChild("Furniture").ShownNearby(150);
-        var nodes = plan.Shape.Route.Where(mark => mark.HasStar).Select(mark => AddNode(near, mark)).ToList();
+        // A letter appears when its turn comes, while the camera is still looking down at the one before.
+        var root = plan.Plot.AddTo(word.Node, $"Letter {plan.Name}")
+            .ShownNearby(170, isDue: () => word.IsLastLetter() || word.GetActiveLetterId() >= id);
+        var nodes = plan.Shape.Route.Where(mark => mark.HasStar).Select(mark => AddNode(root, mark)).ToList();
         float start = path.ClosestDistance(nodes[0].Node.Position) - plan.Shape.Head;
         float end = path.ClosestDistance(nodes[^1].Node.Position) + plan.Shape.Tail;
 
@@ -35,23 +38,23 @@ public sealed class LetterSite(Node word, BezierPath path, LetterPlan plan, Colo
         rails.Add(new LoopScale { ignoreAxis = Axis.Y, targetScale = 1.07f, loopTime = 0.4f, onStart = false, resetScaleOnStop = true });
         AddBed(rails, start, end);
 
-        near.AddChild("Page", new(0, -TouchArea.Y / 2, 0)).Tagged(Tags.Touchable).AddCollider(TouchArea);
-        near.AddOnPath("Barrier trigger", path, start - BarrierLead - TriggerLead).AddTrainTrigger(onBarrier);
+        root.AddChild("Page", new(0, -TouchArea.Y / 2, 0)).Tagged(Tags.Touchable).AddCollider(TouchArea);
+        root.AddOnPath("Barrier trigger", path, start - BarrierLead - TriggerLead).AddTrainTrigger(() => word.StartLetter(id));
         return new()
         {
             name = plan.Name,
             letterNodes = nodes,
             customStartOffset = plan.Shape.Head,
             customEndOffset = plan.Shape.Tail,
-            barierAnimator = near.AddOnPath("Barrier", path, start - BarrierLead).AddBarrier().Animator,
+            barierAnimator = root.AddOnPath("Barrier", path, start - BarrierLead).AddBarrier().Animator,
             taskDisplayCamPos = AddCameraPose(root, pitch: 50, distance: 57, aimZ: -2.5f),
             overheadCamPos = AddCameraPose(root, pitch: 80, distance: 63, aimZ: 1.5f),
             letterRailParent = rails,
             railMaterial = TrackPaint.ForLetter(colour),
             roadWidth = TrackPaint.Width,
-            letterCompleteParticles = near.Add(new ParticleController
+            letterCompleteParticles = root.Add(new ParticleController
             {
-                particles = [AddConfetti(near, -23, 8), AddConfetti(near, 23, 4), AddConfetti(near, -21, -13), AddConfetti(near, 22, -15)],
+                particles = [.. Poppers.Select(at => Effects.Confetti(root.AddChild("Popper", at).Scaled(7)))],
                 delayBetweenActivation = 0.2f,
             }),
         };
@@ -81,12 +84,10 @@ public sealed class LetterSite(Node word, BezierPath path, LetterPlan plan, Colo
     static Node AddCameraPose(Node root, float pitch, float distance, float aimZ) =>
         root.AddChild("Camera pose", new Vector3(0, 0, aimZ) + Turn.Euler(pitch, 0, 0) * Vector3.Back * distance, new(pitch, 0, 0));
 
-    static Emitter AddConfetti(Node parent, float x, float z) => Effects.Confetti(parent.AddChild("Popper", new(x, 0, z)).Scaled(7));
-
     /// <summary>The letter in pale print, with arrows along the way that the track will go.</summary>
     void AddBed(Node rails, float start, float end)
     {
-        const float Step = 0.8f;
+        const float Step = 0.5f;
         List<Vector3[]> strokes = plan.Shape.Print.Length > 0
             ? [.. plan.Shape.Print.Select(stroke => new BezierPath([.. stroke.Select(mark => mark.Waypoint)], Step).Vertices.ToArray())]
             : [[.. Between(start, end, Step).Select(distance => rails.ToLocal(path.PointAt(distance)))]];

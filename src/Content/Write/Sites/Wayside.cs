@@ -66,9 +66,10 @@ public static class Wayside
     }
 
     /// <summary>Has the object sleep while the camera is far from it. Most of the ring always is.</summary>
-    public static Node ShownNearby(this Node node, float range = 240)
+    /// <param name="isDue">A further condition for waking.</param>
+    public static Node ShownNearby(this Node node, float range = 200, Func<bool>? isDue = null)
     {
-        node.Parent!.Add(new NearbySwitch { subject = node.SetActive(false), range = range });
+        node.Parent!.Add(new NearbySwitch { subject = node.SetActive(false), range = range, isDue = isDue });
         return node;
     }
 }
@@ -78,10 +79,12 @@ sealed class NearbySwitch : Component
 {
     public required Node subject;
     public required float range;
+    public Func<bool>? isDue;
 
     protected override void OnLateFrame()
     {
         bool isNear = Vector2.Distance(Camera.Main.Node.Position.XZ, subject.Position.XZ) < range;
-        if (isNear != subject.IsActiveSelf) subject.SetActive(isNear);
+        bool isWanted = isNear && isDue?.Invoke() != false;
+        if (isWanted != subject.IsActiveSelf) subject.SetActive(isWanted);
     }
 }

@@ -65,7 +65,7 @@ public sealed class Word : Component
     /// <summary>Measures how far along the path each piece of the letters' track lies.</summary>
     public void SetLetterData()
     {
-        railTracks = Node.AllBelow<RailPart>();
+        railTracks = Node.AllBelow<RailPart>(includeInactive: true);
         foreach (var (i, piece) in railTracks.Index())
         {
             if (piece.IsBig) continue;
