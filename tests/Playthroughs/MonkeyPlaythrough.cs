@@ -14,6 +14,7 @@ public static class MonkeyPlaythrough
         (nameof(Scenes.GrundCountCorns), CountingPlaythrough.Finish),
         (nameof(Scenes.UlmaCountAndRide), RidePlaythrough.Finish),
         (Content.RescueScene.Name, RescuePlaythrough.Finish),
+        (nameof(Scenes.PellRideAndWrite), WritePlaythrough.Finish),
     ];
 
     public static void Play(Player player)

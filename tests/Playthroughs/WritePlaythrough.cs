@@ -4,7 +4,7 @@ using TrundleBay.Publisher;
 
 namespace TrundleBay.Playthroughs;
 
-/// <summary>Writes one word with Pell: by tracing and by tapping the stars in turn, from its first barrier to its farm and on.</summary>
+/// <summary>Writes one word with Pell, tracing one letter and tapping the stars of the next, up to its farm and on.</summary>
 public static class WritePlaythrough
 {
     const string Scene = nameof(Scenes.PellRideAndWrite);
@@ -44,7 +44,8 @@ public static class WritePlaythrough
         player.Host.Launch(Scene);
         player.Expect(SavedData.GetInt(MissionLevels.PellKey, 0) == Math.Max(index + 1, player.Level), "the word to be saved");
         var again = player.Find<PellGameController>();
-        player.Expect(again.words.IndexOf(again.activeWord) == (index + 1) % again.words.Count, "the next visit to start on the next word");
+        var following = again.words[(index + 1) % again.words.Count];
+        player.Expect(again.activeWord == following, "the next visit to start on the next word");
     }
 
     /// <summary>Plays on from any state until a farm's popup offers its buttons, and then goes home.</summary>
@@ -52,6 +53,7 @@ public static class WritePlaythrough
     {
         WriteWord(player, player.Find<PellGameController>());
         player.Click(EndPopUp.instance!.HomeButton);
+        player.WaitBehindCurtain(Scenes.MissionStation);
     }
 
     static HashSet<PellGameState> WriteWord(Player player, PellGameController mission)
@@ -67,7 +69,8 @@ public static class WritePlaythrough
         return seen;
     }
 
-    static void TakeTurn(Player player, PellGameController mission)
+    /// <summary>Does what the mission's present state asks for.</summary>
+    public static void TakeTurn(Player player, PellGameController mission)
     {
         var (state, letter) = (mission.state, mission.activeWord.GetActiveLetter());
         string moment = letter?.name.ToString() ?? "farm";
@@ -106,17 +109,17 @@ public static class WritePlaythrough
     {
         float photoTime = Clock.RealNow + 3.5f;
         using var finger = player.Press(Accelerator);
-        player.WaitUntil(() => mission.state != PellGameState.PlayerControlled || Clock.RealNow > photoTime, "the train to get going");
+        player.WaitUntil(() => HasStopped() || Clock.RealNow > photoTime, "the train to get going");
         player.Photograph($"{moment}-driving");
-        player.WaitUntil(() => mission.state != PellGameState.PlayerControlled, "the next stop", patience: 150);
+        player.WaitUntil(HasStopped, "the next stop", patience: 150);
+
+        bool HasStopped() => mission.state != PellGameState.PlayerControlled;
     }
 
     static void Trace(Player player, PellGameController mission, Letter letter, string moment)
     {
         var path = mission.activeWord.bezierPath;
         float first = letter.letterNodes[0].pathDistanceValue, phase = player.Whim.Range(0, MathF.Tau);
-        player.WaitUntil(() => mission.dstTravelled > first - FingerLead || Clock.Frame % 300 == 0, "the train to roll in");
-
         using var finger = player.Press(Fingertip());
         TraceTo((first + letter.endPoint) / 2);
         player.Photograph($"{moment}-tracing");
@@ -131,7 +134,8 @@ public static class WritePlaythrough
         Vector3 Fingertip()
         {
             float distance = Maths.Clamp(mission.dstTravelled + FingerLead, first, letter.endPoint);
-            return path.PointAt(distance) + path.RotationAt(distance) * Vector3.Right * Wobble * MathF.Sin(7 * Clock.RealNow + phase);
+            float aside = Wobble * MathF.Sin(7 * Clock.RealNow + phase);
+            return path.PointAt(distance) + path.RotationAt(distance) * Vector3.Right * aside;
         }
     }
 
@@ -140,7 +144,7 @@ public static class WritePlaythrough
         foreach (var node in letter.letterNodes.Where(node => node.collectableStar.IsActive))
         {
             player.Tap(node);
-            player.WaitUntil(() => !node.collectableStar.IsActive, $"the train to fetch star {node.order + 1} of {letter.name}", patience: 30);
+            player.WaitUntil(() => !node.collectableStar.IsActive, $"star {node.order + 1} of {letter.name} to be fetched");
         }
 
         player.Expect(mission.state == PellGameState.TransitionFromWriting, "the last star to end the letter");
@@ -150,8 +154,8 @@ public static class WritePlaythrough
     {
         player.Wait(3.6f);
         player.Photograph("crossing");
-        if (Stage.All<RoadAnimal>().Find(animal => animal.state == RoadAnimalState.Moving && ((Spot)animal).IsOnScreen) is { } walker)
-            player.Tap(walker);
+        var walker = Stage.All<RoadAnimal>().Find(animal => animal.state == RoadAnimalState.Moving && ((Spot)animal).IsOnScreen);
+        if (walker is not null) player.Tap(walker);
         player.WaitUntil(() => mission.state != PellGameState.AnimalCrossing, "the green light");
     }
 

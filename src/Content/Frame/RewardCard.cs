@@ -32,6 +32,9 @@ public sealed class RewardCard
         var camera = AddCamera();
         var cheerer = child(Studio, Vector3.Down * EndPopUpChar.Rise, ChildHeight);
         var window = AddWindow(card, camera);
+        List<Emitter> confetti = [AddConfetti(card, -1), AddConfetti(card, 1)];
+        var home = AddButton(card, "Home", Icons.Home, Palette.Coral, -1);
+        var next = AddButton(card, "Next", Icons.Play, Palette.Green, 1);
 
         PopUp = canvas.Node.Add(new EndPopUp
         {
@@ -39,18 +42,18 @@ public sealed class RewardCard
             endChar = cheerer.Root.Add(new EndPopUpChar { animator = cheerer.Animator, useAditionalAnimations = true }),
             pivot = pivot.Node,
             stars = [AddStar(card, -1), AddStar(card, 0), AddStar(card, 1)],
-            buttons = [AddButton(card, "Home", Icons.Home, Palette.Coral, -1), AddButton(card, "Next", Icons.Play, Palette.Green, 1)],
-            particleController = canvas.Node.Add(new ParticleController { particles = [AddConfetti(card, -1), AddConfetti(card, 1)] }),
+            buttons = [home, next],
+            particleController = canvas.Node.Add(new ParticleController { particles = confetti }),
         });
-        PopUp.HomeButton.onClick.Bind(hud.Loader.LoadSelection);
-        PopUp.NextButton.Face.Node.Add(Curves.Beckon(0.05f));
+        home.onClick.Bind(hud.Loader.LoadSelection);
+        next.Face.Node.Add(Curves.Beckon(0.05f));
         window.Node.Add(new PointerRelay()).onClick.Bind(_ => PopUp.PlayCharAnim());
         foreach (var star in PopUp.stars) star.Add(new PointerRelay()).onClick.Bind(_ => Twinkle(star));
     }
 
     public EndPopUp PopUp { get; }
 
-    /// <summary>What the card shows. The child stands at the origin, facing -z; there is room for guests 0.6 to either side.</summary>
+    /// <summary>What the card shows. The child stands at the origin, facing -z, with room 0.6 to either side.</summary>
     public Node Studio { get; }
 
     static Picture AddWindow(Picture card, Camera camera)

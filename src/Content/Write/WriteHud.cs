@@ -15,7 +15,7 @@ public static class WriteHud
         slot.AddTrim(Palette.Ink.Lighter(0.2f), Place.Fill(12));
         foreach (int side in (int[])[-1, 1])
         {
-            var arrow = slot.AddIcon(Icons.ChevronDown, Place.Center(96, 96).At(0, side * (Reach + 10)), Palette.White.WithAlpha(0.7f));
+            var arrow = slot.AddIcon(Icons.ChevronDown, Place.Center(96, 96).At(0, side * (Reach + 10)), Palette.Steel);
             arrow.Node.LocalAngles = new(0, 0, side > 0 ? 180 : 0);
         }
 
@@ -31,7 +31,8 @@ public static class WriteHud
     public static void AddDrivingHint(UiElement parent)
     {
         var hint = parent.AddChild("Driving hint", Place.Anchored(0.72f, 0.7f, 0, 0), new UiGroup { Alpha = 0 });
-        hint.AddTrim(Palette.White.WithAlpha(0.55f), Place.Center(300, 300)).Node.Add(new LoopScale { targetScale = 0.7f, loopTime = 0.6f });
+        hint.AddTrim(Palette.White.WithAlpha(0.55f), Place.Center(300, 300)).Node
+            .Add(new LoopScale { targetScale = 0.7f, loopTime = 0.6f });
         var arrow = hint.AddTrim(Palette.Green, Place.Center(190, 190)).AddIcon(Icons.ChevronDown, Place.Fill(26));
         arrow.Node.LocalAngles = new(0, 0, 180);
         hint.AddIcon(Icons.Hand, Place.Center(270, 270).PivotedAt(0.44f, 0.92f).At(30, -45)).Node

@@ -69,10 +69,11 @@ public static class WriteScene
     static Word AddWord(WordPlan plan, int index, Node terrain, Material plainTrack)
     {
         var root = new Node(plan.Text);
+        var builder = new RoadCreator { railMaterial = plainTrack, roadWidth = TrackPaint.Width, terrain = terrain };
         var word = root.Add(new Word
         {
             bezierPath = plan.Path,
-            roadCreator = root.Add(new RoadCreator { railMaterial = plainTrack, roadWidth = TrackPaint.Width, terrain = terrain }),
+            roadCreator = root.Add(builder),
             wordStartPoint = root.AddOnPath("Start", plan.Path, 20),
             wordEndPoint = FarmSite.Build(root, plan.Farm, plan.Animal),
             letters = [],

@@ -64,10 +64,12 @@ public sealed class BezierPath
         var first = from.Position + from.Heading.Normalized * HandleFacing(to);
         var second = to.Position - to.Heading.Normalized * HandleFacing(from);
         int pieces = (int)MathF.Ceiling(Bezier.EstimateLength(from.Position, first, second, to.Position) / spacing);
-        for (int i = 1; i < pieces; i++) AddVertex(Bezier.EvaluateCubic(from.Position, first, second, to.Position, (float)i / pieces));
+        for (int i = 1; i < pieces; i++)
+            AddVertex(Bezier.EvaluateCubic(from.Position, first, second, to.Position, (float)i / pieces));
         AddVertex(to.Position);
 
-        float HandleFacing(Waypoint other) => 2 * chord.Length() / (3 + 3 * Vector3.Dot(other.Heading.Normalized, chord.Normalized));
+        float HandleFacing(Waypoint other) =>
+            2 * chord.Length() / (3 + 3 * Vector3.Dot(other.Heading.Normalized, chord.Normalized));
     }
 
     void AddVertex(Vector3 vertex)
@@ -86,5 +88,6 @@ public sealed class BezierPath
         return (piece, Maths.InverseLerp(distances[piece], distances[piece + 1], distance));
     }
 
-    Vector3 HeadingAt(int vertex) => (vertices[Math.Min(vertex + 1, vertices.Count - 1)] - vertices[Math.Max(vertex - 1, 0)]).Normalized;
+    Vector3 HeadingAt(int vertex) =>
+        (vertices[Math.Min(vertex + 1, vertices.Count - 1)] - vertices[Math.Max(vertex - 1, 0)]).Normalized;
 }

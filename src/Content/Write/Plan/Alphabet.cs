@@ -2,7 +2,7 @@ using TrundleBay.DrivingMissions;
 
 namespace TrundleBay.Content;
 
-/// <summary>A point of track on a letter's plot, x to the right and y up the page, with the compass bearing of the train there.</summary>
+/// <summary>A point of track on a plot, x to the right and y up the page, with the train's compass bearing there.</summary>
 public readonly record struct Mark(float X, float Y, float Bearing, bool HasStar = false)
 {
     public Vector3 Position => new(X, 0, Y);
@@ -15,12 +15,12 @@ public readonly record struct Mark(float X, float Y, float Bearing, bool HasStar
 /// <param name="Route">In from the left of the page, round the letter, and out to the right.</param>
 public sealed record LetterShape(Mark[] Route)
 {
-    /// <summary>How much of the letter lies before its first star, and after its last, to keep them clear of a crossing.</summary>
+    /// <summary>How much of the letter lies before its first star, and after its last, where tracks cross.</summary>
     public float Head { get; init; }
 
     public float Tail { get; init; }
 
-    /// <summary>The letter as it is printed, where the route retraces a stroke. Otherwise the route itself is the print.</summary>
+    /// <summary>The strokes as they are printed. Left empty, the route itself is the print.</summary>
     public Mark[][] Print { get; init; } = [];
 }
 
@@ -46,9 +46,10 @@ public static class Alphabet
         },
 
         [LetterName.E] = new([
-            .. FromAbove(-11), Star(-11, Top, S), Star(-11, -14.5f, S), (-6.5f, -19, E), (9, -19, E), Star(11, Foot, N), (9, -15, W),
-            (-4.5f, -15, W), (-7, -12.5f, N), (-7, -4.5f, N), (-4.5f, -2, E), (6, -2, E), Star(8, 0, N), (6, 2, W),
-            (-4.5f, 2, W), (-7, 4.5f, N), (-7, 14.5f, N), (-4.5f, Top, E), Star(11, Top, E), (26, Top, E)])
+            .. FromAbove(-11), Star(-11, Top, S), Star(-11, -14.5f, S), (-6.5f, -19, E),
+            (9, -19, E), Star(11, Foot, N), (9, -15, W), (-4.5f, -15, W), (-7, -12.5f, N), (-7, -4.5f, N), (-4.5f, -2, E),
+            (6, -2, E), Star(8, 0, N), (6, 2, W), (-4.5f, 2, W), (-7, 4.5f, N), (-7, 14.5f, N), (-4.5f, Top, E),
+            Star(11, Top, E), (26, Top, E)])
         {
             Print = [Line(-9, Top, -9, Foot), Line(-9, Top, 11, Top), Line(-9, 0, 7, 0), Line(-9, Foot, 11, Foot)],
         },
@@ -74,8 +75,8 @@ public static class Alphabet
         },
 
         [LetterName.N] = new([
-            .. Stem(-12), (-10, 15, N), (-8, Top, E), Star(-6.1f, 15.6f, 155), (8.1f, -15.6f, 155), Star(10, Foot, E), (12, -15, N),
-            Star(12, Top, N), .. Above(12)])
+            .. Stem(-12), (-10, 15, N), (-8, Top, E), Star(-6.1f, 15.6f, 155), (8.1f, -15.6f, 155), Star(10, Foot, E),
+            (12, -15, N), Star(12, Top, N), .. Above(12)])
         {
             Print = [Line(-12, Top, -12, Foot), Line(-8, Top, 10, Foot), Line(-12, Top, -8, Top), Line(12, Top, 12, Foot)],
         },
@@ -102,7 +103,8 @@ public static class Alphabet
             (0, Foot, W), Star(-10.5f, -12.5f, 312), (-21, -7, W), (-31, -19, S), (-16, -33, E)]),
 
         [LetterName.U] = new([
-            .. FromAbove(-11), Star(-11, Top, S), Star(-11, -5, S), Star(0, Foot, E), Star(11, -5, N), Star(11, Top, N), .. Above(11)]),
+            .. FromAbove(-11), Star(-11, Top, S), Star(-11, -5, S), Star(0, Foot, E), Star(11, -5, N), Star(11, Top, N),
+            .. Above(11)]),
 
         [LetterName.W] = new([
             (-36, 34, E), (-23, 24, 166), Star(-21.3f, Top, 166), (-12.9f, -15.5f, 166), Star(-11, Foot, E), (-9.1f, -15.5f, 15),

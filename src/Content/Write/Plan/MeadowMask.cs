@@ -7,7 +7,7 @@ public sealed class MeadowMask
 {
     const float Cell = MeadowSower.CellSize;
 
-    /// <summary>How far to either side of the ring trees grow, and how far the small plants that are seen only from near.</summary>
+    /// <summary>How far to either side of the ring trees grow, and how far grass and flowers.</summary>
     const float TreeBelt = Railway.Margin - 10, FlowerBelt = 75;
 
     /// <summary>Wide enough for the camera to swing through.</summary>

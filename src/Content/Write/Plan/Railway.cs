@@ -7,7 +7,7 @@ public readonly record struct Plot(Vector3 Origin, float Yaw)
 {
     public Vector3 At(float x, float z) => Origin + Turn.Euler(0, Yaw, 0) * new Vector3(x, 0, z);
 
-    public Waypoint Place(Mark mark) => (mark with { Bearing = mark.Bearing + Yaw }).Waypoint with { Position = At(mark.X, mark.Y) };
+    public Waypoint Place(Mark mark) => new(At(mark.X, mark.Y), Turn.Euler(0, Yaw, 0) * mark.Waypoint.Heading);
 
     public Node AddTo(Node parent, string name) => parent.AddChild(name, Origin, new(0, Yaw, 0));
 }
@@ -21,7 +21,7 @@ public sealed record LetterPlan(LetterName Name, Plot Plot)
 public sealed record WordPlan(
     string Text, AnimalTypes Animal, BezierPath Path, Plot Start, List<LetterPlan> Letters, Plot Crossing, Plot Farm)
 {
-    /// <summary>Where herds stand: on the left of the track, which the camera faces, and well apart from all other animals.</summary>
+    /// <summary>Where herds stand: on the left of the track, which the camera faces, and far from other animals.</summary>
     public List<Vector3> Pastures => field ??= FindPastures();
 
     /// <summary>Whether a point is so far from the track, and off the letters and the grounds of the other stops.</summary>

@@ -3,7 +3,7 @@ using static TrundleBay.Content.WriteCountry;
 
 namespace TrundleBay.Content;
 
-/// <summary>A level crossing: a lane from a cottage over the track, a gate with two lamps, and a family waiting to cross.</summary>
+/// <summary>A level crossing: a lane from a cottage, a gate with two lamps, and a family waiting to cross.</summary>
 public static class CrossingSite
 {
     /// <summary>How far the lane runs to either side of the track.</summary>
@@ -12,7 +12,7 @@ public static class CrossingSite
     // Along the track, from the middle of the lane.
     const float ClosesAt = -27, StopsAt = -10.5f, GateAt = -6.5f;
 
-    /// <summary>Each animal's place along the track, where it waits on the left and where it ends on the right, and its size.</summary>
+    /// <summary>Each animal's place along the track, where it starts and ends across it, and its size.</summary>
     static readonly (float X, float From, float To, float Size)[] Walkers =
         [(3, 5.5f, -8, 1), (-1.8f, 7.5f, -5, 0.72f), (3, 11.5f, -3.8f, 0.72f)];
 

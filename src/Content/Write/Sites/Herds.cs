@@ -9,7 +9,8 @@ public static class Herds
     public const float Range = 85;
 
     /// <summary>Where the members of a herd stand, and how large they are: two grown and one young.</summary>
-    static readonly (Vector3 At, float Size)[] Family = [(new(-4, 0, 1.5f), 1), (new(4.2f, 0, 1), 0.95f), (new(0.2f, 0, -2.2f), 0.68f)];
+    static readonly (Vector3 At, float Size)[] Family =
+        [(new(-4, 0, 1.5f), 1), (new(4.2f, 0, 1), 0.95f), (new(0.2f, 0, -2.2f), 0.68f)];
 
     static readonly List<AnimalIconData> Portraits =
     [
@@ -58,7 +59,8 @@ public static class Herds
         var sign = new Prop("Sign", new Sculpt()
             .Cylinder(Palette.Wood, 0.04f, Middle, 0.01f).At(0, Middle / 2, 0.05f)
             .Cylinder(Palette.Orange, 0.33f, 0.05f, 0.02f, sides: 32).AlongZ().At(0, Middle, 0)
-            .Cylinder(Palette.Paper, 0.29f, 0.07f, 0.01f, sides: 32).AlongZ().At(0, Middle, 0), new(0.3f)).Place(parent, at, yaw, scale);
+            .Cylinder(Palette.Paper, 0.29f, 0.07f, 0.01f, sides: 32).AlongZ().At(0, Middle, 0), new(0.3f))
+            .Place(parent, at, yaw, scale);
         var portrait = sign.AddChild("Portrait", new(0, Middle, -0.05f)).Add(new Sprite { Height = 0.48f });
         return sign.Add(new AnimalIconPicker { iconType = kind, spriteRenderer = portrait, iconData = Portraits });
     }

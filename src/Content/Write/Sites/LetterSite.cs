@@ -35,7 +35,14 @@ public sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
         float end = path.ClosestDistance(nodes[^1].Node.Position) + plan.Shape.Tail;
 
         var rails = root.AddChild("Rails");
-        rails.Add(new LoopScale { ignoreAxis = Axis.Y, targetScale = 1.07f, loopTime = 0.4f, onStart = false, resetScaleOnStop = true });
+        rails.Add(new LoopScale
+        {
+            ignoreAxis = Axis.Y,
+            targetScale = 1.07f,
+            loopTime = 0.4f,
+            onStart = false,
+            resetScaleOnStop = true,
+        });
         AddBed(rails, start, end);
 
         root.AddChild("Page", new(0, -TouchArea.Y / 2, 0)).Tagged(Tags.Touchable).AddCollider(TouchArea);
@@ -82,15 +89,15 @@ public sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
     }
 
     static Node AddCameraPose(Node root, float pitch, float distance, float aimZ) =>
-        root.AddChild("Camera pose", new Vector3(0, 0, aimZ) + Turn.Euler(pitch, 0, 0) * Vector3.Back * distance, new(pitch, 0, 0));
+        root.AddChild("Pose", new Vector3(0, 0, aimZ) + Turn.Euler(pitch, 0, 0) * Vector3.Back * distance, new(pitch, 0, 0));
 
     /// <summary>The letter in pale print, with arrows along the way that the track will go.</summary>
     void AddBed(Node rails, float start, float end)
     {
         const float Step = 0.5f;
-        List<Vector3[]> strokes = plan.Shape.Print.Length > 0
-            ? [.. plan.Shape.Print.Select(stroke => new BezierPath([.. stroke.Select(mark => mark.Waypoint)], Step).Vertices.ToArray())]
-            : [[.. Between(start, end, Step).Select(distance => rails.ToLocal(path.PointAt(distance)))]];
+        var strokes = plan.Shape.Print
+            .Select(marks => new BezierPath([.. marks.Select(mark => mark.Waypoint)], Step).Vertices).ToList();
+        if (strokes.Count == 0) strokes.Add([.. Between(start, end, Step).Select(along => rails.ToLocal(path.PointAt(along)))]);
         var arrows = Between(start, end, ArrowSpacing).Skip(1).SkipLast(1).Select(distance => (Arrow,
             Matrix4x4.CreateFromQuaternion(rails.Rotation.Inverted * path.RotationAt(distance))
             * Matrix4x4.CreateTranslation(rails.ToLocal(path.PointAt(distance)))));
@@ -103,11 +110,11 @@ public sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
             .Add(new MeshRenderer { Mesh = mesh, Material = new(paint) { Lit = false, TwoSided = true } });
     }
 
-    static Mesh Thickened(List<Vector3[]> strokes, float width) => Mesh.Merge(strokes.SelectMany(stroke => new[]
+    static Mesh Thickened(List<IReadOnlyList<Vector3>> strokes, float width) => Mesh.Merge(strokes.SelectMany(line => new[]
     {
-        (RailStrip.CreateRoadMesh(stroke, width), Matrix4x4.Identity),
-        (Disc, Matrix4x4.CreateScale(width) * Matrix4x4.CreateTranslation(stroke[0])),
-        (Disc, Matrix4x4.CreateScale(width) * Matrix4x4.CreateTranslation(stroke[^1])),
+        (RailStrip.CreateRoadMesh(line, width), Matrix4x4.Identity),
+        (Disc, Matrix4x4.CreateScale(width) * Matrix4x4.CreateTranslation(line[0])),
+        (Disc, Matrix4x4.CreateScale(width) * Matrix4x4.CreateTranslation(line[^1])),
     }));
 
     /// <summary>Even steps of about a length, including both ends.</summary>

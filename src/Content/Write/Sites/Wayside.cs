@@ -7,7 +7,8 @@ namespace TrundleBay.Content;
 /// <summary>What several kinds of stop have beside or across the track.</summary>
 public static class Wayside
 {
-    const float RaisedDegrees = 84;
+    /// <summary>The angle of an open barrier.</summary>
+    const float Raised = 84;
 
     /// <summary>Several times what the train covers in the slowest frame.</summary>
     static readonly Vector3 TriggerSize = new(5);
@@ -26,15 +27,15 @@ public static class Wayside
         return node.AddTrigger(TriggerSize);
     }
 
-    /// <summary>A closed barrier across the track at this object, and on it an animator with the triggers Open and Close.</summary>
+    /// <summary>A closed barrier across the track at this object, and its animator with the triggers Open and Close.</summary>
     public static (BarrierModel Model, Animator Animator) AddBarrier(this Node onTrack)
     {
         var barrier = Railside.Barrier(onTrack, new(-3.4f, 0, 0));
         barrier.Root.Scaled(Scale * 0.95f);
         var animator = onTrack.Add(new Animator());
         animator.Add(Motion.Once("Closed").Pose(barrier.Pole, 0, 0, 0));
-        animator.Triggered(Motion.Once("Open", 0.9f).RotateZ(barrier.Pole, 0, RaisedDegrees + 8, RaisedDegrees - 5, RaisedDegrees));
-        animator.Triggered(Motion.Once("Close", 0.9f).RotateZ(barrier.Pole, RaisedDegrees, -3, 5, 0));
+        animator.Triggered(Motion.Once("Open", 0.9f).RotateZ(barrier.Pole, 0, Raised + 8, Raised - 5, Raised));
+        animator.Triggered(Motion.Once("Close", 0.9f).RotateZ(barrier.Pole, Raised, -3, 5, 0));
         return (barrier, animator);
     }
 
@@ -53,7 +54,8 @@ public static class Wayside
             SortingLayer = SortingLayer.Trail,
             SortingOrder = PellGameController.FinishedLetterOrder,
         });
-        foreach (float z in (float[])[-TrackPaint.Width, TrackPaint.Width]) site.AddFence([new(-HalfLength, z), new(HalfLength, z)]);
+        foreach (float z in (float[])[-TrackPaint.Width, TrackPaint.Width])
+            site.AddFence([new(-HalfLength, z), new(HalfLength, z)]);
     }
 
     /// <summary>A fence from corner to corner, which are given as x and z.</summary>

@@ -51,8 +51,10 @@ public sealed partial class PellGameController
     void HandleHomeButtonState()
     {
         var relay = homeButton.Node.Add(new PointerRelay());
-        foreach (var arrival in (GameEvent<Pointer>[])[relay.onDown, relay.onEnter]) arrival.Bind(_ => touchOverHomeButton = true);
-        foreach (var departure in (GameEvent<Pointer>[])[relay.onUp, relay.onExit]) departure.Bind(_ => touchOverHomeButton = false);
+        relay.onDown.Bind(_ => touchOverHomeButton = true);
+        relay.onEnter.Bind(_ => touchOverHomeButton = true);
+        relay.onUp.Bind(_ => touchOverHomeButton = false);
+        relay.onExit.Bind(_ => touchOverHomeButton = false);
     }
 
     void ShowHomeButton(bool shown)

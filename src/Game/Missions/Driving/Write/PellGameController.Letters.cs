@@ -86,7 +86,8 @@ public sealed partial class PellGameController
         if (letter.letterRailParent.Get<CombineParent>() is { } combined)
         {
             combined.SetCombinedLetterParent();
-            (combined.letterRenderer.SortingLayer, combined.letterRenderer.SortingOrder) = (SortingLayer.Trail, FinishedLetterOrder);
+            combined.letterRenderer.SortingLayer = SortingLayer.Trail;
+            combined.letterRenderer.SortingOrder = FinishedLetterOrder;
         }
 
         var pulse = letter.letterRailParent.Require<LoopScale>();

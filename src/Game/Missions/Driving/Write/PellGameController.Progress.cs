@@ -106,7 +106,8 @@ public sealed partial class PellGameController
         // Writing an earlier word again takes nothing away.
         int level = Math.Max(SavedData.GetInt(MissionLevels.PellKey, 0), finished);
         SavedData.SetInt(MissionLevels.PellKey, level);
-        AnalyticsWrapper.TrackEventOnce("Tunneling", $"Progress_{TrainID.Pell}", $"Difficulty_{(IsLastWord() ? finished : level)}");
+        int reported = IsLastWord() ? finished : level;
+        AnalyticsWrapper.TrackEventOnce("Tunneling", $"Progress_{TrainID.Pell}", $"Difficulty_{reported}");
     }
 
     void TrackMissionExit()

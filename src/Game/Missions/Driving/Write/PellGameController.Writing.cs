@@ -71,7 +71,8 @@ public sealed partial class PellGameController
         return strays ? lastTouchPointOnPath : point;
     }
 
-    bool IsAhead(Vector3 point) => Vector3.Dot(trainModel.Forward, (point - trainModel.Position).WithY(0).Normalized) > AheadCosine;
+    bool IsAhead(Vector3 point) =>
+        Vector3.Dot(trainModel.Forward, (point - trainModel.Position).WithY(0).Normalized) > AheadCosine;
 
     void HeadForLastTarget()
     {

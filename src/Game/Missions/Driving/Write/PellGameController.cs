@@ -4,7 +4,7 @@ using TrundleBay.Publisher;
 
 namespace TrundleBay.DrivingMissions;
 
-/// <summary>The ride-and-write mission: Pell drives along a chain of words, and lays each letter's track under the player's finger.</summary>
+/// <summary>The ride-and-write mission: Pell drives along a chain of words, and the player traces their letters.</summary>
 public sealed partial class PellGameController : Component
 {
     const int FrameRate = 60;

@@ -118,6 +118,7 @@ public sealed class RoadAnimal : Component, IClickListener
 
     static void Play(SoundFX effect, float volume = 1)
     {
-        if (Camera.MainOrNull?.Node is { } ears) AudioController.instance?.PlaySpatialSoundFX(effect, volume, ears.Position, ears);
+        if (Camera.MainOrNull?.Node is not { } ears) return;
+        AudioController.instance?.PlaySpatialSoundFX(effect, volume, ears.Position, ears);
     }
 }

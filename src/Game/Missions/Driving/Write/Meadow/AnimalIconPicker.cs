@@ -9,7 +9,8 @@ public sealed class AnimalIconPicker : Component
     public required Sprite spriteRenderer;
     public required List<AnimalIconData> iconData;
 
-    public void SetIcon() => spriteRenderer.Texture = iconData.Find(icon => icon.animalType == iconType)?.sprite ?? spriteRenderer.Texture;
+    public void SetIcon() =>
+        spriteRenderer.Texture = iconData.Find(icon => icon.animalType == iconType)?.sprite ?? spriteRenderer.Texture;
 
     protected override void OnFirstRun() => SetIcon();
 }

@@ -23,7 +23,8 @@ public static class RailStrip
             float v = (float)i * repeats / count;
             (mesh.Positions[left], mesh.Uvs[left]) = (points[i] + toLeftEdge, new(0, v));
             (mesh.Positions[right], mesh.Uvs[right]) = (points[i] - toLeftEdge, new(1, v));
-            if (i < count - 1) ((ReadOnlySpan<int>)[left, left + 2, right, right, left + 2, right + 2]).CopyTo(mesh.Indices.AsSpan(6 * i));
+            ReadOnlySpan<int> quad = [left, left + 2, right, right, left + 2, right + 2];
+            if (i < count - 1) quad.CopyTo(mesh.Indices.AsSpan(6 * i));
         }
 
         return mesh;

@@ -72,7 +72,8 @@ public sealed class RoadCreator : Component
     /// <summary>Has every piece keep a copy of its mesh.</summary>
     public void SerialiseMesh()
     {
-        foreach (var part in Node.AllBelow<RailPart>()) (part.Node.Get<SerializeMesh>() ?? part.Node.Add(new SerializeMesh())).Serialize();
+        foreach (var part in Node.AllBelow<RailPart>())
+            (part.Node.Get<SerializeMesh>() ?? part.Node.Add(new SerializeMesh())).Serialize();
     }
 
     /// <summary>Takes up all the track that this creator has laid.</summary>
@@ -151,7 +152,8 @@ public sealed class RoadCreator : Component
 
     void FlushBigPart()
     {
-        CreateRoad(RailStrip.ReduceVerticesCount(allMeshPoints, BigPartThinning), letter: null, bigPart: true, meshCount: 0, railParent: null);
+        var thinned = RailStrip.ReduceVerticesCount(allMeshPoints, BigPartThinning);
+        CreateRoad(thinned, letter: null, bigPart: true, meshCount: 0, railParent: null);
         allMeshPoints.Clear();
     }
 }

@@ -12,7 +12,8 @@ public sealed class NodeCollector : Component
     protected override void OnLateFrame()
     {
         if (PellGameController.instance is not { state: PellGameState.Writing } mission) return;
+        float nose = mission.dstTravelled + reach;
         foreach (var node in mission.activeWord.GetActiveLetter()!.letterNodes)
-            if (node.collectableStar.IsActiveSelf && mission.dstTravelled + reach >= node.pathDistanceValue) node.CollectCollectable();
+            if (node.collectableStar.IsActiveSelf && nose >= node.pathDistanceValue) node.CollectCollectable();
     }
 }

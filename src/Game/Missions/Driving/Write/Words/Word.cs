@@ -75,7 +75,7 @@ public sealed class Word : Component
         }
     }
 
-    /// <summary>A piece that lies on a crossing may measure as part of the later track. It then continues the two before it.</summary>
+    /// <summary>A piece on a crossing may measure as part of the later track. It then continues the two before it.</summary>
     public static float Plausible(float measured, float previous, float beforeThat) =>
         measured > 4 * previous - beforeThat && measured - previous < LongestMistake ? 2 * previous - beforeThat : measured;
 

@@ -1,0 +1,126 @@
+using TrundleBay.Content;
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+
+namespace TrundleBay.Tests;
+
+/// <summary>What the rules need of the scene's layout, and how the track is built along it.</summary>
+public class RailwayTests : StageTest
+{
+    [Fact]
+    public void EachWordEndsExactlyWhereTheNextBegins()
+    {
+        foreach (var (i, word) in Railway.Words.Index())
+            Assert.Equal(word.Path.Vertices[^1], Railway.Words[(i + 1) % Railway.Words.Count].Path.Vertices[0]);
+    }
+
+    [Fact]
+    public void AFingerNearAStarBelongsToItsStroke()
+    {
+        foreach (var word in LaunchWords())
+        {
+            foreach (var letter in word.letters)
+            {
+                var distances = letter.letterNodes.ConvertAll(node => node.pathDistanceValue);
+                Assert.Equal(distances.Order(), distances);
+                foreach (var node in letter.letterNodes)
+                {
+                    Assert.DoesNotContain(letter.letterNodes, other => other != node && Gap(node, other) < 6);
+                    for (int degrees = 0; degrees < 360; degrees += 30)
+                    {
+                        var finger = node.Node.Position + Turn.Euler(0, degrees, 0) * Vector3.Forward * 1.7f;
+                        Assert.Equal(node.pathDistanceValue, word.bezierPath.ClosestDistance(finger), 4f);
+                    }
+                }
+            }
+        }
+
+        static float Gap(LetterNode a, LetterNode b) => Vector3.Distance(a.Node.Position, b.Node.Position);
+    }
+
+    /// <summary>With more blocks than vertices, a block still holds one.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(100)]
+    [InlineData(100_000)]
+    public void EveryLetterIsPavedInOrder(int? blocks)
+    {
+        var words = LaunchWords();
+        foreach (var word in words.Skip(1))
+        {
+            if (blocks is { } count) word.roadCreator.GenerateTracksFromPath(count);
+            else word.roadCreator.GenerateTracksFromPath();
+        }
+
+        Player.WaitUntil(() => words.TrueForAll(word => word.railTracks.Count > 0), "the tracks", patience: 120);
+        foreach (var word in words)
+        {
+            foreach (var letter in word.letters)
+            {
+                float reached = letter.startPoint + word.startOffset - 2;
+                foreach (var piece in letter.letterRailParent.AllBelow<RailPart>(includeInactive: true))
+                {
+                    Assert.InRange(piece.distIndexForPath - reached, 0.5f, 4);
+                    reached = piece.distIndexForPath;
+                }
+
+                Assert.InRange(letter.endPoint - reached, 0, 4.5f);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(100, 20, 19.9f, 20.1f)]
+    [InlineData(350, 100, 99.9f, 350)]
+    [InlineData(250, 100, 99.9f, 250)]
+    public void AMismeasuredPieceContinuesTheOnesBefore(float measured, float previous, float beforeThat, float kept) =>
+        Assert.Equal(kept, Word.Plausible(measured, previous, beforeThat), 0.001f);
+
+    [Theory]
+    [InlineData(2, 1, new[] { 0, 1 })]
+    [InlineData(5, 1, new[] { 0, 2, 4 })]
+    [InlineData(6, 1, new[] { 0, 2, 4, 5 })]
+    [InlineData(19, 3, new[] { 0, 8, 16, 18 })]
+    public void ThinningKeepsBothEnds(int count, int times, int[] kept)
+    {
+        var points = Enumerable.Range(0, count).Select(i => new Vector3(i, 0, 0)).ToList();
+        Assert.Equal(kept, RailStrip.ReduceVerticesCount(points, times).Select(point => (int)point.X));
+    }
+
+    [Fact]
+    public void ASerialisedTrackCanBeRebuiltAfterItIsCleared()
+    {
+        var word = LaunchWords()[0];
+        word.roadCreator.SerialiseMesh();
+        var piece = word.railTracks.Find(part => part.IsBig)!;
+        var (mesh, copy) = (piece.meshRenderer.Mesh!, piece.Node.Require<SerializeMesh>());
+        word.roadCreator.ClearTracks();
+
+        Assert.Empty(word.Node.AllBelow<RailPart>(includeInactive: true));
+        Assert.Equal(mesh.Positions, copy.Rebuild().Positions);
+        Assert.All(copy.Rebuild().Normals, normal => AssertNear(Vector3.Up, normal));
+    }
+
+    [Fact]
+    public void EverySecondTreeGrowsExceptByAHerd()
+    {
+        // Two rows of trees: three in the first, and then from column 0 to 11.
+        var mask = new Texture(MeadowSower.MaskWidth, 2);
+        for (int column = 0; column < 12; column++) mask.SetPixel(column, 1, Color.Red);
+        for (int column = 0; column < 3; column++) mask.SetPixel(column, 0, Color.White);
+        new Node("Herd", at: new(60, 0, 5)).Add(new InteractiveAnimals { animalType = AnimalTypes.Cow, animals = [] });
+
+        List<Vector3> trees = [], plants = [];
+        new MeadowSower { objectSpawnMask = mask, treePrefabs = [trees.Add], grassPrefab = plants.Add, flowerPrefab = plants.Add }
+            .SpawnBackgroundObjects();
+        Assert.Equal([(0, 0), (10, 0), (5, 5), (15, 5), (25, 5), (35, 5)], trees.Select(at => ((int)at.X, (int)at.Z)));
+        Assert.Equal(6, plants.Count);
+    }
+
+    List<Word> LaunchWords()
+    {
+        Host.Launch(nameof(Scenes.PellRideAndWrite));
+        RunFrames();
+        return PellGameController.instance!.words;
+    }
+}

@@ -1,0 +1,161 @@
+using TrundleBay.DrivingMissions;
+using TrundleBay.GameFrame;
+using TrundleBay.Publisher;
+
+namespace TrundleBay.Tests;
+
+public class WritePlaythroughTests
+{
+    [Theory]
+    [InlineData(0, 1, 60, 1280, 720)]
+    [InlineData(1, 2, 30, 1024, 768)]
+    [InlineData(2, 3, 30, 1680, 720)]
+    [InlineData(3, 4, 30, 1280, 720)]
+    [InlineData(4, 5, 30, 1024, 768)]
+    public void EveryWordCanBeWritten(int level, int seed, int fps, int width, int height) =>
+        Repertoire.Play("write", new(level, seed, fps, width, height));
+}
+
+public class WriteMissionTests : PublisherTest
+{
+    static PellGameController Mission => PellGameController.instance!;
+
+    [Theory]
+    [InlineData(381, 1)]
+    [InlineData(380, 0)]
+    [InlineData(340, 0)]
+    [InlineData(339, -1)]
+    public void TheHalvesOfTheScreenDriveAndTheBandBetweenDoesNot(int y, int direction)
+    {
+        Launch();
+        using var finger = Player.Press(new Vector2(600, y), clumsiness: 0);
+        Run(2);
+        Assert.Equal(direction * 15, Mission.trainSpeed, 0.1f);
+
+        // The start point is 20 along the path.
+        if (direction < 0) Assert.Equal(25, Mission.dstTravelled, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("5")]
+    [InlineData("2147483647")]
+    [InlineData("pig")]
+    public void ASavedWordThatDoesNotExistIsTheFirst(string saved)
+    {
+        Start();
+        SavedData.SetString(PellGameController.ActiveLevelKey, saved);
+        SavedData.SetString(MissionLevels.PellKey, saved);
+        Host.Launch(nameof(Scenes.PellRideAndWrite));
+        Assert.Same(Mission.words[0], Mission.activeWord);
+        WritePlaythrough.Finish(Player);
+    }
+
+    [Fact]
+    public void WritingAnEarlierWordAgainKeepsTheLevel()
+    {
+        Launch(word: 0, level: 3);
+        PlayUntil(() => Mission.activeWord.IsLastLetter());
+        Assert.Equal(1, SavedData.GetInt(PellGameController.ActiveLevelKey, 0));
+        Assert.Equal(3, SavedData.GetInt(MissionLevels.PellKey, 0));
+
+        Player.Click(Mission.homeButton);
+        Run(5);
+        Assert.Contains("Tunneling/Progress_Pell/Difficulty_3", Events);
+        Assert.Contains("Missions/Exit/PellRideAndWrite_Difficulty_0", Events);
+    }
+
+    [Fact]
+    public void ALetterEndsOnceAndLeavingReportsTheNext()
+    {
+        Launch(word: 2, level: 2);
+        PlayUntil(() => Mission.state == PellGameState.TransitionFromWriting);
+        Mission.StartLetterCompleteSequence();
+        Run(4);
+        Assert.Equal(1, Mission.activeWord.GetActiveLetterId());
+        Assert.Equal(1, ProgressDisplay.instance!.activeNodeId);
+
+        Player.Click(Mission.homeButton);
+        Run(5);
+        Assert.Contains("Missions/PellRideAndWrite_Difficulty_2_ExitLevel/ExitAt_1", Events);
+    }
+
+    [Fact]
+    public void RailsAppearOnlyJustAheadAndAreMergedOnceEach()
+    {
+        Launch();
+        PlayUntil(() => Mission.state == PellGameState.Writing);
+        var letter = Mission.activeWord.GetActiveLetter()!;
+        var pieces = letter.letterRailParent.AllBelow<RailPart>(includeInactive: true);
+        Player.Wait(4);
+        Player.Tap(letter.letterNodes[1]);
+        Player.Wait(6);
+
+        Assert.Equal(letter.letterNodes[1].pathDistanceValue, Mission.dstTravelled, 0.5f);
+        Assert.DoesNotContain(pieces, piece => piece.Node.IsActive);
+        var passed = pieces.Where(piece => piece.distIndexForPath < Mission.dstTravelled + Mission.activeWord.trackOffset);
+        Assert.Equal(
+            passed.Sum(piece => piece.meshRenderer.Mesh!.TriangleCount),
+            letter.letterRailParent.Require<CombineParent>().letterRenderer.Mesh!.TriangleCount);
+    }
+
+    [Fact]
+    public void AStrayFingerNeverBacksTheTrainOutOfTheLetter()
+    {
+        Launch();
+        PlayUntil(() => Mission.state == PellGameState.Writing);
+        float start = Mission.activeWord.GetActiveLetter()!.letterNodes[0].pathDistanceValue;
+        Player.Wait(4);
+        Player.Hold(Mission.activeWord.bezierPath.PointAt(start - 7), 3);
+        Assert.Equal(start, Mission.dstTravelled, 0.6f);
+    }
+
+    [Fact]
+    public void ACrossingHoldsTheTrainAndTapsHurryOnlyWalkingAnimals()
+    {
+        Launch();
+        PlayUntil(() => Mission.state == PellGameState.AnimalCrossing);
+        var crossing = Mission.activeWord.Node.GetBelow<AnimalCrossingController>()!;
+        var (leader, last) = (crossing.animals[0], crossing.animals[^1]);
+        Player.Tap(leader);
+        Assert.Equal(4, last.speed);
+
+        Player.WaitUntil(() => leader.state == RoadAnimalState.Moving, "the first animal to set off");
+        Player.Tap(leader);
+        Assert.Equal(4 * 1.15f, last.speed, 0.001f);
+
+        float stoppedAt = Mission.dstTravelled;
+        using var finger = Player.Press(Spot.Screen(0.5f, 0.9f));
+        Player.WaitUntil(() => crossing.state == TrafficState.GREEN, "the green light");
+        Assert.Equal(stoppedAt, Mission.dstTravelled);
+        Assert.True(crossing.greenLight.IsActive && !crossing.redLight.IsActive);
+        Player.Wait(5);
+        Assert.All(crossing.animals, animal => Assert.True(animal.IsDestroyed));
+    }
+
+    [Fact]
+    public void TheNextWordCanBeLeftBackwardAndThenWritten()
+    {
+        Host.FrameSeconds = Clock.LongestFrame;
+        Launch();
+        PlayUntil(() => EndPopUp.instance!.NextButton.Node.IsActive);
+        Player.Click(EndPopUp.instance!.NextButton);
+        Player.WaitUntil(() => Mission.activeWord == Mission.words[1], "the second word");
+        Player.Hold(Spot.Screen(0.5f, 0.2f), 8);
+        Assert.Same(Mission.words[0], Mission.activeWord);
+
+        WritePlaythrough.Finish(Player);
+        Assert.Equal(2, SavedData.GetInt(MissionLevels.PellKey, 0));
+    }
+
+    void Launch(int word = 0, int level = 0)
+    {
+        Start();
+        SavedData.SetInt(PellGameController.ActiveLevelKey, word);
+        SavedData.SetInt(MissionLevels.PellKey, level);
+        Host.Launch(nameof(Scenes.PellRideAndWrite));
+        RunFrames(5);
+    }
+
+    void PlayUntil(Func<bool> done) => Player.Repeat(() => WritePlaythrough.TakeTurn(Player, Mission), done, "the moment", 600);
+}
