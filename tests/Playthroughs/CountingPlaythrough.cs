@@ -22,7 +22,7 @@ public static class CountingPlaythrough
     public static void Finish(Player player)
     {
         var mission = player.Find<GrundMissionController>();
-        player.Repeat(() => Act(player, mission), until: () => SceneLoader.Current != Scene, "the way back to the station", patience: 400);
+        player.Repeat(() => Act(player, mission), until: () => SceneLoader.Current != Scene, "the mission's end", patience: 400);
     }
 
     /// <summary>Saves a level, and starts the mission on it after a restart.</summary>

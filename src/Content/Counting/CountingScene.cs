@@ -77,7 +77,7 @@ public static class CountingScene
         hud.Home.onClick.Bind(mission.TrackMissionExit);
     }
 
-    /// <summary>It waits at the first stop for the train to run in. At the arrival it swoops down to the children's height.</summary>
+    /// <summary>It waits at the first stop for the train to run in, and swoops down at the arrival.</summary>
     static (CameraFollow Follow, Animator Zoom) AddCamera(Node world, float z)
     {
         var dolly = world.AddChild("Camera dolly", new(-6.5f, 2.85f, z), new(0, 90, 0));

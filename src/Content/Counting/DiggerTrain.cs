@@ -14,7 +14,7 @@ sealed class DiggerTrain
 
     const float CarZ = -1.68f;
 
-    /// <summary>The arm drops its item 1.2 ahead of this: a little short of the car's middle, as items are nudged forward.</summary>
+    /// <summary>The arm lets go 1.2 ahead of this: a little short of the car's middle, as items are nudged forward.</summary>
     const float ReachSpaceZ = CarZ + 0.12f + 1.2f;
 
     static readonly Vector3 RestingAim = new(0, 1.85f, -1.1f);
@@ -75,11 +75,11 @@ sealed class DiggerTrain
     {
         const float Swing = 1.3f, Knock = 0.22f;
         const float Moment = ArrivalStation.BumpMoment;
-        var touching = fist + new Vector3(0, 0.2f, -0.2f);
+        var touching = fist + new Vector3(0.08f, 0.2f, -0.24f);
 
         Reach(touching + new Vector3(0, 0.35f, -0.55f), Swing, Ease.InOutSine, delay: Moment - Knock - Swing - 0.3f);
         Reach(touching, Knock, Ease.InQuad, delay: Moment - Knock);
-        Reach(touching + new Vector3(0.9f, 1.05f, 0.75f), 0.9f, Ease.OutBack, delay: Moment + 0.25f);
+        Reach(touching + new Vector3(1, 0.9f, 1.3f), 0.9f, Ease.OutBack, delay: Moment + 0.25f);
         var stars = Effects.Sparkles(null, fist);
         stars.Node.Scaled(0.45f);
         Solver.After(Moment, stars.Play);
@@ -136,11 +136,8 @@ sealed class DiggerTrain
         var number = Root.AddChild("Count", new(-0.2f, 0.95f, CarZ - 0.25f), new(15, 100, 0)).Scaled(2.7f);
         var puff = Effects.Puff(Root);
         puff.Node.Scaled(0.6f);
-        number.Add(new CountDisplay
-        {
-            count = number.Add(new WorldLabel { FontSize = 0, Color = White, OutlineColor = Purple.Darker(), OutlineWidth = 0.4f }),
-            disappearParticles = puff,
-        });
+        var label = number.Add(new WorldLabel { FontSize = 0, OutlineColor = Purple.Darker(), OutlineWidth = 0.4f });
+        number.Add(new CountDisplay { count = label, disappearParticles = puff });
     }
 
     /// <summary>

@@ -59,7 +59,7 @@ static class FarmStops
         // The first stretch goes on until its train is out of sight.
         Track.Straight(root, new(SecondLineX, 0, (index == 0 ? 1.5f : 0.5f) * spacing), new(SecondLineX, 0, -spacing / 2));
         Crossing.Place(root, new(SecondLineX, 0, HeapZ));
-        Crate.Place(root, new Vector3(PathX + 0.15f, 0, 0.48f) + GrundMissionController.YsaSideStep);
+        Crate.Place(root, new Vector3(PathX + 0.15f, 0, 0.52f) + GrundMissionController.YsaSideStep);
         Farms.Add(root.AddChild("Farm", new(0, 0, HaltZ), new(0, 90, 0)), index);
 
         return root.Add(new GrundMissionStop
@@ -88,7 +88,11 @@ static class FarmStops
         const float Pitch = 0.33f, Depth = 2 * Track.RailHeight - 0.006f;
         var planks = new Sculpt();
         for (int i = 0; i < Count; i++)
-            planks.Box(DarkWood.Darker(i % 2 * 0.1f), width, Depth, Pitch + 0.02f, round: 0.02f).At(0, 0, (i - Count / 2) * Pitch);
+        {
+            var stain = DarkWood.Darker(i % 2 * 0.1f);
+            planks.Box(stain, width, Depth, Pitch + 0.02f, round: 0.02f).At(0, 0, (i - Count / 2) * Pitch);
+        }
+
         return planks;
     }
 }

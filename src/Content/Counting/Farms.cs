@@ -2,7 +2,7 @@ using static TrundleBay.Content.Palette;
 
 namespace TrundleBay.Content;
 
-/// <summary>What lies behind each stop of the counting mission. In a farm's space x runs along the line, and z away from it.</summary>
+/// <summary>What lies behind each stop. In a farm's space x runs along the line, and z away from it.</summary>
 static class Farms
 {
     const float FenceZ = 1.35f, HalfWidth = 5.5f;

@@ -78,13 +78,14 @@ static class Heaps
         for (int ring = 0; ring < Rings; ring++)
         {
             float radius = 0.058f - 0.0017f * ring * ring;
-            cob.Dome(Yellow.Lighter(0.07f * ring), 0.037f, sides: 5).AlongZ().At(0, -0.06f + 0.056f * ring, -radius).Around(7);
+            cob.Lathe(Yellow.Lighter(0.07f * ring), [(0.039f, -0.008f), (0.029f, 0.024f), (0, 0.035f)], sides: 5)
+                .AlongZ().At(0, -0.06f + 0.056f * ring, -radius).Around(7);
         }
 
         return cob
             .Dome(Yellow.Lighter(0.35f), 0.045f, sides: 6).At(0, 0.18f, 0)
             .Ball(Green, 0.06f, 0.13f, 0.03f, sides: 6).FadeTo(Grass).Turn(x: -22).At(0, -0.085f, -0.075f).Around(4)
-            .Ball(Green, 0.07f, 0.05f, 0.07f, sides: 6).At(0, -0.16f, 0);
+            .Ball(Green, 0.07f, 0.05f, 0.07f, sides: 5).At(0, -0.16f, 0);
     }
 
     static Sculpt Brick(Color paint) => new Sculpt()

@@ -20,21 +20,23 @@ public static class ArrivalStation
     const float PavingHeight = 0.08f, PlatformHeight = 0.3f;
 
     /// <summary>Where Kabo's fist lands, from the arrival's origin.</summary>
-    public static readonly Vector3 BumpPoint = new(-1.42f, 0.72f, 0.82f);
+    public static readonly Vector3 BumpPoint = new(-1.6f, 0.7f, 0.75f);
 
     /// <summary>Ysa runs up to the engine's nose and hugs it.</summary>
-    public static Arrival WithHug(Node parent, float z, MissionHud hud) => Build(parent, z, hud, Children.Ysa, new(-1.25f, -2.7f),
+    public static Arrival WithHug(Node parent, float z, MissionHud hud) => Build(
+        parent, z, hud, Children.Ysa, waitsAt: new(-1.25f, -2.7f),
         (CharAnim.Run, HugMoment, new(-0.56f, -1.16f)),
         (CharAnim.Hug, 2, null),
         (CharAnim.Walk, 0.6f, new(-1.1f, -1.4f)),
         (CharAnim.Cheer, 2.2f, null));
 
     /// <summary>Kabo runs up beside the engine and holds out his fist.</summary>
-    public static Arrival WithFistBump(Node parent, float z, MissionHud hud) => Build(parent, z, hud, Children.Kabo, new(-1.3f, 3.3f),
-        (CharAnim.Run, BumpRunSeconds, new(-1.3f, 1.2f)),
+    public static Arrival WithFistBump(Node parent, float z, MissionHud hud) => Build(
+        parent, z, hud, Children.Kabo, waitsAt: new(-0.8f, 2.5f),
+        (CharAnim.Run, BumpRunSeconds, new(-1.4f, 1.1f)),
         (CharAnim.Idle, BumpPauseSeconds, null),
         (CharAnim.FistBump, 1.5f, null),
-        (CharAnim.Walk, 0.4f, new(-1.65f, 1.05f)),
+        (CharAnim.Walk, 0.4f, new(-1.75f, 0.95f)),
         (CharAnim.Cheer, 2.2f, null));
 
     /// <param name="waitsAt">In x and z, as are the places of the script.</param>
@@ -100,14 +102,15 @@ public static class ArrivalStation
 
     static Sculpt Paving()
     {
-        const float Slab = 0.68f;
+        const float Slab = 0.68f, Lap = 0.02f;
         var paving = new Sculpt();
         for (int along = -6; along <= 6; along++)
         {
             for (int across = -1; across <= 1; across++)
             {
                 var colour = (along + across) % 2 == 0 ? Cream : Color.Lerp(Cream, Wood, 0.25f);
-                paving.Box(colour, Slab - 0.01f, 2 * PavingHeight, Slab - 0.01f, round: 0.03f).At(along * Slab, 0, across * Slab);
+                paving.Box(colour, Slab + Lap, 2 * PavingHeight, Slab + Lap, round: 0.03f)
+                    .At(along * Slab, 0, across * Slab);
             }
         }
 

@@ -58,7 +58,7 @@ public sealed class ArrivalTests : StageTest
         animator.Triggered(cheer);
         var overrides = new AnimationClipOverrides { (cheer, null) };
         overrides["Cheer"] = overrides["Hug"] = twirl;
-        animator.Node.Add(new ArrivalCharacter { characterController = animator, animSequence = [], cheerAnimationOverride = overrides });
+        Begin(CompleteBy.ExternalCall).arrivalCharacter!.cheerAnimationOverride = overrides;
         RunFrames();
 
         Assert.Null(overrides["Hug"]);

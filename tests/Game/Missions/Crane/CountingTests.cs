@@ -142,5 +142,6 @@ public sealed class CountingTests : PublisherTest
         Player.WaitUntil(() => mission.AwaitsChoice, "the first stop");
     }
 
-    void PlayUntil(Func<bool> done) => Player.Repeat(() => CountingPlaythrough.Act(Player, mission), done, "progress", patience: 300);
+    void PlayUntil(Func<bool> done) =>
+        Player.Repeat(() => CountingPlaythrough.Act(Player, mission), done, "progress", patience: 300);
 }

@@ -8,7 +8,7 @@ namespace TrundleBay.Content;
 /// </summary>
 public sealed class DiggerArm
 {
-    /// <summary>Of the boom and of the stick. With equal limbs, an arm that is bent by degrees keeps its wrist on course.</summary>
+    /// <summary>Of the boom and of the stick. Only with equal limbs does the solver keep the wrist on course.</summary>
     const float LimbLength = 1.12f;
 
     // Side views. The girder is one unit long.

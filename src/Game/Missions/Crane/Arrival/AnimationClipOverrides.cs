@@ -3,7 +3,7 @@ namespace TrundleBay.CraneMissions;
 /// <summary>Motions of an animator, each paired with the one that is to take its place, if any.</summary>
 public sealed class AnimationClipOverrides : List<(Motion Original, Motion? Replacement)>
 {
-    /// <summary>The replacement of the first motion of that name. Setting one for a name that is not listed does nothing.</summary>
+    /// <summary>The replacement of the first motion of that name. A name that is not listed cannot be set.</summary>
     public Motion? this[string name]
     {
         get => Find(pair => pair.Original.Name == name).Replacement;

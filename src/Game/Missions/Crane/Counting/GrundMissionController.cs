@@ -5,7 +5,7 @@ namespace TrundleBay.CraneMissions;
 
 public enum GrundMissionState { GamePlay, Transition, Arrival }
 
-/// <summary>The counting mission: Grund drives from stop to stop, and at each the child loads a heap that blocks the other line.</summary>
+/// <summary>The counting mission: at each of its stops, the child loads a heap that blocks the other line.</summary>
 public sealed partial class GrundMissionController() : CraneMissionController(TrainID.Grund, Scenes.GrundCountCorns)
 {
     const int HardestLevel = 4;
@@ -155,7 +155,7 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
         WakeArm();
     }
 
-    /// <summary>The line is clear: the waiting train jumps for joy and sets off, and ours leaves while it is still passing.</summary>
+    /// <summary>The waiting train jumps for joy and sets off, and ours leaves while it is still passing.</summary>
     void LaunchOpposingTrain()
     {
         confetti.PlayParticlesAtOnce();

@@ -3,7 +3,7 @@ namespace TrundleBay.CraneMissions;
 /// <summary>The geometry of a joint's limits.</summary>
 public static class Constraints
 {
-    /// <summary>Pulls a direction back into the cone of <paramref name="maxAngle"/> degrees round a normal, keeping its length.</summary>
+    /// <summary>Pulls a direction back into a cone of so many degrees round a normal, keeping its length.</summary>
     public static Vector3 ConstrainToNormal(Vector3 direction, Vector3 normalDirection, float maxAngle)
     {
         if (maxAngle <= 0) return normalDirection.Normalized * direction.Length();

@@ -9,7 +9,7 @@ public sealed class CustomIK : Component
     /// <summary>Keeps the limb from folding flat or locking straight, where it would not know which way to bend.</summary>
     const float Slack = 0.01f;
 
-    /// <summary>The share of its error that a joint makes up in one pass, about 1/57, which is what gives the limb its ease.</summary>
+    /// <summary>The share of its error that a joint makes up in one pass, about 1/57. It gives the limb its ease.</summary>
     const float Correction = Maths.ToRadians;
 
     public required Node tJoint1, tJoint2, tHand, tTarget;
