@@ -14,7 +14,7 @@ static partial class DuckStation
 
     const float EngineLength = 2.3f;
     const float PlatformEdge = -0.66f;
-    const int Spots = 6;
+    const int Spots = 5;
 
     public static Node Build(Node root, PassengerData ducks)
     {
@@ -38,7 +38,7 @@ static partial class DuckStation
 
     /// <summary>Two staggered rows, all in view at 4:3.</summary>
     static Node AddSpot(Node root, int spot) =>
-        root.AddChild("Spot", new((spot - 2.7f) * 0.84f, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
+        root.AddChild("Spot", new(spot - 2.1f, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
 
     static Node AddLook(Node root, Action<Node> furnish)
     {
