@@ -35,7 +35,8 @@ static class Festivities
         foreach (var pole in poles) Pole.Place(ornaments, pole);
 
         Vector3[] hooks = [.. poles.Zip(poles.Skip(1), Swag).SelectMany(swag => swag), poles[^1].WithY(PoleHeight)];
-        foreach (var (index, hook) in hooks.Index()) ornaments.Add(Bauble, hook, tint: BaubleColours[index % BaubleColours.Length]);
+        foreach (var (index, hook) in hooks.Index())
+            ornaments.Add(Bauble, hook, tint: BaubleColours[index % BaubleColours.Length]);
         garland.Add(new ChristmasGarland
         {
             points = [.. hooks.Select(hook => garland.AddChild("Hook", hook))],

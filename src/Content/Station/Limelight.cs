@@ -11,7 +11,8 @@ sealed class Limelight : StationComponent
     public required Train train;
     public required Node model;
 
-    float WantedScale => train != Station.FrontTrain ? Waiting : Station.selectionState == TrainSelectionState.Selection ? InFront : 1;
+    float WantedScale =>
+        train != Station.FrontTrain ? Waiting : Station.selectionState == TrainSelectionState.Selection ? InFront : 1;
 
     protected override void OnFirstRun() => model.Scaled(WantedScale);
 

@@ -3,7 +3,9 @@ using TrundleBay.Hub;
 
 namespace TrundleBay.Content;
 
-/// <summary>The station's camera. Its rig goes along the track with the train, and its animator swings it round the rig.</summary>
+/// <summary>
+/// The station's camera. Its rig goes along the track with the train, and its animator swings it round the rig.
+/// </summary>
 sealed class StationCamera
 {
     public const float FieldOfView = 32;

@@ -54,8 +54,8 @@ static class StationScenery
         .Box(roof, 0.05f, 2, 0.2f, round: 0.02f).At(0, 1, -1.72f)
         .Add(Buildings.Window()).Turn(y: 90).At(-1.5f, 1.2f, 0).Mirror(), new(4.2f, 4.6f), boxy: true);
 
-    static Sculpt Doorway(Color colour) =>
-        new Sculpt().Extrude(colour, [(-0.95f, 0), (0.95f, 0), (0.95f, 1.55f), (0.55f, 2.05f), (-0.55f, 2.05f), (-0.95f, 1.55f)], 0.1f, round: 0.2f);
+    static Sculpt Doorway(Color colour) => new Sculpt().Extrude(
+        colour, [(-0.95f, 0), (0.95f, 0), (0.95f, 1.55f), (0.55f, 2.05f), (-0.55f, 2.05f), (-0.95f, 1.55f)], 0.1f, round: 0.2f);
 
     /// <summary>The view up the coast, which only the camera at the turntable has.</summary>
     static void AddHinterland(Node root)
@@ -63,7 +63,7 @@ static class StationScenery
         var chance = new Random(3);
         var trees = root.Add(new Scatter());
         for (float x = -17; x < 7; x += 2.3f)
-            chance.Pick(Nature.Trees).Place(trees, new(x, 0, chance.Range(15, 21)), chance.Range(-35, 35), chance.Range(0.9f, 1.2f));
+            chance.Pick(Nature.Trees).Place(trees, new(x, 0, chance.Range(15, 21)), scale: chance.Range(0.9f, 1.2f));
         foreach (float yaw in (float[])[-62, -47, -14, 14, 45, 60, 78, 100, 125])
             Nature.Bush.Place(trees, Turn.Euler(0, yaw, 0) * new Vector3(0, 0, TurntableRadius + 1.5f), yaw, scale: 0.8f);
 

@@ -61,7 +61,8 @@ static class StationTrain
         // What the wash sprays lands on these two. The first, measured in head radii, sits back so that the face stays clear.
         engine.Face.Head.AddChild("Crown", new(0, 0.2f, 0.45f)).Tagged(Tags.TrainHeadCollider)
             .AddSphereCollider(0.85f, isTrigger: true).CatchesParticles = true;
-        engine.Body.AddChild("Flanks")
-            .AddTrigger(new(0.9f, 0.7f, engine.Length * 0.6f), center: new(0, 0.68f, engine.Length * 0.12f)).CatchesParticles = true;
+        var (sill, back) = (0.35f, engine.Height * 0.8f);
+        engine.Body.AddChild("Flanks", new(0, (sill + back) / 2, engine.Length * 0.12f))
+            .AddTrigger(new(0.9f, back - sill, engine.Length * 0.6f)).CatchesParticles = true;
     }
 }

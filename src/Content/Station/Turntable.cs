@@ -6,7 +6,9 @@ using static TrundleBay.Hub.TrainSelectionController;
 
 namespace TrundleBay.Content;
 
-/// <summary>The ring on which the trains wait, facing the middle. The one at the far side is in front, and leaves across it.</summary>
+/// <summary>
+/// The ring on which the trains wait, facing the middle. The one at the far side is in front, and leaves across it.
+/// </summary>
 sealed class Turntable
 {
     const float CenterRadius = 1.7f;

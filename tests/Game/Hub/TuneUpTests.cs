@@ -68,7 +68,8 @@ public sealed class TuneUpTests : StationTest
         RunFrames(2);
         Assert.False(IsHeard(SoundFX.TuneUpBoltRelease));
         Visit.WaitForBolts();
-        Assert.All(Visit.BoltGame.boltUIObjects, bolt => AssertNear(bolt.Node.ToWorld(bolt.draggablePos), bolt.draggable.Position));
+        Assert.All(Visit.BoltGame.boltUIObjects, bolt =>
+            AssertNear(bolt.Node.ToWorld(bolt.draggablePos), bolt.draggable.Position));
 
         Visit.LooseBolts.ForEach(Visit.Place);
         Assert.False(Close.Node.IsActive);

@@ -40,12 +40,16 @@ public static class HubPlaythrough
         player.WaitForScene($"{TrainSelectionController.MissionOf(train)}");
     }
 
-    /// <summary>Starts the game at the station, on an installation whose parents have seen their welcome.</summary>
+    /// <summary>
+    /// Starts the game at the station, on an installation whose parents have seen their welcome, with empty scenes for its
+    /// missions.
+    /// </summary>
     public static StationPlayer Arrive(Player player)
     {
         player.Host.StartServices();
         SavedData.SetInt(ParentsPopup.CheckedKey, 1);
-        foreach (var train in Enum.GetValues<TrainID>()) SceneLoader.Register($"{TrainSelectionController.MissionOf(train)}", () => { });
+        foreach (var train in Enum.GetValues<TrainID>())
+            SceneLoader.Register($"{TrainSelectionController.MissionOf(train)}", () => { });
         SceneLoader.LoadNow(nameof(Scenes.MissionStation));
         return new(player);
     }
@@ -67,7 +71,7 @@ public static class HubPlaythrough
                 visit.WaitForPlatform();
                 var front = visit.Station.FrontTrain;
                 bool inPlace = Vector3.Distance(front.Node.Position, visit.Station.selectionStart) < 0.02f;
-                player.Expect(front.trainID == train && inPlace, $"{train} in front, not {front.trainID} at {front.Node.Position}");
+                player.Expect(front.trainID == train && inPlace, $"{train} to stand in front");
             }
         }
     }
@@ -91,7 +95,7 @@ public static class HubPlaythrough
         visit.Navigate(HookUp);
         player.WaitUntil(() => visit.TrainZ < -14, "the train to be on its way");
         player.Tap(StationPlayer.Behind);
-        player.Expect(visit.State == Free && visit.Station.navigationUI.washingIcon.IsLit, "a touch to take the move over in the wash");
+        player.Expect(visit.State == Free && visit.Station.navigationUI.washingIcon.IsLit, "a touch to take the move over");
 
         visit.Navigate(Selection);
         player.WaitUntil(() => visit.TrainZ > 3, "the train to be nearly home");
@@ -103,7 +107,8 @@ public static class HubPlaythrough
         var stuck = visit.Train.particleManager;
         using var finger = player.Press(StationPlayer.Ahead);
         PassUntil(-11.2f, "rainbow", () => stuck.rainbowParticleSystem.Count > 10, "sweets on the train");
-        PassUntil(-16, "foam", () => stuck.soapParticleSystem.Count > 10 && stuck.rainbowParticleSystem.Count == 0, "foam for the sweets");
+        PassUntil(-16, "foam", () => stuck.soapParticleSystem.Count > 10, "foam on the train");
+        player.Expect(stuck.rainbowParticleSystem.Count == 0, "the sweets to be gone");
         PassUntil(-19.9f, "water", () => stuck.waterParticleSystem.Count > 10, "a wet train");
         PassUntil(-23, "dryer", () => stuck.soapParticleSystem.Count == 0, "the foam to be rinsed off");
         PassUntil(-26.5f, "clean", () => stuck.waterParticleSystem.Count == 0, "a dry train");
@@ -138,6 +143,8 @@ public static class HubPlaythrough
 
         player.Wait(0.1f);
         player.Expect(visit.BoltGame.completedCount == 2, "two fingers to place two bolts");
+        player.Wait(3.6f);
+        if (visit.Train.trainID == TrainID.Ulma) player.Photograph("hint");
         foreach (var bolt in bolts[2..]) visit.Place(bolt);
         player.Wait(1.9f);
         if (visit.Train.trainID == TrainID.Ulma) player.Photograph("bolts-in");
@@ -157,7 +164,7 @@ public static class HubPlaythrough
         player.WaitUntil(visit.StartButton.IsInReach, "the start button");
         player.Wait(0.6f);
         player.Photograph($"{train}-coupled");
-        player.Expect(visit.Station.activeCar?.owner == (train == TrainID.Pell ? null : train), "the train's own car, if it has one");
+        player.Expect(visit.Station.activeCar?.owner == (train == TrainID.Pell ? null : train), "its own car, if any");
         player.Click(visit.StartButton);
         player.Wait(0.5f);
         if (train == TrainID.Ulma) player.Photograph("departure");

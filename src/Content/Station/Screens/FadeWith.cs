@@ -8,5 +8,6 @@ sealed class FadeWith : Component
     public required UiGroup group;
     public required Node leader;
 
-    protected override void OnLateFrame() => group.Alpha = Maths.MoveToward(group.Alpha, leader.IsActive ? 1 : 0, Clock.Delta / FadeSeconds);
+    protected override void OnLateFrame() =>
+        group.Alpha = Maths.MoveToward(group.Alpha, leader.IsActive ? 1 : 0, Clock.Delta / FadeSeconds);
 }

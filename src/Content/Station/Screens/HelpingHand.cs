@@ -2,7 +2,9 @@ using TrundleBay.Hub;
 
 namespace TrundleBay.Content;
 
-/// <summary>Shows a child who is not touching the screen what to do: hold ahead of the train, or carry a bolt to its hole.</summary>
+/// <summary>
+/// Shows a child who is not touching the screen what to do: hold ahead of the train, or carry a bolt to its hole.
+/// </summary>
 sealed class HelpingHand : StationComponent
 {
     const float Patience = 2.5f;
@@ -17,12 +19,15 @@ sealed class HelpingHand : StationComponent
 
     float idleSeconds;
 
+    static UITouchAndDragComponent? NextBolt =>
+        Station.fixItController is { Enabled: true } game ? game.FirstActiveDraggableInRow() : null;
+
     /// <summary>Where the hand goes down and where it lifts, in pixels, if it has anything to show.</summary>
     static (Vector2 From, Vector2 To)? Gesture => Station.selectionState switch
     {
         TrainSelectionState.Free or TrainSelectionState.Washing when Station.ChosenTrain.controlsEnabled =>
             (AheadOfTrain * Display.Size, AheadOfTrain * Display.Size),
-        TrainSelectionState.FixIt when Station.fixItController is { Enabled: true } game && game.FirstActiveDraggableInRow() is { } bolt =>
+        TrainSelectionState.FixIt when NextBolt is { } bolt =>
             (OnScreen(bolt.Node), OnScreen(HoleFor(bolt))),
         _ => null,
     };

@@ -17,7 +17,8 @@ static class NavigationBar
         home.onClick.Bind(SceneLoaderWrapper.LoadIntroScene);
 
         var bar = root.AddRect("Bar", Place.Bottom(3 * StopSpacing + StopSize, StopSize));
-        bar.Node.SetActive(false).Add(new SlideInOnEnable { startPosition = Hidden, endPosition = Shown, easeType = Ease.OutBack });
+        bar.Node.SetActive(false);
+        bar.Node.Add(new SlideInOnEnable { startPosition = Hidden, endPosition = Shown, easeType = Ease.OutBack });
         bar.AddTrim(Palette.White, Place.Center(3 * StopSpacing, 44));
 
         List<Button> stops = [];

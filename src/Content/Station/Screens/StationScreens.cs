@@ -1,6 +1,7 @@
 using TrundleBay.GameFrame;
 using TrundleBay.Hub;
 using static TrundleBay.Content.Palette;
+using static TrundleBay.Content.ScreenKit;
 
 namespace TrundleBay.Content;
 
@@ -38,12 +39,13 @@ public sealed class StationScreens
         var dashboard = safeArea.AddChild("Dashboard", Place.Fill(), new UiGroup { Alpha = 0 });
         gauge = dashboard.AddSpeedGauge(shown: true);
         dashboard.Node.Add(new FadeWith { group = dashboard, leader = Navigation.ui });
-        safeArea.Node.Add(new HelpingHand { hand = safeArea.AddIcon(Icons.Hand, Place.BottomLeft(230, 230).PivotedAt(0.42f, 0.95f)) });
+        var heldByFingertip = Place.BottomLeft(230, 230).PivotedAt(0.42f, 0.95f);
+        safeArea.Node.Add(new HelpingHand { hand = safeArea.AddIcon(Icons.Hand, heldByFingertip) });
 
         var tuneUp = safeArea.AddRect("Tune-up", Place.Fill());
         TuneUp = tuneUp.Node.SetActive(false);
-        CloseButton = tuneUp.AddRoundButton("Close", Icons.Close, Coral, Place.TopRight(ScreenKit.ButtonSize, ScreenKit.ButtonSize)
-            .At(-ScreenKit.CornerInset, -ScreenKit.CornerInset));
+        var corner = Place.TopRight(ButtonSize, ButtonSize).At(-CornerInset, -CornerInset);
+        CloseButton = tuneUp.AddRoundButton("Close", Icons.Close, Coral, corner);
         CloseButton.Node.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
 
         start = AddGoButton(safeArea.AddRect("Departure", Place.Bottom(300, 300).At(0, 180)), StartButtonName);
@@ -115,7 +117,8 @@ public sealed class StationScreens
     {
         var panel = safeArea.AddRect("Missions", Place.Top(CardSize, CardSize).At(0, -CardSize / 2 - 40)).Node;
         var animator = panel.Add(new Animator());
-        var missions = panel.Add(new Missions { placeHolder = panel, missionPrefab = new("Card", BuildCard), animator = animator });
+        var card = new Template<Mission>("Card", BuildCard);
+        var missions = panel.Add(new Missions { placeHolder = panel, missionPrefab = card, animator = animator });
 
         animator.Add(Motion.Once("Hidden"));
         var show = animator.Triggered(Motion.Loop(Missions.ANIMATOR_SHOW, 4).Scale(panel, (0, 1)).Sway(panel, 0, 0, 2.5f));

@@ -4,7 +4,9 @@ using static TrundleBay.Hub.NavigationUI;
 
 namespace TrundleBay.Content;
 
-/// <summary>Five arches in a row: sweets stick, soap turns them to foam, brushes tickle, water rinses, and a snowy wind dries.</summary>
+/// <summary>
+/// Five arches in a row: sweets stick, soap turns them to foam, brushes tickle, water rinses, and a snowy wind dries.
+/// </summary>
 sealed class TrainWash
 {
     const float FirstArchZ = -10.6f, ArchSpacing = -3.05f;
@@ -69,7 +71,7 @@ sealed class TrainWash
 
         var side = effect(arch.Node, WashArches.SideNozzle);
         side.Node.Tagged(tag);
-        (side.Area, side.Direction, side.Speed) = (new(0, 0.1f, 0.1f), new(1, 0.05f, 0), (1.6f, 3.4f));
+        (side.Area, side.Direction, side.Speed) = (new(0, 0.1f, 0.1f), new(1, -0.1f, 0), (1.3f, 3.4f));
     }
 
     CleaningArch AddArch(string name, int place, TrainAnimationTrigger reaction, Action<Node> build)

@@ -16,7 +16,8 @@ static class WashArches
     public static Sculpt Floor(float length) => new Sculpt()
         .Box(Glass, 3.5f, 0.04f, length, round: 0.018f)
         .Capsule(White, new(1.8f, 0, length / 2), new(1.8f, 0, -length / 2), 0.09f, sides: 6).Mirror()
-        .Lathe(Sky, [(0.3f, 0.024f), (0, 0.026f)], sides: 12).Scale(0.8f, 1, 1.7f).At(-1.15f, 0, 2.9f - length / 2).Repeat(5, z: 3);
+        .Lathe(Sky, [(0.3f, 0.024f), (0, 0.026f)], sides: 12).Scale(0.8f, 1, 1.7f)
+        .At(-1.15f, 0, 2.9f - length / 2).Repeat(5, z: 3);
 
     public static void Rainbow(Node arch)
     {
@@ -62,7 +63,8 @@ static class WashArches
         arch.Show(Frame(Blue, Blue.Darker()).Add(Nozzles(Steel))
             .Dome(Steel, 0.5f, sides: 14).Scale(1.1f, 0.55f, 0.9f).At(0, NozzleHeight - 0.05f, 0));
         var drop = arch.AddPart("Drop", new(0, Top + 0.06f, 0), new Sculpt()
-            .Lathe(Blue, [(0, 0), (0.26f, 0.08f), (0.35f, 0.32f), (0.22f, 0.6f), (0, 0.92f)], round: 0.1f, sides: 14).Scale(0.85f).FadeTo(Glass));
+            .Lathe(Blue, [(0, 0), (0.26f, 0.08f), (0.35f, 0.32f), (0.22f, 0.6f), (0, 0.92f)], round: 0.1f, sides: 14)
+            .Scale(0.85f).FadeTo(Glass));
         drop.Add(new Animator()).Add(Motion.Loop("Wobble", 1.4f).Squash(drop, 1, 0.9f, 1.08f, 1));
     }
 

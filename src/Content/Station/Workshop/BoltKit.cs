@@ -61,7 +61,8 @@ sealed class BoltKit
         const float Depth = UITouchAndDragComponent.SeatedDepth + 0.02f;
         var hole = holder.AddChild("Hole", surface + Vector3.Left * Depth, IntoTrain).Tagged(HoleTag);
         hole.AddTrigger(HoleTouchSize, center: Vector3.Up * Depth);
-        hole.Add(new UITouchAndDragTarget { id = id, meshRenderers = [hole.AddChild("Socket", Vector3.Up * Depth).Show(Socket, paint)] });
+        var socket = hole.AddChild("Socket", Vector3.Up * Depth).Show(Socket, paint);
+        hole.Add(new UITouchAndDragTarget { id = id, meshRenderers = [socket] });
         return hole;
     }
 }

@@ -10,21 +10,26 @@ static class BoltPanel
     const float Distance = 3.4f;
     const float SlotSpacing = 0.44f;
 
+    /// <summary>The tray is behind the bolts, and must be this much larger to line up with them.</summary>
+    const float Parallax = 1.05f;
+
     /// <summary>Head to the viewer, and tipped to show the thread.</summary>
-    static readonly Vector3 RestAngles = new(138, 0, 14);
+    static readonly Vector3 RestAngles = new(132, 0, 6);
 
     public static FixItController Add(StationCamera camera, BoltKit bolts, Button close)
     {
         var root = camera.Lens.AddChild("Bolt game");
         float bottom = -Distance * MathF.Tan(StationCamera.FieldOfView / 2 * Maths.ToRadians);
-        var panel = root.AddPart("Panel", new(0, bottom + 0.21f, Distance), Tray(bolts.Kinds.Count)).SetActive(false);
+        int count = bolts.Kinds.Count;
+        var panel = root.AddChild("Panel", new(0, bottom + 0.21f, Distance)).SetActive(false);
+        panel.AddChild("Tray").Scaled(Parallax).Show(Tray(count), new Material { Lit = false });
         panel.Add(new ScaleInOnEnable { easeType = Ease.OutBack, scaleInTime = 0.4f });
 
         var game = root.Add(new FixItController
         {
             Enabled = false,
-            boltUIObjects = [.. bolts.Kinds.Select((kind, index) => AddSlot(panel, SlotX(index, bolts.Kinds.Count), kind.Id, kind.Paint))],
-            objectCount = bolts.Kinds.Count,
+            boltUIObjects = [.. bolts.Kinds.Select((kind, index) => AddSlot(panel, SlotX(index, count), kind.Id, kind.Paint))],
+            objectCount = count,
             UIObjectTag = BoltKit.BoltTag,
             targetPosTag = BoltKit.HoleTag,
             planeInNormal = Vector3.Left,
@@ -41,12 +46,16 @@ static class BoltPanel
     static float SlotX(int index, int count) => (index - (count - 1) / 2f) * SlotSpacing;
 
     static Sculpt Tray(int slots) => new Sculpt()
-        .Extrude(Orange, Plate(slots * SlotSpacing + 0.2f, 0.48f), 0.06f, bevel: 0.02f, round: 0.2f).At(0, -0.012f, 0.26f)
-        .Extrude(Paper, Plate(slots * SlotSpacing + 0.12f, 0.41f), 0.06f, bevel: 0.02f, round: 0.17f).At(0, -0.012f, 0.23f)
-        .Cylinder(Sand, 0.175f, 0.02f, bevel: 0.005f, sides: 20).AlongZ().At(SlotX(0, slots), -0.015f, 0.195f).Repeat(slots, x: SlotSpacing);
+        .Add(Board(Orange, slots, radius: 0.245f)).At(0, 0, 0.26f)
+        .Add(Board(Paper, slots, radius: 0.21f)).At(0, 0, 0.23f)
+        .Add(Disc(Sand, 0.175f)).At(SlotX(0, slots), 0, 0.2f).Repeat(slots, x: SlotSpacing);
 
-    static (float, float)[] Plate(float width, float height) =>
-        [(-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)];
+    /// <summary>Flat, with round ends about the first slot and the last.</summary>
+    static Sculpt Board(Color colour, int slots, float radius) => new Sculpt()
+        .Box(colour, (slots - 1) * SlotSpacing, 2 * radius, 0.02f, round: 0.001f)
+        .Add(Disc(colour, radius)).At(SlotX(0, slots), 0, 0).Mirror();
+
+    static Sculpt Disc(Color colour, float radius) => new Sculpt().Cylinder(colour, radius, 0.02f, bevel: 0, sides: 32).AlongZ();
 
     static UITouchAndDragComponent AddSlot(Node panel, float x, string id, Material paint)
     {
@@ -57,7 +66,7 @@ static class BoltPanel
             id = id,
             componentCollider = slot.AddTrigger(new(SlotSpacing - 0.02f, 0.52f, 0.01f)),
             draggable = bolt.Node,
-            draggablePos = new(0, 0.04f, 0),
+            draggablePos = new(0, 0.01f, 0),
             meshRenderers = [bolt],
         });
     }

@@ -82,7 +82,8 @@ static class Workshop
             .Add(spanner).At(0, 0, -0.1f);
     }
 
-    static Sculpt Tyres() => new Sculpt().Torus(Slate.Lighter(0.15f), 0.27f, 0.12f, sides: 12).At(0, 0.13f, 0).Repeat(3, y: 0.23f);
+    static Sculpt Tyres() => new Sculpt()
+        .Torus(Slate.Lighter(0.15f), 0.27f, 0.12f, sides: 12).At(0, 0.13f, 0).Repeat(3, y: 0.23f);
 
     static Sculpt Chest() => new Sculpt()
         .Box(Coral.Lighter(0.15f), 0.9f, 0.85f, 0.5f, round: 0.07f).At(0, 0.45f, 0)

@@ -26,7 +26,9 @@ public sealed class HookUpCarSelector : StationComponent
         particleController.PlayParticlesAtOnce();
     }
 
-    /// <summary>Not only on entry: a train that is taken over inside would be left at the end of the track with nothing to do.</summary>
+    /// <summary>
+    /// Not only on entry: a train that is taken over inside would be left at the end of the track with nothing to do.
+    /// </summary>
     protected override void OnTriggerStayed(Collider other)
     {
         if (other.HasTag(Tags.Train) && Station.selectionState == TrainSelectionState.Free) Station.MoveToHookUpStart();

@@ -63,7 +63,8 @@ public sealed class NavigationUI : Component
     public void SetClickable(bool clickable)
     {
         foreach (var button in btnComponents) button.Interactable = clickable;
-        foreach (var icon in (IconUI[])[trainSelectIcon, washingIcon, fixingIcon, missionIcon]) icon.Picture.TakesTouches = clickable;
+        foreach (var icon in (IconUI[])[trainSelectIcon, washingIcon, fixingIcon, missionIcon])
+            icon.Picture.TakesTouches = clickable;
     }
 
     protected override void OnCreate() => washingIcon.IsLit = true;

@@ -85,7 +85,8 @@ public sealed partial class TrainSelectionController
         train.Travel(washingStart, LeavingSpeed, relay.SetTrainMoveSequenceAsComplete, fromRest: true);
         cameraAnimator.SetTrigger(CameraMoves.MoveStart);
         PilarPosition.SetPilarPositions();
-        soundObject = Audio?.PlaySpatialSoundFX(SoundFX.TrainEngine, EngineStartVolume, train.Node.Position, train.Node, loop: true);
+        soundObject = Audio?.PlaySpatialSoundFX(
+            SoundFX.TrainEngine, EngineStartVolume, train.Node.Position, train.Node, loop: true);
         missions.Hide();
         Announce(train.trainID);
     }

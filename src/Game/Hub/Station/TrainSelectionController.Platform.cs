@@ -135,7 +135,9 @@ public sealed partial class TrainSelectionController
         return true;
     }
 
-    /// <summary>Turns one place into the empty part of the ring, skips the rest of it, and turns onto the train at its far end.</summary>
+    /// <summary>
+    /// Turns one place into the empty part of the ring, skips the rest of it, and turns onto the train at its far end.
+    /// </summary>
     void LoopRotate(float degrees)
     {
         const float LeaveSeconds = 0.375f, SkipAt = 0.37f, SkipSeconds = 0.001f, ArriveSeconds = 0.5f;
@@ -145,7 +147,8 @@ public sealed partial class TrainSelectionController
         int emptyPlaces = MAX_TRAIN_COUNT - selectionObjects.Count;
         platform.TurnTo(Turned(1), LeaveSeconds);
         platform.TurnTo(Turned(emptyPlaces), SkipSeconds).Delayed(SkipAt);
-        platform.TurnTo(Turned(emptyPlaces + 1), ArriveSeconds, Ease.OutSine).Delayed(SkipAt + SkipSeconds).Then(CameraMoveComplete);
+        platform.TurnTo(Turned(emptyPlaces + 1), ArriveSeconds, Ease.OutSine)
+            .Delayed(SkipAt + SkipSeconds).Then(CameraMoveComplete);
 
         Vector3 Turned(int places) => start.WithY(start.Y + places * degrees);
     }

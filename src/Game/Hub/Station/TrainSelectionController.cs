@@ -56,7 +56,8 @@ public sealed partial class TrainSelectionController : StationComponent
 
     CameraFollow CameraFollower => cameraRig.Require<CameraFollow>();
 
-    static MusicTracks SelectionMusic => GlobalConstants.IS_CHRISTMAS ? MusicTracks.TrainSelectionXmas : MusicTracks.TrainSelection;
+    static MusicTracks SelectionMusic =>
+        GlobalConstants.IS_CHRISTMAS ? MusicTracks.TrainSelectionXmas : MusicTracks.TrainSelection;
 
     static MusicTracks PreparationMusic => GlobalConstants.IS_CHRISTMAS ? MusicTracks.PreparationXmas : MusicTracks.Preparation;
 

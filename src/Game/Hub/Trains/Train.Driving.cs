@@ -41,9 +41,11 @@ public sealed partial class Train
         set => Node.LocalPosition = Node.LocalPosition.WithZ(value);
     }
 
-    static bool IsTouchControllAllowed => IsDrivingItself || Station.selectionState is TrainSelectionState.Free or TrainSelectionState.Washing;
+    static bool IsTouchControllAllowed =>
+        IsDrivingItself || Station.selectionState is TrainSelectionState.Free or TrainSelectionState.Washing;
 
-    static bool IsDrivingItself => Station.selectionState is TrainSelectionState.Transition or TrainSelectionState.TransitionToSelection;
+    static bool IsDrivingItself =>
+        Station.selectionState is TrainSelectionState.Transition or TrainSelectionState.TransitionToSelection;
 
     /// <summary>Whether a control is in the way of driving or swiping. The mission card and the gauge never are.</summary>
     public static bool IsPointerOverUIElement(Vector2 position) => Ui.ElementsAt(position).Exists(static element =>

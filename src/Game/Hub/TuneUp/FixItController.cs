@@ -2,7 +2,9 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Hub;
 
-/// <summary>The bolt game: a panel of coloured bolts, each to be dragged to the hole of its colour. It runs while it is enabled.</summary>
+/// <summary>
+/// The bolt game: a panel of coloured bolts, each to be dragged to the hole of its colour. It runs while it is enabled.
+/// </summary>
 public sealed class FixItController : UITouchAndDragController
 {
     const float PivotSeconds = 1;
@@ -98,6 +100,7 @@ public sealed class FixItController : UITouchAndDragController
     /// <summary>The slots stay where they are, and their colours move.</summary>
     void RandomiseBoltsPositions()
     {
-        for (int i = 0; i < boltUIObjects.Count - 1; i++) boltUIObjects[i].TradeWith(boltUIObjects[Rng.Range(i, boltUIObjects.Count)]);
+        for (int i = 0; i < boltUIObjects.Count - 1; i++)
+            boltUIObjects[i].TradeWith(boltUIObjects[Rng.Range(i, boltUIObjects.Count)]);
     }
 }

@@ -20,6 +20,7 @@ public sealed class PilarPosition : StationComponent
 
     static void MoveAll(Axis axis, Func<PilarPosition, float> place)
     {
-        foreach (var pillar in Stage.All<PilarPosition>()) pillar.Node.LocalPosition = pillar.Node.LocalPosition.With(axis, place(pillar));
+        foreach (var pillar in Stage.All<PilarPosition>())
+            pillar.Node.LocalPosition = pillar.Node.LocalPosition.With(axis, place(pillar));
     }
 }

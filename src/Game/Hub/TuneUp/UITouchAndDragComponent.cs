@@ -79,7 +79,8 @@ public sealed class UITouchAndDragComponent : Component
         if (!Node.IsActive || IsHinting) return;
         originalColor = Paint.ShadeColor;
         hinted.Add(Paint);
-        hinted.AddRange(targets.Where(target => target.id == id).SelectMany(target => target.meshRenderers, (_, part) => part.Material));
+        var sockets = targets.Where(target => target.id == id).SelectMany(target => target.meshRenderers);
+        hinted.AddRange(sockets.Select(socket => socket.Material));
     }
 
     public void StopHint()

@@ -2,7 +2,9 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Hub;
 
-/// <summary>Lets several fingers drag items across a plane. An item snaps into its target as soon as the finger is over it.</summary>
+/// <summary>
+/// Lets several fingers drag items across a plane. An item snaps into its target as soon as the finger is over it.
+/// </summary>
 public abstract class UITouchAndDragController : StationComponent
 {
     /// <summary>How far above the finger an item rides.</summary>

@@ -2,7 +2,9 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Hub;
 
-/// <summary>Makes what the arches spray stick to a train, and takes it off again further down the wash, where z is lower.</summary>
+/// <summary>
+/// Makes what the arches spray stick to a train, and takes it off again further down the wash, where z is lower.
+/// </summary>
 public sealed class TrainParticleManager : StationComponent
 {
     /// <summary>A particle with no more time left than this is as good as gone.</summary>
@@ -21,7 +23,8 @@ public sealed class TrainParticleManager : StationComponent
     public void RemoveWaterParticles()
     {
         var (dryer, soap) = (Station.dryingStation.Position, Station.soapWashingStation.Position);
-        if (Vector3.Distance(Node.Position, dryer) < Vector3.Distance(Node.Position, soap)) Remove(waterParticleSystem, toZ: dryer.Z);
+        bool atDryer = Vector3.Distance(Node.Position, dryer) < Vector3.Distance(Node.Position, soap);
+        if (atDryer) Remove(waterParticleSystem, toZ: dryer.Z);
         else Remove(waterParticleSystem, fromZ: soap.Z);
     }
 
@@ -41,7 +44,8 @@ public sealed class TrainParticleManager : StationComponent
 
     /// <summary>Ends the particles on a stretch of the track, both ends included.</summary>
     static void Remove(
-        Emitter stuck, float fromZ = float.MinValue, float toZ = float.MaxValue, float spared = LastMoment, Emitter? successor = null)
+        Emitter stuck, float fromZ = float.MinValue, float toZ = float.MaxValue,
+        float spared = LastMoment, Emitter? successor = null)
     {
         foreach (ref var particle in stuck.Live)
         {

@@ -17,5 +17,6 @@ public sealed class WashingStation : StationComponent
         if (Counts(other)) Station.navigationUI.SetActivity(TrainSelectionState.Free);
     }
 
-    static bool Counts(Collider other) => other.HasTag(Tags.TrainCollider) && Station.selectionState != TrainSelectionState.Transition;
+    static bool Counts(Collider other) =>
+        other.HasTag(Tags.TrainCollider) && Station.selectionState != TrainSelectionState.Transition;
 }
