@@ -35,7 +35,7 @@ sealed class DeparturePlatform
             .At(ReadyAt, onReady.Raise);
         HookUpCar[] cars =
         [
-            AddCar(new UlmaCart(carrier, Yellow), TrainID.Ulma),
+            AddCar(new UlmaCart(carrier, Orange), TrainID.Ulma),
             AddCar(new BodoCart(carrier), TrainID.Bodo),
             AddCar(new GrundTipper(carrier), TrainID.Grund),
         ];

@@ -40,7 +40,7 @@ public sealed class SoundSource : Component
     /// <summary>A muted source plays on, unheard.</summary>
     public bool Mute { get; set; }
 
-    /// <summary>Whether the sound comes from its object's place, as heard from the main camera.</summary>
+    /// <summary>Whether the sound comes from its object's place, as heard by the mixer's listener.</summary>
     public bool IsPositional { get; set; }
 
     /// <summary>A positional sound has its full volume up to here, and fades to nothing at <see cref="Range"/>.</summary>
