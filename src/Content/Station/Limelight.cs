@@ -5,7 +5,7 @@ namespace TrundleBay.Content;
 /// <summary>Makes the train in front the largest in the picture, although its neighbours stand nearer to the camera.</summary>
 sealed class Limelight : StationComponent
 {
-    const float InFront = 1.15f, Waiting = 0.8f;
+    const float InFront = 1.15f, Waiting = 0.74f;
     const float Briskness = 5;
 
     public required Train train;

@@ -14,7 +14,7 @@ sealed class StationCamera
     public const float LiftDistance = 4.7f;
 
     static readonly Shot Overview = new(Aim: new(1, 1.4f, -4), Pitch: 13, Yaw: 62, Distance: 21);
-    static readonly Shot Platform = new(Aim: new(0, 1.22f, -0.5f), Pitch: 9, Yaw: 3, Distance: 7.7f);
+    static readonly Shot Platform = new(Aim: new(0, 1.22f, -0.3f), Pitch: 9, Yaw: 18, Distance: 7.8f);
     static readonly Shot Alongside = new(Aim: new(0, 1.42f, -0.7f), Pitch: 8, Yaw: 72, Distance: 8.5f);
     static readonly Shot Lift = new(Aim: new(0, 1.3f, 0), Pitch: 4, Yaw: 86, Distance: LiftDistance);
     static readonly Shot Side = new(Aim: new(0, 1.4f, 0.1f), Pitch: 7, Yaw: 80, Distance: 8.7f);

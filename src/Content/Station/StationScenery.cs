@@ -48,7 +48,7 @@ static class StationScenery
     }
 
     static Prop Shed(Color roof) => new("Engine shed", new Sculpt()
-        .Add(Buildings.Gabled(Paper, roof, width: 3, depth: 3.4f, eaves: 2.1f, ridge: 3))
+        .Add(Buildings.Gabled(Cream.Lighter(0.3f), roof, width: 3, depth: 3.4f, eaves: 2.1f, ridge: 3))
         .Add(Doorway(roof)).Scale(1.1f, 1.06f, 1).At(0, 0, -1.69f)
         .Add(Doorway(roof.Lighter(0.55f))).At(0, 0, -1.73f)
         .Box(roof, 0.05f, 2, 0.2f, round: 0.02f).At(0, 1, -1.72f)

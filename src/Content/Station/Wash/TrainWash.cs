@@ -71,7 +71,7 @@ sealed class TrainWash
 
         var side = effect(arch.Node, WashArches.SideNozzle);
         side.Node.Tagged(tag);
-        (side.Area, side.Direction, side.Speed) = (new(0, 0.1f, 0.1f), new(1, -0.1f, 0), (1.3f, 3.4f));
+        (side.Area, side.Direction, side.Speed) = (new(0, 0.1f, 0.1f), new(0.55f, 1, 0), (2, 3.4f));
     }
 
     CleaningArch AddArch(string name, int place, TrainAnimationTrigger reaction, Action<Node> build)
@@ -86,7 +86,7 @@ sealed class TrainWash
     void AddBubbles()
     {
         Effects.Bubbles(Soap.Node, new(0, 1.2f, 0)).Area = new(2, 1.6f, 0.6f);
-        Effects.Bubbles(brushes.Node, new(0, 0.6f, 0)).Rate = 4;
+        Effects.Bubbles(brushes.Node, new(0.6f, 0.6f, 0)).Rate = 4;
     }
 
     /// <summary>The snow falls just past the dryer, which takes off whatever is on the near side of it.</summary>

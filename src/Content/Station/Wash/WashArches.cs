@@ -2,7 +2,7 @@ using static TrundleBay.Content.Palette;
 
 namespace TrundleBay.Content;
 
-/// <summary>The looks of the wash. Each arch stands across the track, on the object that it is given.</summary>
+/// <summary>The looks of the wash. Each arch bends over the track, on the object that it is given.</summary>
 static class WashArches
 {
     /// <summary>Clear of the tallest funnel.</summary>
@@ -11,7 +11,12 @@ static class WashArches
     const float Radius = 1.3f, LegHeight = 1.6f, Top = LegHeight + Radius;
     const float Pipe = 0.11f;
 
-    public static readonly Vector3 SideNozzle = new(0.25f - Radius, 1.35f, 0);
+    /// <summary>In degrees. An arch ends in the air on the camera's side, where a leg would pass over the train's face.</summary>
+    const float Sweep = 155;
+
+    public static readonly Vector3 SideNozzle = new(-1, 0.45f, 0);
+
+    static readonly Vector3 Tip = Turn.Euler(0, 0, Sweep) * new Vector3(Radius, 0, 0) + Vector3.Up * LegHeight;
 
     public static Sculpt Floor(float length) => new Sculpt()
         .Box(Glass, 3.5f, 0.04f, length, round: 0.018f)
@@ -28,12 +33,14 @@ static class WashArches
         var cloud = new Sculpt()
             .Dome(White, 0.42f, sides: 12).At(0.1f, 0, 0)
             .Dome(White, 0.28f, sides: 10).At(0, 0, 0.38f).MirrorZ();
-        arch.Show(bands.Add(cloud).At(Radius, 0, 0).Mirror().Add(Nozzles(Pink)));
+        arch.Show(bands.Add(cloud).At(Radius, 0, 0)
+            .Add(cloud).Scale(0.8f).At(Tip + new Vector3(-0.18f, -0.08f, 0))
+            .Add(Nozzle(Pink)).Add(Fountain(Pink)));
     }
 
     public static void Soap(Node arch)
     {
-        arch.Show(Frame(Pink, Purple).Add(Nozzles(Purple)));
+        arch.Show(Frame(Pink, Purple).Add(Nozzle(Purple)));
         var bottle = arch.AddPart("Bottle", new(0, Top, 0), new Sculpt()
             .Box(Purple.Lighter(0.2f), 0.5f, 0.62f, 0.72f, round: 0.2f).At(0, 0.36f, 0)
             .Cylinder(Paper, 0.2f, 0.54f, 0.02f, sides: 14).AlongX().At(0, 0.36f, 0)
@@ -55,12 +62,12 @@ static class WashArches
         Spin(arch.AddPart("Roller", new(1.05f, 1.05f, -0.55f), Roller(Green, White, rings: 5)), seconds: 0.6f);
 
         // Short on the camera's side, so as not to hide the face.
-        Spin(arch.AddPart("Roller", new(-0.9f, 0.4f, 0), Roller(Orange, White, rings: 2)), seconds: 0.5f);
+        Spin(arch.AddPart("Roller", new(-0.9f, 0.22f, 0), Roller(Orange, White, rings: 1)), seconds: 0.5f);
     }
 
     public static void Shower(Node arch)
     {
-        arch.Show(Frame(Blue, Blue.Darker()).Add(Nozzles(Steel))
+        arch.Show(Frame(Blue, Blue.Darker()).Add(Nozzle(Steel)).Add(Fountain(Blue))
             .Dome(Steel, 0.5f, sides: 14).Scale(1.1f, 0.55f, 0.9f).At(0, NozzleHeight - 0.05f, 0));
         var drop = arch.AddPart("Drop", new(0, Top + 0.06f, 0), new Sculpt()
             .Lathe(Blue, [(0, 0), (0.26f, 0.08f), (0.35f, 0.32f), (0.22f, 0.6f), (0, 0.92f)], round: 0.1f, sides: 14)
@@ -70,7 +77,7 @@ static class WashArches
 
     public static void Dryer(Node arch)
     {
-        arch.Show(Frame(Orange, Coral).Add(Nozzles(White)));
+        arch.Show(Frame(Orange, Coral).Add(Nozzle(White)));
         AddFan(arch, new(0, Top + 0.42f, 0), size: 0.62f);
         arch.AddPart("Stand", new(1.5f, 0, -1), new Sculpt()
             .Lathe(Coral, [(0.35f, 0), (0.3f, 0.12f), (0.08f, 0.2f), (0.07f, 1.3f)], round: 0.04f, sides: 10));
@@ -114,14 +121,18 @@ static class WashArches
     }
 
     static Sculpt Frame(Color pipe, Color fittings) => Hoop(pipe, Radius, Pipe, sides: 8)
-        .Cone(fittings, 0.28f, 0.18f, 0.3f, bevel: 0.06f, sides: 10).At(Radius, 0.15f, 0).Mirror()
-        .Cylinder(fittings, Pipe + 0.05f, 0.16f, sides: 10).At(Radius, LegHeight, 0).Mirror();
+        .Cone(fittings, 0.28f, 0.18f, 0.3f, bevel: 0.06f, sides: 10).At(Radius, 0.15f, 0)
+        .Cylinder(fittings, Pipe + 0.05f, 0.16f, sides: 10).At(Radius, LegHeight, 0)
+        .Ball(fittings, Pipe + 0.07f, sides: 12).At(Tip);
 
     static Sculpt Hoop(Color colour, float radius, float thickness, int sides) => new Sculpt()
-        .Bow(colour, radius, thickness, 0, 180, sides).At(0, LegHeight, 0)
-        .Cylinder(colour, thickness, LegHeight, bevel: 0, sides).At(radius, LegHeight / 2, 0).Mirror();
+        .Bow(colour, radius, thickness, 0, Sweep, sides).At(0, LegHeight, 0)
+        .Cylinder(colour, thickness, LegHeight, bevel: 0, sides).At(radius, LegHeight / 2, 0);
 
-    static Sculpt Nozzles(Color colour) => new Sculpt()
-        .Cone(colour, 0.17f, 0.07f, 0.3f, sides: 8).At(0, NozzleHeight + 0.15f, 0)
-        .Cone(colour, 0.06f, 0.13f, 0.24f, sides: 8).AlongX().At(SideNozzle.WithX(SideNozzle.X - 0.08f)).Mirror();
+    static Sculpt Nozzle(Color colour) => new Sculpt().Cone(colour, 0.17f, 0.07f, 0.3f, sides: 8).At(0, NozzleHeight + 0.15f, 0);
+
+    /// <summary>Squirts up at the train's side, from no higher than its wheels.</summary>
+    static Sculpt Fountain(Color colour) => new Sculpt()
+        .Dome(colour, 0.25f, sides: 12).At(SideNozzle.X - 0.14f, 0.02f, 0)
+        .Cone(White, 0.06f, 0.12f, 0.28f, sides: 8).Turn(z: -28).At(SideNozzle.X - 0.06f, SideNozzle.Y - 0.12f, 0);
 }
