@@ -34,8 +34,8 @@ public static class WriteScene
             train = train,
             wheelRotation = pell.Axles[0],
             thirdPersonCam = follower.transposer,
-            overheadCam = AddViewpoint(director, "Overhead camera"),
-            auxCamera = AddViewpoint(director, "Close camera"),
+            overheadCam = AddViewpoint(director, "Overhead camera", focus: 60),
+            auxCamera = AddViewpoint(director, "Close camera", focus: 10),
             cameraBrain = director,
             cameraFollowUpdater = follower,
             endPoupIconPicker = Herds.AddSign(card.Studio, AnimalTypes.Pig, new(0.62f, 0, 0), yaw: 0, scale: 0.95f),
@@ -58,13 +58,13 @@ public static class WriteScene
     /// <summary>Off the train's right shoulder, where both its face and the track ahead show.</summary>
     static CameraFollowUpdater AddFollowingCamera(CameraDirector director, Node model)
     {
-        var camera = AddViewpoint(director, "Following camera").SetActive(true);
+        var camera = AddViewpoint(director, "Following camera", focus: 14).SetActive(true);
         var escort = camera.Add(new Escort { Subject = model, Offset = new(12, 8.4f, -4.5f), Aim = new(0, 3.8f, 4), Lag = 0.4f });
         return camera.Add(new CameraFollowUpdater { transposer = escort, followOffsetMin = -0.5f, followOffsetMax = -8.5f });
     }
 
-    static Node AddViewpoint(CameraDirector director, string name) =>
-        new Node(name).SetActive(false).Add(new Viewpoint { Director = director }).Node;
+    static Node AddViewpoint(CameraDirector director, string name, float focus) =>
+        new Node(name).SetActive(false).Add(new Viewpoint { Director = director, FocusDistance = focus }).Node;
 
     static Word AddWord(WordPlan plan, int index, Node terrain, Material plainTrack)
     {

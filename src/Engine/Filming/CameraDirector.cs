@@ -5,7 +5,12 @@ public sealed class CameraDirector : Component
 {
     readonly List<Viewpoint> offered = [];
     Viewpoint? live;
-    (Vector3 Position, Quaternion Rotation) departure;
+    (Vector3 Focus, float Distance, Vector3 Angles) departure;
+    float focusDistance;
+
+    /// <summary>The viewpoint's angles, followed without wrapping, so that a half turn never changes its mind.</summary>
+    Vector3 goalAngles;
+
     float progress = 1;
 
     public float BlendSeconds { get; set; } = 1.2f;
@@ -23,13 +28,21 @@ public sealed class CameraDirector : Component
         if (wanted != live)
         {
             progress = live is null ? 1 : 0;
-            departure = (Node.Position, Node.Rotation);
+            departure = (Node.Position + Node.Forward * focusDistance, focusDistance, goalAngles = Node.Angles);
             live = wanted;
         }
 
         progress = Maths.Clamp01(progress + Clock.Delta / BlendSeconds);
         float share = Ease.InOutSine.At(progress);
-        Node.Position = Maths.Lerp(departure.Position, live.Node.Position, share);
-        Node.Rotation = Turn.Slerp(departure.Rotation, live.Node.Rotation, share);
+
+        // Blending the angles one by one keeps the horizon level on the way.
+        var angles = live.Node.Angles;
+        for (int axis = 0; axis < 3; axis++) goalAngles[axis] += Maths.AngleDifference(goalAngles[axis], angles[axis]);
+        Node.Angles = Maths.Lerp(departure.Angles, goalAngles, share);
+
+        // Swinging round what is looked at keeps it in the picture.
+        var focus = Maths.Lerp(departure.Focus, live.Node.Position + live.Node.Forward * live.FocusDistance, share);
+        focusDistance = Maths.Lerp(departure.Distance, live.FocusDistance, share);
+        Node.Position = focus - Node.Forward * focusDistance;
     }
 }

@@ -39,7 +39,7 @@ public static class Alphabet
 
         [LetterName.D] = new([
             .. Stem(-11, foot: -12.5f), (-9, 14.5f, N), (-6.5f, Top, E), Star(-3, Top, E), Star(13, 0, S), Star(-3, Foot, W),
-            (-18, Foot, W), (-26, -25, S), (-17, -33, E)])
+            (-18, Foot, W), (-26, -25, S), (-17, -33, E), (16, -33, E)])
         {
             Tail = 8,
             Print = [Line(-11, Top, -11, Foot), [(-11, Top, E), (-3, Top, E), (13, 0, S), (-3, Foot, W), (-11, Foot, W)]],
@@ -56,7 +56,7 @@ public static class Alphabet
 
         [LetterName.G] = new([
             .. FromTheRight(), .. Bowl(), (0, Foot, E), Star(9.5f, -14, 52), (14, -5.5f, N), (11, -2.5f, W), Star(4, -2.5f, W),
-            (0, -2.5f, W), (-6, -9, S), .. Below(-6)]),
+            (0, -2.5f, W), (-6, -9, S), .. Below(-6), (22, -34, E)]),
 
         [LetterName.H] = new([
             .. Stem(-11), (-9, -3, N), (-6, 0, E), Star(0, 0, E), (6, 0, E), (9, 3, N), (9, 15, N), Star(11, Top, E), (13, 15, S),
@@ -92,7 +92,7 @@ public static class Alphabet
 
         [LetterName.P] = new([
             .. Stem(-9), (-7, 14.5f, N), (-4.5f, Top, E), Star(2, Top, E), Star(12, 7, S), (2, -3, W), Star(0, -3, W),
-            (-17, -3, W), (-27, -17, S), (-13, -32, E)])
+            (-17, -3, W), (-27, -17, S), (-13, -32, E), (10, -32, E)])
         {
             Tail = 4.5f,
             Print = [Line(-9, Top, -9, Foot), [(-9, Top, E), (2, Top, E), (12, 7, S), (2, -3, W), (-9, -3, W)]],
@@ -100,7 +100,7 @@ public static class Alphabet
 
         [LetterName.S] = new([
             .. FromTheRight(), Star(10.5f, 12.5f, 312), (0, Top, W), Star(-10.5f, 9, S), Star(0, 0, 106), Star(10.5f, -9, S),
-            (0, Foot, W), Star(-10.5f, -12.5f, 312), (-21, -7, W), (-31, -19, S), (-16, -33, E)]),
+            (0, Foot, W), Star(-10.5f, -12.5f, 312), (-21, -7, W), (-31, -19, S), (-16, -33, E), (27, -33, E)]),
 
         [LetterName.U] = new([
             .. FromAbove(-11), Star(-11, Top, S), Star(-11, -5, S), Star(0, Foot, E), Star(11, -5, N), Star(11, Top, N),

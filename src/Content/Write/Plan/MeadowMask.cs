@@ -36,7 +36,7 @@ public sealed class MeadowMask
                 if (offRing > TreeBelt) continue;
 
                 bool isMeadow = offRing < FlowerBelt && !noPlants[column, row];
-                float tree = noTrees[column, row] ? 0 : Drift(at / 31, least: 0.05f, most: 0.27f);
+                float tree = noTrees[column, row] ? 0 : Drift(at / 31, least: 0.05f, most: 0.23f);
                 float grass = isMeadow ? 0.3f : 0;
                 float flower = isMeadow ? Drift(at / 11, least: 0.06f, most: 0.5f) : 0;
                 mask.SetPixel(column, row, new(Roll(tree), Roll(grass), Roll(flower)));

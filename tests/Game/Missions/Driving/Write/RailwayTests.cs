@@ -38,6 +38,27 @@ public class RailwayTests : StageTest
         static float Gap(LetterNode a, LetterNode b) => Vector3.Distance(a.Node.Position, b.Node.Position);
     }
 
+    [Fact]
+    public void TheTrackBetweenLettersKeepsOffThem()
+    {
+        // Long enough for the way out of a G, which has to cross its bowl.
+        const float Approach = 29;
+        foreach (var word in LaunchWords())
+        {
+            var path = word.bezierPath;
+            foreach (var letter in word.letters)
+            {
+                var (from, to) = (letter.startPoint + word.startOffset, letter.endPoint);
+                var strokes = Steps(from, to).Select(distance => path.PointAt(distance)).ToList();
+                var elsewhere = Steps(0, from - Approach).Concat(Steps(to + Approach, path.Length));
+                float gap = elsewhere.Min(distance => strokes.Min(point => Vector3.Distance(point, path.PointAt(distance))));
+                Assert.True(gap > 8, $"Other track passes {gap} from {letter.name} of {word.Node}.");
+            }
+        }
+
+        static IEnumerable<float> Steps(float from, float to) => Enumerable.Range((int)from, (int)(to - from)).Select(i => (float)i);
+    }
+
     /// <summary>With more blocks than vertices, a block still holds one.</summary>
     [Theory]
     [InlineData(null)]
