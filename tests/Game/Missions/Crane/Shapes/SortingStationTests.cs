@@ -1,0 +1,116 @@
+using TrundleBay.CraneMissions;
+using TrundleBay.GameFrame;
+using StationArmState = TrundleBay.CraneMissions.SortingArmController.ArmState;
+
+namespace TrundleBay.Tests;
+
+public sealed class SortingStationTests : StageTest
+{
+    static SortingArmController Arm => SortingArmController.instance!;
+    static TaskDisplay Tasks => TaskDisplay.instance!;
+    static SortingShape Asked => Stage.Find<ShapeSortingStation>()!.GetMatchingShape(Tasks.activeShape!.shapeType)!;
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 4)]
+    [InlineData(4, 6)]
+    public void EachLevelSetsOutItsShapesOnSpotsOfTheirOwn(int level, int count)
+    {
+        Open(level);
+        var shapes = Stage.All<SortingShape>();
+        Assert.Equal(Enum.GetValues<Shape>().Take(count), shapes.Select(shape => shape.shapeType));
+        Assert.Distinct(shapes.Select(shape => shape.Node.Position));
+    }
+
+    [Fact]
+    public void TheFirstLevelLoadsOneCubeByItselfWhateverIsTouched()
+    {
+        ShapesPlaythrough.Launch(Player, 0);
+        var cart = BodoMissionController.instance!.shapeManager;
+        using (Player.Press(Spot.Screen(0.5f, 0.5f)))
+            Player.Repeat(() => Player.Tap(Spot.Screen(0.3f, 0.5f)), () => cart.tutorialShape.sortingCompleted, "the cube", 15);
+
+        Assert.False(cart.cube.sortingCompleted);
+        Assert.Equal(Shape.Cube, Tasks.activeShape!.shapeType);
+    }
+
+    [Fact]
+    public void TheBubbleShowsForTwoSecondsInEverySeven()
+    {
+        Open(2);
+        foreach (var (wait, showing) in ((float, bool)[])[(4.9f, false), (0.2f, true), (1.8f, true), (0.2f, false), (5, true)])
+        {
+            Run(wait);
+            Assert.Equal(showing, Tasks.hintShowing);
+        }
+    }
+
+    [Fact]
+    public void PickingUpJustAfterATapOnTheBubbleLeavesTheArmAnswering()
+    {
+        Open(2);
+        Player.WaitUntil(() => Tasks.hintShowing, "the bubble");
+
+        // The bubble comes up, and is dismissed by a pick-up, during the pause that an earlier tap began.
+        Run(1.9f);
+        Player.Press(Tasks.clickCol).Lift();
+        RunFrames(2);
+        Tasks.ResetHintTimer();
+        Run(0.3f);
+
+        ShapesPlaythrough.LoadCart(Player);
+    }
+
+    [Fact]
+    public void TappingTheBubbleAfterTheLastShapeStillSendsKaboAboard()
+    {
+        Open(0);
+        Player.WaitUntil(() => Arm is { acceptTouch: true, armState: StationArmState.Idle }, "the demonstration's end");
+        using (Player.Press(Asked))
+            Player.WaitUntil(() => Tasks.hintShowing && Arm.activeShape is not null, "the bubble over a held cube");
+        Player.WaitUntil(() => Host.LogLines.Contains("Sorting Completed"), "the last delivery");
+
+        Assert.True(Tasks.hintShowing);
+        Player.Tap(Tasks.clickCol);
+        Assert.False(Tasks.hintShowing);
+        Player.WaitUntil(() => BodoMissionController.instance!.posId == 1, "the first stop");
+    }
+
+    [Theory]
+    [InlineData(0, -0.2f, true)]
+    [InlineData(0, -0.1f, false)]
+    [InlineData(0.12f, -0.2f, false)]
+    public void OnlyALongSteepSwipeDownDropsAShapeUnderAHeldFinger(float across, float up, bool drops)
+    {
+        Open(2);
+        var shape = Asked;
+        using var finger = Player.Press(shape, clumsiness: 0);
+        Player.WaitUntil(() => Arm.activeShape == shape, "the pick-up");
+        finger.SlideTo(finger.Position + new Vector2(across, up) * Display.Height, 0.2f);
+        Run(1.5f);
+
+        Assert.Equal(drops, shape.target.sortingCompleted);
+    }
+
+    [Fact]
+    public void TheRightShapeTappedIntoAnotherPlaceIsRefused()
+    {
+        Open(2);
+        var shape = Asked;
+        var elsewhere = BodoMissionController.instance!.shapeManager.ShapeOf(shape.shapeType == Shape.Cube ? Shape.Pyramid : Shape.Cube);
+        elsewhere.CompleteSorting();
+        Player.Tap(shape);
+        Player.WaitUntil(() => Arm.activeShape == shape, "the pick-up");
+        Player.Tap(elsewhere.Node.Position);
+        Run(2);
+
+        Assert.False(shape.target.sortingCompleted);
+        AssertNear(shape.originalPos, shape.Node.Position);
+    }
+
+    void Open(int level)
+    {
+        ShapesPlaythrough.Launch(Player, level);
+        Player.WaitUntil(() => Arm.armState != StationArmState.Disabled, "the arm");
+    }
+}
