@@ -22,12 +22,12 @@ public static class ArrivalStation
     /// <summary>Where Kabo's fist lands, from the arrival's origin.</summary>
     public static readonly Vector3 BumpPoint = new(-1.6f, 0.7f, 0.75f);
 
-    /// <summary>Ysa runs up to the engine's nose and hugs it.</summary>
+    /// <summary>Ysa runs up along the train and hugs the engine round its neck, which leaves its face in view.</summary>
     public static Arrival WithHug(Node parent, float z, MissionHud hud) => Build(
-        parent, z, hud, Children.Ysa, waitsAt: new(-1.25f, -2.7f),
-        (CharAnim.Run, HugMoment, new(-0.56f, -1.16f)),
+        parent, z, hud, Children.Ysa, waitsAt: new(-1.5f, 1.3f),
+        (CharAnim.Run, HugMoment, new(-0.66f, -0.3f)),
         (CharAnim.Hug, 2, null),
-        (CharAnim.Walk, 0.6f, new(-1.1f, -1.4f)),
+        (CharAnim.Walk, 0.6f, new(-1.3f, -0.62f)),
         (CharAnim.Cheer, 2.2f, null));
 
     /// <summary>Kabo runs up beside the engine and holds out his fist.</summary>

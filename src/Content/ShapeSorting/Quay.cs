@@ -36,7 +36,7 @@ static class Quay
         AddSlab(quay, (EdgeX + 0.1f, 6), top: 0, end);
         AddSlab(quay, (-8, EdgeX + 0.1f), top: WaterLevel - Blocks.Size / 2, end);
 
-        var scatter = quay.Add(new Scatter());
+        var scatter = quay.Add(new Scatter { DrawDistance = 24 });
         var section = Section().ToMesh();
         for (float z = Start; z > end; z -= SectionLength)
             if (!gaps.Contains(z)) scatter.Add(section, new Vector3(EdgeX, 0, z));

@@ -6,6 +6,7 @@ namespace TrundleBay.GameFrame;
 public static class MissionLevels
 {
     public const int Steps = 5;
+    public const int LastBodoIntroLevel = 3;
 
     public const string BodoIntroLevelKey = "MissionBodoIntroLevel";
     public const string BodoIntroCompleteKey = "MissionBodoIntroComplete";
@@ -18,12 +19,14 @@ public static class MissionLevels
     {
         int saved = scene switch
         {
-            Scenes.BodoSortShapes => SavedData.GetInt(BodoIntroLevelKey, 0) + SavedData.GetInt(BodoIntroCompleteKey, 0),
-            Scenes.UlmaCountAndRide => SavedData.GetInt(UlmaKey, 0),
-            Scenes.GrundCountCorns => SavedData.GetInt(GrundKey, 0),
-            Scenes.PellRideAndWrite => SavedData.GetInt(PellKey, 0),
+            Scenes.BodoSortShapes => Math.Min(Saved(BodoIntroLevelKey), LastBodoIntroLevel) + Saved(BodoIntroCompleteKey),
+            Scenes.UlmaCountAndRide => Saved(UlmaKey),
+            Scenes.GrundCountCorns => Saved(GrundKey),
+            Scenes.PellRideAndWrite => Saved(PellKey),
             _ => 0,
         };
-        return Math.Clamp(saved, 0, Steps);
+        return Math.Min(saved, Steps);
+
+        static int Saved(string key) => Math.Clamp(SavedData.GetInt(key, 0), 0, Steps);
     }
 }

@@ -9,7 +9,7 @@ public static class BodoIntro
     /// <summary>The level once the intro has been played.</summary>
     public const int Over = -1;
 
-    public const int LastLevel = 3;
+    public const int LastLevel = MissionLevels.LastBodoIntroLevel;
 
     /// <summary>0 during the intro, 1 after its last level, 2 after any later run.</summary>
     public static int Completion => SavedData.GetInt(MissionLevels.BodoIntroCompleteKey, 0);

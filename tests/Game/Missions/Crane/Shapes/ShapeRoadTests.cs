@@ -64,12 +64,14 @@ public sealed class ShapeRoadTests : PublisherTest
         var (slot, shape) = (Stop.FindOpenSlot()!, Wanted);
         ShapesPlaythrough.FillHole(Player, drag: false);
         string name = shape.shape == Shape.Pyramid ? "Prism" : $"{shape.shape}";
-        Player.WaitUntil(() => Mixer.Sources.Any(source => source.IsPlaying && source.Clip!.Name.EndsWith(name)), "its name", 1);
+        Player.WaitUntil(() => Mixer.Sources.Any(IsSayingIt), "its name", patience: 1);
         Run(3);
 
         AssertNear(slot.Node.Position, shape.Node.Position);
         Assert.False(shape.canPickUp);
         AssertNear(Cart.GetShapeLocalPos(shape.shape), Cart.ShapeOf(shape.shape).Node.LocalPosition);
+
+        bool IsSayingIt(SoundSource source) => source.IsPlaying && source.Clip!.Name.Contains(name, StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]
@@ -87,15 +89,20 @@ public sealed class ShapeRoadTests : PublisherTest
     }
 
     [Fact]
-    public void ADropOverTheCartEndsThoughTheYawSwingsAboutZero()
+    public void ADropEndsWhenThePlatformAndItsAimLieOnEitherSideOfZero()
     {
         DriveToFirstStop(2);
-        Player.Tap(Spare);
-        Player.WaitUntil(() => Mission.hasShape, "the grab");
+        var slot = Stop.FindOpenSlot()!;
+        Player.Tap(Wanted);
+        Player.WaitUntil(() => Mission.armState == ArmState.MovingToDropPos, "the swing");
 
-        // Let go during the lift, the crane keeps the aim that it has and waits for the platform to agree with it.
-        Player.Press(Spot.Screen(0.3f, 0.6f)).Lift();
-        Player.WaitUntil(() => !Mission.hasShape, "the drop", patience: 3);
+        // The drop point is 0.2 toward -x of the slot: a hair to the +x side of straight back.
+        slot.Node.Position = Mission.armPlatform.Position + new Vector3(0.2002f, -1, 1);
+        RunFrames();
+        Mission.armPlatform.Angles = new(270, 359.99f, 0);
+        RunFrames();
+
+        Assert.False(Mission.hasShape);
     }
 
     [Fact]

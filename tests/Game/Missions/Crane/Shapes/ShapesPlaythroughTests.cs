@@ -28,7 +28,7 @@ public sealed class ShapesPlaythroughTests
 
     [Theory]
     [InlineData("-7", "0", 1)]
-    [InlineData("2147483647", "0", 5)]
+    [InlineData("2147483647", "0", 4)]
     [InlineData("many", "", 1)]
     [InlineData("0", "-3", 2)]
     public void StrangeSavedProgressStillPlays(string level, string completion, int stepsAfterwards)

@@ -46,18 +46,16 @@ public sealed class SortingStationTests : StageTest
     }
 
     [Fact]
-    public void PickingUpJustAfterATapOnTheBubbleLeavesTheArmAnswering()
+    public void ATapOnTheBubbleLeavesTheArmAtRestAndAnswering()
     {
         Open(2);
+        var rest = Arm.Node.Position;
         Player.WaitUntil(() => Tasks.hintShowing, "the bubble");
+        Run(0.5f);
+        Player.Tap(Tasks.clickCol);
+        Run(1);
 
-        // The bubble comes up, and is dismissed by a pick-up, during the pause that an earlier tap began.
-        Run(1.9f);
-        Player.Press(Tasks.clickCol).Lift();
-        RunFrames(2);
-        Tasks.ResetHintTimer();
-        Run(0.3f);
-
+        AssertNear(rest, Arm.Node.Position, 0.02f);
         ShapesPlaythrough.LoadCart(Player);
     }
 

@@ -52,6 +52,7 @@ public sealed class ShapeComponent : Component
     /// <summary>It has been loaded at the station.</summary>
     public bool sortingCompleted { get; private set; }
 
+    /// <summary>Shows the outline in place of the model.</summary>
     public void ShowHint()
     {
         hintOn = true;

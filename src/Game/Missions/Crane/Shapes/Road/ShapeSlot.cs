@@ -18,6 +18,8 @@ public sealed class ShapeSlot : Component
 
     public bool isTaken { get; private set; }
 
+    public void DisplayHint(bool isNext) => hint.SetActive(isNext);
+
     public void ShowColorHint() => colorHint.ShowContinousHint();
 
     public void HideColorHint() => colorHint.DisableHint();

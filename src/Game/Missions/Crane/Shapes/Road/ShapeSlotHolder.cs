@@ -30,7 +30,7 @@ public sealed class ShapeSlotHolder : Component
     protected override void OnFrame()
     {
         var open = OpenSlot;
-        foreach (var slot in slots) slot.hint.SetActive(slot == open);
+        foreach (var slot in slots) slot.DisplayHint(isNext: slot == open);
 
         if (!fadeTrackIn || fadeInTimer >= 1) return;
 

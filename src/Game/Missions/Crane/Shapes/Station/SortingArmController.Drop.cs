@@ -86,22 +86,28 @@ public sealed partial class SortingArmController
 
     void LowerIntoCart()
     {
-        if (activeShape is not { } held || closestTarget is not { } target) return;
+        if (activeShape is not { } held) return;
 
         // Over a place that is taken, the arm stays up, and is there in half the time.
-        if (target.sortingCompleted) snappingPosition.Y = Node.Position.Y;
-        if (!(target.sortingCompleted && StepTowardDrop()) && !StepTowardDrop()) return;
+        if (TargetIsCompleted())
+        {
+            snappingPosition.Y = Node.Position.Y;
+            StepTowardDrop();
+        }
+
+        StepTowardDrop();
+        if (Vector3.Distance(Node.Position, snappingPosition) >= InPlaceDistance) return;
 
         arm.PickUpSortingShape(held.shapeType, false);
-        if (HoldsTheAskedKind && target == held.target) Deliver(held);
+        if (IsCorrectShape()) Deliver(held);
         else Run(Reject(held));
     }
 
-    bool StepTowardDrop()
-    {
-        Node.Position = Maths.Slerp(Node.Position, snappingPosition, LoweringShare);
-        return Vector3.Distance(Node.Position, snappingPosition) < InPlaceDistance;
-    }
+    bool TargetIsCompleted() => closestTarget is { sortingCompleted: true };
+
+    bool IsCorrectShape() => HoldsTheAskedKind && closestTarget == activeShape?.target;
+
+    void StepTowardDrop() => Node.Position = Maths.Slerp(Node.Position, snappingPosition, LoweringShare);
 
     void Deliver(SortingShape shape)
     {

@@ -65,22 +65,34 @@ public sealed partial class SortingArmController : Component
 
     public void DisableInteraction() => canInteract = false;
 
+    public void SetTouchAcceptance(bool accept) => acceptTouch = accept;
+
     /// <summary>Makes this the arm's resting place, and its aim until a finger gives it another.</summary>
+    public void SetArmOriginalPos() => touchWorldPos = originalPos = Node.Position;
+
     public void EnableArm()
     {
-        touchWorldPos = originalPos = Node.Position;
+        SetArmOriginalPos();
         armState = ArmState.Idle;
+    }
+
+    public void MoveToShape(SortingShape shape)
+    {
+        touchedShape = shape;
+        MoveToTarget();
     }
 
     /// <summary>Loads a shape slowly and by itself, deaf to touches until it is back at rest.</summary>
     public void Demonstrate(SortingShape shape)
     {
-        acceptTouch = hasTouch = false;
+        SetTouchAcceptance(false);
+
+        // A finger that is already down must not drop the shape by lifting.
+        hasTouch = false;
         smoothTime *= DemonstrationSlowness;
         armXSpeed /= DemonstrationSlowness;
-        touchedShape = shape;
         armState = ArmState.PickUp;
-        MoveToTarget();
+        MoveToShape(shape);
     }
 
     protected override void OnCreate()
@@ -146,7 +158,7 @@ public sealed partial class SortingArmController : Component
     void ReturnToRest()
     {
         Node.Position = Maths.Slerp(Node.Position, originalPos, RestShare);
-        if (MovePlane(originalPos, PlaneShare, originalCollisionPanelScale) < PlaneAtRestDistance) acceptTouch = true;
+        if (MovePlane(originalPos, PlaneShare, originalCollisionPanelScale) < PlaneAtRestDistance) SetTouchAcceptance(true);
     }
 
     void Carry()
