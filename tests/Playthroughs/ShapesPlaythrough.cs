@@ -15,14 +15,15 @@ public static class ShapesPlaythrough
     static bool AtArrival => BodoMissionController.instance?.missionLevel is null or BodoMissionLevel.Arrival;
 
     static bool StationArmIsFree =>
-        StationArm is { acceptTouch: true, armState: StationArmState.Idle or StationArmState.PickUp or StationArmState.ReadyToDrop };
+        StationArm.acceptTouch
+        && StationArm.armState is StationArmState.Idle or StationArmState.PickUp or StationArmState.ReadyToDrop;
 
     static bool CraneIsFree => Mission is { canControlArm: true, armState: ArmState.NoShape or ArmState.HasShape };
 
     public static void Play(Player player)
     {
         Launch(player, player.Level);
-        player.WaitUntil(() => StationArm.armState != StationArmState.Disabled && StationArmIsFree, "the station's arm");
+        player.WaitUntil(() => StationArmIsFree, "the station's arm");
         player.WaitUntil(() => TaskDisplay.instance!.hintShowing, "the bubble");
         player.Wait(0.6f);
         player.Photograph("station");
@@ -157,7 +158,8 @@ public static class ShapesPlaythrough
         player.Photograph("wrong-shape");
         player.Tap(task.target.Node.Position);
         player.WaitUntil(() => StationArm.armState == StationArmState.Idle, "the wrong shape to be refused", patience: 5);
-        player.Expect(wrong.Node.Position.Near(spot) && TaskDisplay.instance.activeShape == task, "it to be back, and the task open");
+        player.Expect(wrong.Node.Position.Near(spot), "it to be back on its spot");
+        player.Expect(TaskDisplay.instance.activeShape == task, "the task to be open still");
         player.Wait(0.2f);
         player.Photograph("refused");
     }
@@ -167,7 +169,8 @@ public static class ShapesPlaythrough
     {
         var (stop, cart) = (Mission.CurrentStop!, Mission.shapeManager);
         ShapeComponent[] shapes = [cart.cube, cart.cylinder, cart.pyramid];
-        var spare = Array.Find(shapes, shape => shape is { canPickUp: true, col.Node.IsActive: true } && stop.FindOpenSlot(shape.shape) is null);
+        var loaded = shapes.Where(shape => shape is { canPickUp: true, col.Node.IsActive: true });
+        var spare = loaded.FirstOrDefault(shape => stop.FindOpenSlot(shape.shape) is null);
         if (spare is null) return false;
 
         int filled = stop.completedCount;
@@ -176,7 +179,8 @@ public static class ShapesPlaythrough
         player.WaitUntil(() => !Mission.hasShape, "the claw to drop it", patience: 6);
         player.Wait(0.45f);
         player.Photograph("no-hole");
-        player.WaitUntil(() => spare.canPickUp && spare.Node.LocalPosition.Near(cart.GetShapeLocalPos(spare.shape)), "it to come back", 3);
+        var home = cart.GetShapeLocalPos(spare.shape);
+        player.WaitUntil(() => spare.canPickUp && spare.Node.LocalPosition.Near(home), "it to come back", patience: 3);
         player.Expect(stop.completedCount == filled, "it to have filled nothing");
         return AwaitCrane(player);
     }

@@ -15,7 +15,8 @@ public static class Roadside
     /// <param name="shore">The x of the water's edge, if the line runs by the sea.</param>
     /// <param name="brink">The x at which the ground breaks off on the camera's side, if it does.</param>
     public static Node AddCountry(
-        Node parent, float start, float end, (float From, float To) bare, float? shore = null, int seed = 1, float? brink = null) =>
+        Node parent, float start, float end, (float From, float To) bare,
+        float? shore = null, int seed = 1, float? brink = null) =>
         new Landscape
         {
             Span = (-start, -end),

@@ -100,7 +100,8 @@ static class Blocks
         });
     }
 
-    public static MeshRenderer Paint(Node parent, Sculpt white, Color colour) => parent.AddChild("Paint").Show(white, new(colour));
+    public static MeshRenderer Paint(Node parent, Sculpt white, Color colour) =>
+        parent.AddChild("Paint").Show(white, new(colour));
 
     /// <summary>Makes a model glow, throb and glitter for attention. It glows paler, so that it keeps its own colour.</summary>
     public static MaterialColorHint AddHint(Node owner, MeshRenderer model, Color? glow = null)

@@ -83,12 +83,13 @@ sealed class LoadingStation
                 .Extrude(White, [(0, 0), (0.1f, 0.22f), (-0.12f, 0.22f)], 0.02f, bevel: 0.008f, round: 0.03f).Sideways(),
             new Material { Lit = false });
 
+        var throb = new LoopScale { onStart = false, targetScale = 1.08f, loopTime = 0.4f, resetScaleOnStop = true };
         var tasks = owner.Add(new TaskDisplay
         {
             list = [Task(Shape.Cube), Task(Shape.Cylinder), Task(Shape.Pyramid)],
             sortingStation = station,
             pivot = pivot,
-            hintLoop = pulse.Add(new LoopScale { onStart = false, targetScale = 1.08f, loopTime = 0.4f, resetScaleOnStop = true }),
+            hintLoop = pulse.Add(throb),
             scaleIn = pivot.Add(new ScaleInOnEnable { easeType = Ease.OutBack }),
             scaleOut = pivot.Add(new ScaleOutAndDisable { easeType = Ease.InBack, scaleOutTime = 0.2f }),
             clickCol = pivot.AddTrigger(new(0.1f, 0.75f, 0.8f), middle),
@@ -127,11 +128,12 @@ sealed class LoadingStation
     static void AddBuildings(Node root)
     {
         const float Middle = 2.75f, Length = 3.5f;
-        new Prop("Dock", new Sculpt()
+        var dock = new Sculpt()
             .Box(Wood, 0.8f, DockHeight - 0.05f, Length - 0.1f).At(0, DockHeight / 2 - 0.03f, 0)
-            .Box(DarkWood, 0.08f, DockHeight - 0.1f, 0.12f).At(-0.4f, DockHeight / 2 - 0.05f, -Length / 2 + 0.1f).Repeat(2, z: Length - 0.2f)
-            .Box(Wood.Lighter(0.3f), 0.95f, 0.12f, Length, round: 0.04f).At(0, DockHeight - 0.06f, 0), new(1.4f, Length + 0.6f), boxy: true)
-            .Place(root, new(DockX, 0, Middle));
+            .Box(DarkWood, 0.08f, DockHeight - 0.1f, 0.12f).At(-0.4f, DockHeight / 2 - 0.05f, -Length / 2 + 0.1f)
+            .Repeat(2, z: Length - 0.2f)
+            .Box(Wood.Lighter(0.3f), 0.95f, 0.12f, Length, round: 0.04f).At(0, DockHeight - 0.06f, 0);
+        new Prop("Dock", dock, new(1.4f, Length + 0.6f), boxy: true).Place(root, new(DockX, 0, Middle));
 
         new Prop("Goods shed", Shed(), new(3, 4.8f), boxy: true)
             .Place(root, new(3.55f, 0, Middle + 0.55f));

@@ -2,7 +2,7 @@ using static TrundleBay.Content.Palette;
 
 namespace TrundleBay.Content;
 
-/// <summary>The quay that the road runs along: its wall, the little line on its edge, the water below and the country behind.</summary>
+/// <summary>The quay: its wall, the little line on its edge, the water below and the country behind.</summary>
 static class Quay
 {
     /// <summary>The face of the wall, just behind the line along which the crane carries.</summary>
@@ -81,7 +81,8 @@ static class Quay
 
     /// <summary>Something to land on.</summary>
     static void AddSlab(Node quay, (float From, float To) x, float top, float end) =>
-        quay.AddChild("Ground", new((x.From + x.To) / 2, top - 1, (Start + end) / 2)).AddCollider(new(x.To - x.From, 2, Start - end));
+        quay.AddChild("Ground", new((x.From + x.To) / 2, top - 1, (Start + end) / 2))
+            .AddCollider(new(x.To - x.From, 2, Start - end));
 
     static void AddPromenade(Scatter scatter, float from, float to)
     {
@@ -95,7 +96,9 @@ static class Quay
     {
         var chance = new Random(7);
         var foam = new Sculpt().Dome(Sea.Lighter(0.7f), 1, sides: 8).Scale(0.07f, 0.015f, 0.3f).ToMesh();
-        var pad = new Sculpt().Cylinder(GrassShade, 0.13f, 0.02f, bevel: 0.008f, sides: 10).Ball(Pink, 0.045f).At(0.02f, 0.03f, 0).ToMesh();
+        var pad = new Sculpt()
+            .Cylinder(GrassShade, 0.13f, 0.02f, bevel: 0.008f, sides: 10)
+            .Ball(Pink, 0.045f).At(0.02f, 0.03f, 0).ToMesh();
         var ripples = quay.AddChild("Ripples").Add(new Scatter());
         ripples.Node.MoveLocalTo(new(0, 0, 0.25f), 2.2f, Ease.InOutSine).PingPong();
         for (float z = Start; z > end; z -= 0.45f)

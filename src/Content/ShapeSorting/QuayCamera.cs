@@ -36,7 +36,7 @@ sealed class QuayCamera
 
     public void LookDownAtTheQuay() => lens.TurnLocalTo(new(RoadPitch, 90, 0), TiltSeconds, Ease.InOutSine);
 
-    /// <summary>The narrowest view that holds the train from end to end, and the scene from Bodo's hat down to the water.</summary>
+    /// <summary>The narrowest view that holds the train from end to end, and all from Bodo's hat to the water.</summary>
     sealed class Framing(Camera camera) : Component
     {
         const float LeastHeight = 46, LeastWidth = 69;

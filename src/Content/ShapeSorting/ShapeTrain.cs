@@ -3,7 +3,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Content;
 
-/// <summary>Bodo with his crane at work, his double for the arrival, and the cart. Its origin is on the ground, under Bodo's.</summary>
+/// <summary>Bodo with his crane at work, his double for the arrival, and the cart. It is moved by Bodo's middle.</summary>
 sealed class ShapeTrain
 {
     /// <summary>Suits the claws to the blocks.</summary>
@@ -105,7 +105,7 @@ sealed class ShapeTrain
         return fingers;
     }
 
-    /// <summary>The cylinder's place, which the tutorial cube shares, is the nearest: the crane passes no other on its way there.</summary>
+    /// <summary>The tutorial cube shares the cylinder's place, the nearest, so the crane passes no other on its way.</summary>
     static ShapeHolderManager Load(BodoCart cart)
     {
         cart.Root.AddChild("Tray").AddCollider(new(0.86f, 0.2f, 1.4f), new(0, Vehicle.FloorHeight - 0.1f, -0.15f));

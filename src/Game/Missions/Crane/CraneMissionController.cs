@@ -41,8 +41,8 @@ public abstract class CraneMissionController(TrainID train, Scenes mission) : Co
     }
 
     /// <summary>Starts the engine's hum on an object, with which it travels.</summary>
-    protected void StartEngineSound(Node carrier, float volume) =>
-        soundObject = AudioController.instance?.PlaySpatialSoundFX(SoundFX.TrainEngine, volume, carrier.Position, carrier, loop: true);
+    protected void StartEngineSound(Node carrier, float volume) => soundObject =
+        AudioController.instance?.PlaySpatialSoundFX(SoundFX.TrainEngine, volume, carrier.Position, carrier, loop: true);
 
     protected void UpdateEngineSound(float volume)
     {

@@ -103,7 +103,8 @@ public sealed partial class BodoMissionController
     }
 
     /// <summary>The point over which a shape is let go.</summary>
-    Vector3 OffsetVectorBasedOnSlotPos(Vector3 slot) => slot + new Vector3(-0.2f, 0, slot.Z > armPlatform.Position.Z ? 0.1f : -0.16f);
+    Vector3 OffsetVectorBasedOnSlotPos(Vector3 slot) =>
+        slot + new Vector3(-0.2f, 0, slot.Z > armPlatform.Position.Z ? 0.1f : -0.16f);
 
     /// <summary>Keeps the claw from grabbing while a finger sweeps it along the cart's side, or up from there.</summary>
     void CheckIfCrossTouch()

@@ -163,7 +163,7 @@ public sealed partial class BodoMissionController
         && GetCorrectSlot(shape, _basedOnPosition: true) is { } slot
         && Vector2.Distance(shape.Node.Position.XZ, OffsetVectorBasedOnSlotPos(slot.Node.Position).XZ) < LetGoDistance;
 
-    /// <summary>Steers by a point above the finger at first, so that the shape clears the cart, and then by the finger again.</summary>
+    /// <summary>Steers by a point above the finger at first, so that the shape clears the cart.</summary>
     void RaiseShapeSequence()
     {
         armRotationSpeed = LiftingArmSpeed;

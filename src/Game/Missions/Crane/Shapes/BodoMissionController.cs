@@ -5,7 +5,7 @@ namespace TrundleBay.CraneMissions;
 
 public enum BodoMissionLevel { StationSorting, WorldSorting, Arrival }
 
-/// <summary>Runs the shape-sorting mission: loading at the station, mending the line from stop to stop, and the arrival.</summary>
+/// <summary>Runs the shape-sorting mission: loading at the station, mending the line, and the arrival.</summary>
 public sealed partial class BodoMissionController() : CraneMissionController(TrainID.Bodo, Scenes.BodoSortShapes)
 {
     const float StationCamZoom = -3;

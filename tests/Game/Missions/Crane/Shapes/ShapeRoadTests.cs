@@ -71,7 +71,8 @@ public sealed class ShapeRoadTests : PublisherTest
         Assert.False(shape.canPickUp);
         AssertNear(Cart.GetShapeLocalPos(shape.shape), Cart.ShapeOf(shape.shape).Node.LocalPosition);
 
-        bool IsSayingIt(SoundSource source) => source.IsPlaying && source.Clip!.Name.Contains(name, StringComparison.OrdinalIgnoreCase);
+        bool IsSayingIt(SoundSource source) =>
+            source.IsPlaying && source.Clip!.Name.Contains(name, StringComparison.OrdinalIgnoreCase);
     }
 
     [Fact]

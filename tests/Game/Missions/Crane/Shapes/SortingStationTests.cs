@@ -95,7 +95,8 @@ public sealed class SortingStationTests : StageTest
     {
         Open(2);
         var shape = Asked;
-        var elsewhere = BodoMissionController.instance!.shapeManager.ShapeOf(shape.shapeType == Shape.Cube ? Shape.Pyramid : Shape.Cube);
+        var cart = BodoMissionController.instance!.shapeManager;
+        var elsewhere = shape.shapeType == Shape.Cube ? cart.pyramid : cart.cube;
         elsewhere.CompleteSorting();
         Player.Tap(shape);
         Player.WaitUntil(() => Arm.activeShape == shape, "the pick-up");

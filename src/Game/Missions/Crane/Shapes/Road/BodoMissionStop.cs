@@ -33,7 +33,8 @@ public sealed class BodoMissionStop
     }
 
     /// <summary>Lays sound line in place of every obstacle.</summary>
-    public void Pave(Template<Node> ground) => obstacles = Array.ConvertAll(obstacles, placeholder => Replace(placeholder, ground));
+    public void Pave(Template<Node> ground) =>
+        obstacles = Array.ConvertAll(obstacles, placeholder => Replace(placeholder, ground));
 
     public bool Accepts(ShapeSlot slot) => slotHolders.Exists(holder => holder.OpenSlot == slot);
 

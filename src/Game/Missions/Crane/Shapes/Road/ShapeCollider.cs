@@ -1,6 +1,6 @@
 namespace TrundleBay.CraneMissions;
 
-/// <summary>On a shape's solid model: notices the hole that it falls into. It is switched off while the shape is carried.</summary>
+/// <summary>On a shape's solid model: notices the hole that it falls into. Off while the shape is carried.</summary>
 public sealed class ShapeCollider : Component
 {
     public ShapeComponent? shapeComponent;

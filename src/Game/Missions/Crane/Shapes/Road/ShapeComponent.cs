@@ -2,7 +2,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.CraneMissions;
 
-/// <summary>A shape in the cart: an outline to fill at the station, and on the road a block for the crane to drop in a hole.</summary>
+/// <summary>A shape in the cart: an outline to fill at the station, and on the road a block for the crane.</summary>
 public sealed class ShapeComponent : Component
 {
     const float FallSeconds = 0.6f, RetrySeconds = 0.1f;

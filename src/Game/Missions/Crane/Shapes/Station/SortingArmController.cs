@@ -119,7 +119,8 @@ public sealed partial class SortingArmController : Component
     // Not only on entering: the arm may already be upon a shape when the finger chooses it.
     protected override void OnTriggerStayed(Collider other)
     {
-        if (armState == ArmState.PickUp && !other.IsTrigger && other.Node.GetAbove<SortingShape>() is { } shape) PickUpShape(shape);
+        if (armState != ArmState.PickUp || other.IsTrigger) return;
+        if (other.Node.GetAbove<SortingShape>() is { } shape) PickUpShape(shape);
     }
 
     void CheckForTouch(Vector2 touchPos)
