@@ -53,7 +53,7 @@ static class Blocks
     {
         var root = parent.AddChild($"Loose {shape}", at).OnLayer(Layers.PickableShapes);
         root.AddCollider(new(Depth, Size, Size));
-        root.AddTrigger(new(Depth, 0.8f, 0.5f));
+        root.AddTrigger(new(Depth, 0.8f, 0.48f));
         return root.Add(new SortingShape
         {
             shapeType = shape,

@@ -11,11 +11,11 @@ sealed class LoadingStation
     const float RailX = 2.05f, RailHeight = 2.62f;
     const float CrateHeight = 0.26f;
 
-    static readonly Vector3 ArmRest = new(DockX, 1.88f, 2.45f);
+    static readonly Vector3 ArmRest = new(DockX, 1.88f, 2.31f);
     static readonly Vector3 KaboPlace = new(-0.62f, CrateHeight, 0.68f);
 
     /// <summary>The intro keeps the first few, which are the nearest to the cart's middle.</summary>
-    static readonly float[] SpotZ = [2.45f, 1.95f, 2.95f, 1.45f, 3.45f, 3.95f];
+    static readonly float[] SpotZ = [2.31f, 1.83f, 2.79f, 1.35f, 3.27f, 3.75f];
 
     public LoadingStation(Node world, ShapeHolderManager cart)
     {
