@@ -9,11 +9,16 @@ static class Blocks
 {
     public const float Size = 0.36f, Depth = 0.32f;
 
-    /// <summary>A model in plain white, for a material to colour and a hint to pulse.</summary>
+    /// <summary>The loose shapes stand farthest from the camera, and are the larger for it.</summary>
+    public const float LooseScale = 1.2f;
+
+    /// <summary>In white, for a material to colour. The cylinder's side is darker, so that its circle stands out.</summary>
     public static Sculpt Model(Shape shape) => shape switch
     {
         Shape.Cube => new Sculpt().Box(White, Size, Size, Size, round: 0.03f, steps: 2),
-        Shape.Cylinder => new Sculpt().Cylinder(White, Size / 2, Depth, sides: 24).AlongX(),
+        Shape.Cylinder => new Sculpt()
+            .Cylinder(White.Darker(0.26f), Size / 2, Depth - 0.02f, bevel: 0.012f, sides: 24).AlongX()
+            .Cylinder(White, Size / 2, 0.03f, bevel: 0.012f, sides: 24).AlongX().At(0.015f - Depth / 2, 0, 0),
         Shape.Sphere => new Sculpt().Ball(White, Size / 2, sides: 20),
         _ => new Sculpt().Extrude(White, Outline(shape), Depth, bevel: 0.018f, round: 0.03f).Sideways(),
     };
@@ -51,9 +56,9 @@ static class Blocks
     /// <summary>A shape that the station's arm can fetch.</summary>
     public static SortingShape Loose(Node parent, Vector3 at, Shape shape, ShapeComponent target)
     {
-        var root = parent.AddChild($"Loose {shape}", at).OnLayer(Layers.PickableShapes);
+        var root = parent.AddChild($"Loose {shape}", at).OnLayer(Layers.PickableShapes).Scaled(LooseScale);
         root.AddCollider(new(Depth, Size, Size));
-        root.AddTrigger(new(Depth, 0.8f, 0.48f));
+        root.AddTrigger(new(Depth, 0.7f, 0.42f));
         return root.Add(new SortingShape
         {
             shapeType = shape,

@@ -7,15 +7,18 @@ namespace TrundleBay.Content;
 /// <summary>Where the mission begins: loose shapes on a dock behind the cart, a gantry over both, and Kabo on a crate.</summary>
 sealed class LoadingStation
 {
-    const float DockX = 1.4f, DockHeight = 1.13f;
+    const float DockX = 1.32f, DockHeight = 1.13f;
+    const float SpotHeight = DockHeight + Blocks.LooseScale * Blocks.Size / 2;
     const float RailX = 2.05f, RailHeight = 2.62f;
-    const float CrateHeight = 0.26f;
+    const float CrateHeight = 0.2f;
 
-    static readonly Vector3 ArmRest = new(DockX, 1.88f, 2.31f);
-    static readonly Vector3 KaboPlace = new(-0.62f, CrateHeight, 0.68f);
+    static readonly Vector3 ArmRest = new(DockX, 1.92f, 2.32f);
+
+    /// <summary>In front of the coupling, where he hides neither Bodo nor the cart.</summary>
+    static readonly Vector3 KaboPlace = new(-0.52f, CrateHeight, 1.03f);
 
     /// <summary>The intro keeps the first few, which are the nearest to the cart's middle.</summary>
-    static readonly float[] SpotZ = [2.31f, 1.83f, 2.79f, 1.35f, 3.27f, 3.75f];
+    static readonly float[] SpotZ = [2.32f, 1.81f, 2.83f, 1.3f, 3.34f, 3.85f];
 
     public LoadingStation(Node world, ShapeHolderManager cart)
     {
@@ -23,7 +26,7 @@ sealed class LoadingStation
         AddBuildings(root);
         Kabo = AddKabo(root);
 
-        List<Node> spots = [.. SpotZ.Select(z => root.AddChild("Spot", new(DockX, DockHeight + Blocks.Size / 2, z)))];
+        List<Node> spots = [.. SpotZ.Select(z => root.AddChild("Spot", new(DockX, SpotHeight, z)))];
         var station = root.Add(new ShapeSortingStation
         {
             shapePositions = spots,
@@ -73,14 +76,14 @@ sealed class LoadingStation
 
     static TaskDisplay AddBubble(Node root, ShapeSortingStation station, ShapeHolderManager cart)
     {
-        var owner = root.AddChild("Task bubble", KaboPlace + new Vector3(0, 0.92f, 0.02f));
+        var owner = root.AddChild("Task bubble", KaboPlace + new Vector3(0, 0.84f, -0.08f));
         var pivot = owner.AddChild("Pivot");
-        var middle = new Vector3(0, 0.5f, 0);
+        var middle = new Vector3(0, 0.56f, -0.3f);
         var pulse = pivot.AddChild("Pulse");
         pulse.Show(
             new Sculpt()
                 .Ball(White, 0.03f, 0.35f, 0.38f, sides: 28).At(middle)
-                .Extrude(White, [(0, 0), (0.1f, 0.22f), (-0.12f, 0.22f)], 0.02f, bevel: 0.008f, round: 0.03f).Sideways(),
+                .Extrude(White, [(0, 0), (-0.08f, 0.36f), (-0.3f, 0.26f)], 0.02f, bevel: 0.008f, round: 0.03f).Sideways(),
             new Material { Lit = false });
 
         var throb = new LoopScale { onStart = false, targetScale = 1.08f, loopTime = 0.4f, resetScaleOnStop = true };
@@ -99,8 +102,9 @@ sealed class LoadingStation
 
         SortingTask Task(Shape shape)
         {
-            var icon = pulse.AddChild("Icon", middle.WithX(-0.08f)).Scaled(new Vector3(0.3f, 1, 1));
-            Blocks.Paint(icon, Blocks.Model(shape), Blocks.ColourOf(shape));
+            // Turned to show that it is solid, and pressed flat against the bubble.
+            var icon = pulse.AddChild("Icon", middle.WithX(-0.1f)).Scaled(new Vector3(0.3f, 0.95f, 0.95f));
+            Blocks.Paint(icon, Blocks.Model(shape), Blocks.ColourOf(shape)).Node.LocalAngles = new(0, 20, 10);
             return new(shape, icon, cart.ShapeOf(shape));
         }
     }
@@ -108,13 +112,13 @@ sealed class LoadingStation
     /// <summary>Only his feet are solid. The crate is not, so that he lands on the ground when he jumps off it.</summary>
     static CharKabo AddKabo(Node root)
     {
-        Crate(0.36f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.06f);
-        var boy = Children.Kabo(root, KaboPlace, height: 0.9f);
+        Crate(0.3f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.04f);
+        var boy = Children.Kabo(root, KaboPlace, height: 0.82f);
 
         // Mirrored, he points toward the cart and holds the ladder with the hand that is next to it.
         boy.Root.Children[0].LocalScale *= new Vector3(-1, 1, 1);
         boy.Shadow.GroundHeight = 0.01f;
-        boy.Root.LocalAngles = new(0, 105, 0);
+        boy.Root.LocalAngles = new(0, 95, 0);
         boy.Root.AddCollider(new(0.16f, 0.2f, 0.16f), new(0, 0.1f, 0));
         boy.Root.Add(new Body { IsKinematic = true, Mass = 50, Locks = BodyLocks.Turning });
         return boy.Root.Add(new CharKabo
