@@ -23,7 +23,7 @@ public static class CountingScene
     public static void Build(ItemKind load)
     {
         var world = new Node("Farmland");
-        Roadside.AddCountry(world, start: 0, end: LineEnd + LineStart, bare: (-2.3f, 5.6f), seed: 3);
+        Roadside.AddCountry(world, start: 0, end: LineEnd + LineStart, bare: (-3.8f, 9), seed: 3);
         Track.Straight(world, new(0, 0, LineStart), new(0, 0, LineEnd));
         world.Add(new GrundMissionStops
         {
@@ -80,20 +80,20 @@ public static class CountingScene
     /// <summary>It waits at the first stop for the train to run in, and swoops down at the arrival.</summary>
     static (CameraFollow Follow, Animator Zoom) AddCamera(Node world, float z)
     {
-        var dolly = world.AddChild("Camera dolly", new(-6.5f, 2.85f, z), new(0, 90, 0));
-        var camera = dolly.AddChild("Camera", angles: new(15.3f, 0, 0));
-        camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 7, FogEnd = 150 } });
-        camera.Add(new CameraFOVScaler { maxFOV = 42, minFOV = 35, maxAspect = 2.34f });
+        var dolly = world.AddChild("Camera dolly", new(-6.6f, 3, z), new(0, 90, 0));
+        var camera = dolly.AddChild("Camera", angles: new(17.8f, 0, 0));
+        camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 7, FogEnd = 100 } });
+        camera.Add(new CameraFOVScaler { maxFOV = 42, minFOV = 37, maxAspect = 2.34f });
 
         var zoom = camera.Add(new Animator { Relaxes = true });
         zoom.Triggered(Motion.Once(Arrival.zoomout)).Fade(1);
-        zoom.Triggered(Motion.Once(Arrival.zoomIn).Move(camera, (0, 0.05f, -1, 0.9f)).Pose(camera, -4, 0, 0)).Fade(1.6f);
+        zoom.Triggered(Motion.Once(Arrival.zoomIn).Move(camera, (0, 0.05f, -1.15f, 1.1f)).Pose(camera, -6.5f, 0, 0)).Fade(1.6f);
         return (dolly.Add(new CameraFollow()), zoom);
     }
 
     static CharYsa AddYsa(Node world, Vector3 at)
     {
-        var model = Children.Ysa(world, at, height: 0.8f);
+        var model = Children.Ysa(world, at, height: 0.75f);
         var (sign, face) = Children.AddSign(model);
         sign.Add(new GrundMissionMethodWrapper());
         var ysa = model.Root.Add(new CharYsa

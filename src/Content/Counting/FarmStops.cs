@@ -13,13 +13,13 @@ static class FarmStops
 {
     public const float CrateHeight = 0.57f;
 
-    const float SecondLineX = -1.475f;
-    const float PathX = -2.2f;
+    const float SecondLineX = -1.68f;
+    const float PathX = -2.36f;
 
     /// <summary>Where Grund's origin stops.</summary>
-    const float HaltZ = -0.1f;
+    const float HaltZ = -0.35f;
 
-    const float HeapZ = HaltZ - 0.05f;
+    const float HeapZ = HaltZ - 0.02f;
 
     /// <summary>Far enough off to leave the car in view, and near enough to show its face.</summary>
     const float OncomingNoseZ = HaltZ - 2.05f;
@@ -57,7 +57,8 @@ static class FarmStops
         var root = world.AddChild($"Stop {index + 1}", new(0, 0, -index * spacing));
 
         // The first stretch goes on until its train is out of sight.
-        Track.Straight(root, new(SecondLineX, 0, (index == 0 ? 1.5f : 0.5f) * spacing), new(SecondLineX, 0, -spacing / 2));
+        float behind = (index == 0 ? 1.5f : 0.5f) * spacing;
+        Track.Straight(root, new(SecondLineX, 0, behind), new(SecondLineX, 0, -spacing / 2), bed: false);
         Crossing.Place(root, new(SecondLineX, 0, HeapZ));
         Crate.Place(root, new Vector3(PathX + 0.15f, 0, 0.52f) + GrundMissionController.YsaSideStep);
         Farms.Add(root.AddChild("Farm", new(0, 0, HaltZ), new(0, 90, 0)), index);
@@ -79,13 +80,13 @@ static class FarmStops
         var middle = new Vector3(SecondLineX - Radius, 0, GrundMissionController.LastStretch - spacing / 2);
         var spoke = Vector3.Right * Radius;
         var bend = Enumerable.Range(0, Steps + 1).Select(step => middle + Turn.Euler(0, 90f * step / Steps, 0) * spoke);
-        Track.Along(arrival, [.. bend, middle + new Vector3(-2, 0, -Radius)]);
+        Track.Along(arrival, [.. bend, middle + new Vector3(-2, 0, -Radius)], bed: false);
     }
 
     static Sculpt Planks(float width)
     {
-        const int Count = 7;
-        const float Pitch = 0.33f, Depth = 2 * Track.RailHeight - 0.006f;
+        const int Count = 9;
+        const float Pitch = 0.31f, Depth = 2 * Track.RailHeight - 0.006f;
         var planks = new Sculpt();
         for (int i = 0; i < Count; i++)
         {

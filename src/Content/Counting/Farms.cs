@@ -8,7 +8,7 @@ static class Farms
     const float FenceZ = 1.35f, HalfWidth = 5.5f;
 
     static readonly Vector3 Yard = new(4.2f, 0, 5.2f), Pasture = new(-2.5f, 0, 2.2f), FirstRow = new(-3.4f, 0, 3.3f);
-    static readonly Color Soil = Color.Lerp(Wood, Sand, 0.3f);
+    static readonly Color Soil = Color.Lerp(Wood, Sand, 0.55f);
 
     static readonly Prop Maize = new("Maize", new Sculpt()
         .Lathe(GrassShade, [(0.035f, 0), (0.02f, 0.95f), (0, 1.05f)], sides: 4).FadeTo(Straw)
@@ -67,10 +67,10 @@ static class Farms
 
     static void Graze(Animal animal) => animal.Root.LocalAngles = new(0, -50, 0);
 
-    /// <summary>Three ridges of earth along the line, with a crop on them.</summary>
+    /// <summary>Two ridges of earth along the line, with a crop on them.</summary>
     static void AddField(Node farm, Scatter props, Prop crop)
     {
-        const int Rows = 3, Columns = 6;
+        const int Rows = 2, Columns = 6;
         const float Width = 3.3f, RowGap = 0.9f, Ridge = 0.07f;
         farm.AddPart("Field", FirstRow, new Sculpt()
             .Box(Soil, Width + 0.3f, 2 * Ridge, RowGap - 0.12f, round: Ridge, steps: 1).Repeat(Rows, z: RowGap));

@@ -5,13 +5,13 @@ using static TrundleBay.Content.Palette;
 namespace TrundleBay.Content;
 
 /// <summary>
-/// The things to count. A heap is one layer in two staggered rows: every item shows, and as none is higher than another,
+/// The things to count. A heap is one layer, in a row or two: every item shows, and as none is higher than another,
 /// the arm takes the one that was touched.
 /// </summary>
 static class Heaps
 {
     /// <summary>What answers a touch on a heap: far more than the heap itself.</summary>
-    public static readonly Vector3 TouchSize = new(1.1f, 0.65f, 2.9f);
+    public static readonly Vector3 TouchSize = new(1.4f, 0.65f, 2.9f);
 
     public static readonly Load Corn = new([Cob()], Size: new(0.16f, 0.38f, 0.16f), IsRound: true, Lean: 9);
 
@@ -24,9 +24,12 @@ static class Heaps
     const int Largest = 10;
 
     /// <summary>Up to so many lie in one row.</summary>
-    const int ShortRow = 3;
+    const int ShortRow = 4;
 
-    const float Pitch = 0.34f, RowGap = 0.52f;
+    const float Pitch = 0.42f, RowGap = 0.6f;
+
+    /// <summary>Items wait larger than life, to be seen and counted, and shrink in the bucket to a size that fits the car.</summary>
+    const float ShowScale = 1.35f, ShrinkSeconds = 0.3f;
 
     /// <summary>Light enough for the arm's nudges to spread the load over the car.</summary>
     const float Mass = 0.16f;
@@ -41,15 +44,15 @@ static class Heaps
 
     static PickableHolder Lay(Node root, Load load, int count)
     {
-        root.Tagged(Tags.Obstacle).AddTrigger(TouchSize, new(-0.15f, TouchSize.Y / 2, 0));
+        root.Tagged(Tags.Obstacle).AddTrigger(TouchSize, new(-0.1f, TouchSize.Y / 2, 0));
         return root.Add(new PickableHolder { pickables = [.. Enumerable.Range(0, count).Select(Place)] });
 
         // From left to right as the child sees them.
         Pickable Place(int index)
         {
             bool twoRows = count > ShortRow;
-            float across = twoRows ? RowGap * (0.5f - index % 2) : 0;
-            float along = ((count - 1) / 2f - index) * (twoRows ? Pitch / 2 : Pitch * 1.4f);
+            float across = twoRows ? RowGap * (index % 2 - 0.5f) : -RowGap / 6;
+            float along = ((count - 1) / 2f - index) * (twoRows ? Pitch / 2 : Pitch * 1.25f);
             return AddItem(root, load, index, new(across, Track.RailHeight, along));
         }
     }
@@ -60,12 +63,18 @@ static class Heaps
         var item = heap.AddChild("Item", foot + Vector3.Up * load.Size.Y / 2, lean);
         item.Add(new SolidCollider { Size = load.Size, IsRound = load.IsRound });
 
+        var figure = item.AddChild("Figure", Vector3.Up * load.Size.Y * (ShowScale - 1) / 2).Scaled(ShowScale);
         var shadow = heap.AddChild("Shadow", foot);
-        shadow.Add(new GroundShadow { Size = new(0.42f), Strength = 1.5f });
+        shadow.Add(new GroundShadow { Size = new(0.5f), Strength = 1.5f });
+        shadow.Add(new CustomEventOnDisable()).onDisable.Bind(() =>
+        {
+            figure.MoveLocalTo(Vector3.Zero, ShrinkSeconds);
+            figure.ScaleTo(Vector3.One, ShrinkSeconds);
+        });
         return item.Add(new Pickable
         {
             rb = item.Add(new Body { IsKinematic = true, Mass = Mass, SpinDrag = 3, Bounce = 0.2f, Friction = 0.4f }),
-            colorHint = Flash.On(item.AddPart("Look", Vector3.Zero, load.Looks[index % load.Looks.Length]), swell: 0.2f),
+            colorHint = Flash.On(figure.AddPart("Look", Vector3.Zero, load.Looks[index % load.Looks.Length]), swell: 0.15f),
             shadow = shadow,
         });
     }
@@ -78,13 +87,13 @@ static class Heaps
         for (int ring = 0; ring < Rings; ring++)
         {
             float radius = 0.058f - 0.0017f * ring * ring;
-            cob.Lathe(Yellow.Lighter(0.07f * ring), [(0.039f, -0.008f), (0.029f, 0.024f), (0, 0.035f)], sides: 5)
-                .AlongZ().At(0, -0.06f + 0.056f * ring, -radius).Around(7);
+            cob.Lathe(Yellow.Lighter(0.07f * ring), [(0.042f, -0.008f), (0.029f, 0.024f), (0, 0.035f)], sides: 5)
+                .AlongZ().At(0, -0.06f + 0.056f * ring, -radius).Around(6);
         }
 
         return cob
             .Dome(Yellow.Lighter(0.35f), 0.045f, sides: 6).At(0, 0.18f, 0)
-            .Ball(Green, 0.06f, 0.13f, 0.03f, sides: 6).FadeTo(Grass).Turn(x: -22).At(0, -0.085f, -0.075f).Around(4)
+            .Ball(Green, 0.06f, 0.12f, 0.03f, sides: 5).FadeTo(Grass).Turn(x: -16).At(0, -0.09f, -0.07f).Around(4)
             .Ball(Green, 0.07f, 0.05f, 0.07f, sides: 5).At(0, -0.16f, 0);
     }
 

@@ -9,7 +9,7 @@ namespace TrundleBay.Content;
 public sealed class DiggerArm
 {
     /// <summary>Of the boom and of the stick. Only with equal limbs does the solver keep the wrist on course.</summary>
-    const float LimbLength = 1.12f;
+    const float LimbLength = 1.2f;
 
     // Side views. The girder is one unit long.
     static readonly (float, float)[] Girder = [(0, -0.08f), (0.55f, 0), (1, -0.06f), (1, 0.06f), (0.55f, 0.22f), (0, 0.09f)];
