@@ -28,7 +28,7 @@ static class Heaps
 
     const float Pitch = 0.42f, RowGap = 0.6f;
 
-    /// <summary>Items wait larger than life, to be seen and counted, and shrink in the bucket to a size that fits the car.</summary>
+    /// <summary>Items wait larger than life, to be counted, and shrink in the bucket so as to fit the car.</summary>
     const float ShowScale = 1.35f, ShrinkSeconds = 0.3f;
 
     /// <summary>Light enough for the arm's nudges to spread the load over the car.</summary>

@@ -22,7 +22,8 @@ public sealed class ArrivalTests : StageTest
         AssertNear(new(1, 0, 0), animator.Node.Position, tolerance: 0.05f);
         AssertNear(Vector3.Right, animator.Node.Forward);
 
-        foreach (var (anim, sound, delay) in new[] { ("Hug", SoundFX.YsaBodoHug, 0.2f), ("FistBump", SoundFX.KaboGrundHighFive, 0.7f) })
+        var greetings = new[] { ("Hug", SoundFX.YsaBodoHug, 0.2f), ("FistBump", SoundFX.KaboGrundHighFive, 0.7f) };
+        foreach (var (anim, sound, delay) in greetings)
         {
             Player.WaitUntil(() => animator.IsTriggerSet(anim), anim, patience: 1);
             Run(delay - 0.05f);
