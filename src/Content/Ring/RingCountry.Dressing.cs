@@ -24,6 +24,7 @@ public sealed partial class RingCountry
 
             Track.Along(length, line);
             length.Add(new MeshRenderer { Mesh = Coast(line) });
+            length.Add(new MeshRenderer { Mesh = OpenSea(span) });
             AddFarmland(length, terrain, span, chance);
             AddBay(length, span, chance);
         }
@@ -31,17 +32,25 @@ public sealed partial class RingCountry
 
     static Vector3 OnGround(TerrainGeneration terrain, float x, float z) => new(x, terrain.HeightAt(x), z);
 
-    /// <summary>The slope from the back of the fields down to the beach, and the sea.</summary>
+    /// <summary>The slope from the back of the fields down to the beach, and the shallows.</summary>
     static Mesh Coast(Vector3[] line)
     {
         var shore = Landscape.Shoreline(ShoreZ);
-        return Sheet.Weave(line.Length, shore.Length + 1, (column, row) =>
+        return Sheet.Weave(line.Length, shore.Length, (column, row) =>
         {
             if (row == 0) return new(line[column].WithZ(Back), Vector3.Up, Grass);
             var (z, y, colour) = shore[row - 1];
             float wander = MathF.Sin(line[column].X * MathF.Tau / (ColumnsPerKey * ColumnWidth)) / 2;
             return new(new(line[column].X, y + WaterLevel - Landscape.SeaLevel, z + wander), Vector3.Up, colour);
         });
+    }
+
+    /// <summary>Apart from the coast because far lengths show nothing else. It starts a little under the shallows.</summary>
+    static Mesh OpenSea((float From, float To) span)
+    {
+        var rows = Landscape.Shoreline(ShoreZ)[^2..];
+        return Sheet.Weave(2, rows.Length, (column, row) =>
+            new(new(column == 0 ? span.From : span.To, WaterLevel - 0.02f, rows[row].Z - 1), Vector3.Up, rows[row].Colour));
     }
 
     void AddFarmland(Node length, TerrainGeneration terrain, (float From, float To) span, Random chance)
