@@ -15,6 +15,7 @@ public static class RescuePlaythrough
 
     static MissionVantorController Mission => MissionVantorController.instance!;
     static VantorProgress Progress => VantorProgress.instance!;
+    static string RideMoment => $"ride-with-{Mission.train.passengerCount}";
 
     public static void Play(Player player)
     {
@@ -29,7 +30,7 @@ public static class RescuePlaythrough
             mostAboard = Math.Max(mostAboard, Mission.train.passengerCount);
             if (Mission.missionState == ControllingCraneRescue) StudyStuckAnimal(player, seen);
             else if (Mission.missionState == ControllingCraneSorting) StudyPens(player, seen);
-            else if (Mission.missionState == Freeride && seen.Add($"ride-with-{Mission.train.passengerCount}")) EnjoyRide(player);
+            else if (Mission.missionState == InitialMovement && seen.Add(RideMoment)) EnjoyRide(player);
             else Act(player);
         }, () => Mission.missionState == Empty, "the level to end", patience: 900);
 
@@ -61,9 +62,9 @@ public static class RescuePlaythrough
         player.NextFrame();
     }
 
-    /// <summary>Plays on from any state, until the popup offers its buttons.</summary>
+    /// <summary>Plays on from any state, until the popup offers its buttons, or one already pressed leads home.</summary>
     public static void Finish(Player player) =>
-        PlayUntil(player, () => EndPopUp.instance!.NextButton.IsInReach(), "the popup");
+        PlayUntil(player, () => EndPopUp.instance?.NextButton.IsInReach() != false, "the popup");
 
     public static void PlayUntil(Player player, Func<bool> done, string what) =>
         player.Repeat(() => Act(player), done, what, patience: 900);
@@ -79,7 +80,7 @@ public static class RescuePlaythrough
                 using (player.Press(Ahead)) player.WaitUntil(() => Mission.missionState == MovingToStop, "the next stop", 120);
                 break;
             case ControllingCraneRescue:
-                player.Tap(Mission.activeStop!.activeArea!.disembarkingAnimal.Node.Position + Vector3.Up * 0.3f);
+                player.Tap(Mission.activeStop!.activeArea!.disembarkingAnimal.Node.Position + Vector3.Up * 0.5f);
                 break;
             case ControllingCraneSorting:
                 TapPen(player, Mission.activeDisembarkAnimal!.animalType);
@@ -97,8 +98,9 @@ public static class RescuePlaythrough
 
     static void EnjoyRide(Player player)
     {
-        using (player.Press(Ahead)) player.Wait(3);
-        player.Photograph($"ride-with-{Mission.train.passengerCount}");
+        using (player.Press(Ahead)) player.Wait(5);
+        player.Expect(((Spot)Mission.train).Pixel.X < 0.7f * Display.Width, "the camera to keep up with the engine");
+        player.Photograph(RideMoment);
     }
 
     static void StudyStuckAnimal(Player player, HashSet<string> seen)
@@ -129,6 +131,8 @@ public static class RescuePlaythrough
             player.Tap(SignOf(kind == SortingAnimal.Duck ? SortingAnimal.Pig : SortingAnimal.Duck));
             player.Wait(1);
             player.Expect(Mission.missionState == ControllingCraneSorting, "a wrong pen to take nobody");
+            player.Hold(Ahead, 7);
+            player.Photograph("shunted-past-the-pens");
         }
 
         player.Repeat(() => TapPen(player, kind), () => Mission.missionState != ControllingCraneSorting, $"the {kind} pen");

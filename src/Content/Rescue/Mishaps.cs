@@ -12,8 +12,8 @@ static class Mishaps
 {
     const float PerchHeight = 0.55f;
 
-    /// <summary>From the track to the animal, and to the end of the gangway.</summary>
-    const float Distance = 2.5f, Reach = 1.85f;
+    /// <summary>From the animal to the end of the gangway.</summary>
+    const float Gap = 0.75f;
 
     static readonly Color Mud = Color.Hex(0x8F5C3A), WetMud = Color.Hex(0x6F4430);
     static readonly Color Bramble = Color.Hex(0x2F9460), Stone = Color.Hex(0x97A3BF);
@@ -25,51 +25,50 @@ static class Mishaps
         [(1.6f, -0.02f), (1.42f, 0.14f), (1.25f, 0.5f), (1.08f, 0.85f), (0.9f, 0.98f), (0.6f, 1), (0, 1)];
 
     static readonly Prop Knoll = new("Knoll", new Sculpt()
-        .Lathe(Color.Lerp(Green, Grass, 0.55f), KnollSlope, sides: 24)
-        .FadeTo(Grass.Lighter(0.1f)).Scale(1.25f, PerchHeight, 0.95f));
+        .Lathe(Color.Lerp(Green, Grass, 0.55f), KnollSlope, sides: 32).FadeTo(Grass.Lighter(0.1f)));
 
-    public static AnimalStuckArea AddInFront(Node stop) => Add(stop, x: -3.9f, side: -1);
+    public static AnimalStuckArea AddInFront(Node stop) => Add(stop, new(-3.9f, 0, -2.65f), size: 1.2f);
 
-    public static AnimalStuckArea AddBehind(Node stop) => Add(stop, x: -3.85f, side: 1);
+    public static AnimalStuckArea AddBehind(Node stop) => Add(stop, new(-4.05f, 0, 2.9f), size: 1.7f);
 
-    static AnimalStuckArea Add(Node stop, float x, float side)
+    /// <param name="size">Enlarges the trap and its animal, to make them the first thing seen however far off they are.</param>
+    static AnimalStuckArea Add(Node stop, Vector3 at, float size)
     {
-        RescueTrain.AddCraneBounds(stop, side * Reach);
-        AddMeadow(stop, x, side);
+        float side = MathF.Sign(at.Z);
+        RescueTrain.AddCraneBounds(stop, at.Z - side * Gap);
+        AddMeadow(stop, at, size);
 
-        var perch = stop.AddChild("Stuck area", new(x, PerchHeight, side * Distance)).Tagged(Tags.Animal);
+        var perch = stop.AddChild("Stuck area", at.WithY(PerchHeight)).Scaled(size).Tagged(Tags.Animal);
         return perch.Add(new AnimalStuckArea
         {
             animals = Strays.OfEachKind,
             onboardingAnimals = Strays.FirstPair,
             areaObjects = [.. Traps.Select(trap => trap.Place(perch))],
-            charTouchPosition = perch.AddChild("Aim", Vector3.Up * (RescueTrain.GangwayHeight - PerchHeight)),
-            animalJumpPoint = perch.AddChild("Take-off", new(0.05f, 0, -side * 0.35f)),
-            col = perch.AddCollider(new(1.9f, 1.6f, 1.3f), new(0, 0.25f, 0)),
+            charTouchPosition = perch.AddChild("Aim", Vector3.Up * (RescueTrain.GangwayHeight - PerchHeight) / size),
+            animalJumpPoint = perch.AddChild("Take-off", new(0, 0, -side * 0.3f / size)),
+            col = perch.AddCollider(new(1.6f, 1.4f, 1), new(0, 0.3f, 0)),
         });
     }
 
     /// <summary>The gap in the fence by which the animal strayed, and what grows round about.</summary>
-    static void AddMeadow(Node stop, float x, float side)
+    static void AddMeadow(Node stop, Vector3 knoll, float size)
     {
-        const float FenceZ = 5;
+        const float FenceZ = 5.6f;
+        float x = knoll.X;
         var scatter = stop.Add(new Scatter());
-        Props.Fence(scatter, new(-11, 0, FenceZ), new(x - 2, 0, FenceZ));
-        Props.Fence(scatter, new(x + 2, 0, FenceZ), new(6, 0, FenceZ));
-        Props.HayBale.Place(scatter, new(x + 5.5f, 0, 6.3f), yaw: 25);
-        Nature.Bush.Place(scatter, new(x - 4.6f, 0, 4.2f));
+        Props.Fence(scatter, new(-16, 0, FenceZ), new(x - 2.6f, 0, FenceZ));
+        Props.Fence(scatter, new(x + 1.6f, 0, FenceZ), new(6, 0, FenceZ));
+        Props.HayBale.Place(scatter, new(x + 5.5f, 0, 6.8f), yaw: 25);
+        Nature.Bush.Place(scatter, new(x - 5.6f, 0, 4f));
         Nature.Bush.Place(scatter, new(x + 7.6f, 0, 3.8f), scale: 1.2f);
         Nature.Rock.Place(scatter, new(x - 3.9f, 0, -2), scale: 0.7f);
 
-        var knoll = new Vector3(x, 0, side * Distance);
-        Knoll.Place(scatter, knoll);
-        Nature.Daisy.Place(scatter, knoll + new Vector3(1.5f, 0.2f, -0.45f));
-        Nature.Tuft.Place(scatter, knoll + new Vector3(-1.35f, 0.25f, -0.55f));
+        Knoll.Place(stop, knoll).Scaled(new Vector3(1.2f * size, PerchHeight, 0.3f + 0.55f * size));
         for (int i = 0; i < 70; i++)
         {
             var at = new Vector3(Rng.Range(-12f, 12f), 0, i % 2 == 0 ? Rng.Range(-4f, -1.1f) : Rng.Range(1.2f, 7));
             var plant = i % 3 == 0 ? Rng.Pick(Nature.Flowers) : Nature.Tuft;
-            if (Vector3.Distance(at, knoll) > 2) plant.Place(scatter, at, Rng.Range(-30f, 30f), Rng.Range(0.9f, 1.3f));
+            if (Vector3.Distance(at, knoll) > 1.8f * size) plant.Place(scatter, at, Rng.Range(-30f, 30f), Rng.Range(0.9f, 1.3f));
         }
     }
 

@@ -5,8 +5,8 @@ using static TrundleBay.DrivingMissions.VantorMissionState;
 namespace TrundleBay.Content;
 
 /// <summary>
-/// Tells a child who cannot read what is wanted: a hand taps the stuck animal, the passenger whose turn it is thinks of
-/// the sign of its pen, and Vantor is glad of every success.
+/// Tells a child who cannot read what is wanted: a hand taps the stuck animal in its halo, the passenger whose turn it is
+/// thinks of the sign of its pen, and Vantor is glad of every success.
 /// </summary>
 sealed class RescueCues : Component
 {
@@ -22,9 +22,14 @@ sealed class RescueCues : Component
     {
         (this.mission, this.engine) = (mission, engine);
 
-        var finger = hand.AddChild("Finger", new(0.62f, -0.02f, -0.5f), new(16, 0, 38));
-        finger.Add(new Sprite { Texture = Icons.Hand, Height = 0.7f, OnTop = true });
-        finger.MoveLocalTo(new(0.45f, 0.14f, -0.5f), 0.4f, Ease.InOutSine).PingPong();
+        var finger = hand.AddChild("Finger", new(0.68f, 0.05f, -0.5f), new(16, 0, 38));
+        finger.Add(new Sprite { Texture = Icons.Hand, Height = 0.56f, OnTop = true });
+        finger.MoveLocalTo(new(0.52f, 0.2f, -0.5f), 0.4f, Ease.InOutSine).PingPong();
+        var halo = hand.AddChild("Halo", new(0, Strays.Height * 0.5f, 0.42f), new(16, 0, 0));
+        halo.Show(new Sculpt()
+            .Cylinder(Palette.Paper.WithAlpha(0.75f), 0.62f, 0.002f, bevel: 0, sides: 32).AlongZ()
+            .Torus(Palette.Yellow, 0.62f, 0.03f, sides: 32).AlongZ(), new() { Lit = false, Blend = Blend.Alpha });
+        halo.Add(Curves.Beckon());
         Effects.Glitter(hand, Vector3.Up * Strays.Height / 2).PlaysOnEnable = true;
 
         var bubble = thought.AddChild("Bubble", Vector3.Up * (Strays.Height + 0.68f));
@@ -66,9 +71,8 @@ sealed class RescueCues : Component
         if (at is not null) cue.Position = at.Node.Position;
         if (cue.IsActiveSelf == (at is not null)) return;
 
-        // A pop-in that is cut short must not leave its size to the next.
         cue.CancelTweens();
-        cue.Scaled(1).SetActive(at is not null);
+        cue.Scaled(at?.animator.Node.WorldScale.X ?? 1).SetActive(at is not null);
     }
 
     void Celebrate()

@@ -11,7 +11,7 @@ public static class RescueScene
 
     /// <summary>Animals to rescue, kinds, and how many are stuck at a time. Each batch costs a trip round the ring.</summary>
     public static readonly IReadOnlyList<VantorDifficultyData> Levels =
-        [new(4, 2, [2, 2]), new(4, 2, [4]), new(6, 3, [4, 2]), new(8, 4, [4, 4]), new(10, 5, [6, 4])];
+        [new(4, 2, [2, 2]), new(4, 2, [4]), new(6, 3, [4, 2]), new(7, 4, [4, 3]), new(8, 5, [5, 3])];
 
     const int ColumnsBetweenStops = 120;
     const float StartX = -RescueStop.REGULAR_STOP_POS;
@@ -56,6 +56,7 @@ public static class RescueScene
         (strip.spacing, strip.lastZPos) = (country.StopSpacing, train.Root.LocalPosition.Z);
         foreach (var disc in strip.nodes) disc.iconSlot.Node.Scaled(1.2f);
         hud.SafeArea.AddSpeedGauge(shown: false).ride = mission;
+        ShuntArrow.AddBoth(hud, mission);
         new RewardCard(hud, Children.Kabo).PopUp.NextButton.onClick.Bind(hud.Loader.PlayAgain);
     }
 
@@ -63,9 +64,12 @@ public static class RescueScene
     static RingCamera AddCamera()
     {
         var start = new Vector3(StartX, 0.8f, MissionVantorController.RideCameraZ);
-        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (47.5f, 33));
+        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (47.5f, 37.5f));
         camera.Arm.LocalPosition += new Vector3(-0.5f, 0, -1.1f);
         camera.Arm.RotateInWorld(new(0, -6, 0));
+
+        // After a stop it must have caught up before the train moves off, or it trails for the whole stretch.
+        camera.Follower.initialMoveST = 0.2f;
         return camera;
     }
 

@@ -29,7 +29,8 @@ static class SortingFarm
         [new(-0.4f, 0, -0.36f), new(0.4f, 0, -0.36f), new(-0.32f, 0, 0.38f), new(0.32f, 0, 0.38f)];
 
     static readonly Prop House = Buildings.Cottage(Cream, Purple);
-    static readonly Prop Paving = new("Farmyard", new Sculpt().Box(Sand, 5 * PenSpacing + 0.7f, 0.04f, 3.4f, round: 0.02f));
+    static readonly Prop Paving = new("Farmyard", new Sculpt()
+        .Extrude(Sand, [(-5.1f, -1.7f), (5.1f, -1.7f), (5.1f, 1.7f), (-5.1f, 1.7f)], 0.03f, bevel: 0, round: 1).Turn(x: 90));
 
     public static void Build(Node station, RescueStop stop)
     {
@@ -43,13 +44,11 @@ static class SortingFarm
         Buildings.Barn.Place(scatter, new(-2.2f, 0, 6.6f), scale: 0.75f);
         House.Place(scatter, new(-7.2f, 0, 5.6f), yaw: -20, scale: 0.9f);
         Buildings.Windmill(farm, new(4.4f, 0, 7), yaw: -5, scale: 0.62f);
-        Props.Fence(scatter, new(-14, 0, 3), new(-3.4f, 0, 3));
-        Props.Fence(scatter, new(-0.4f, 0, 3), new(12, 0, 3));
+        Props.Fence(scatter, new(-11, 0, 3), new(-3.4f, 0, 3));
+        Props.Fence(scatter, new(-0.4f, 0, 3), new(9, 0, 3));
         Props.HayBale.Place(scatter, new(1.7f, 0, 5.6f), yaw: 15);
-        Props.HayBale.Place(scatter, new(2.7f, 0, 6), yaw: -10);
-        Nature.AppleTree.Place(scatter, new(-10.6f, 0, 5.4f));
         Nature.AppleTree.Place(scatter, new(7.6f, 0, 5), scale: 0.9f);
-        for (int i = 0; i < 36; i++)
+        for (int i = 0; i < 26; i++)
         {
             float x = (i % 2 == 0 ? -1 : 1) * Rng.Range(5.7f, 14);
             Rng.Pick([Nature.Tuft, .. Nature.Flowers]).Place(scatter, new(x, 0, Rng.Range(-4.5f, -1.2f)), scale: 1.2f);
@@ -64,9 +63,9 @@ static class SortingFarm
         pen.AddCollider(new(PenSpacing - 0.05f, 0.6f, PenDepth + 0.8f), yard.LocalPosition + new Vector3(0, 0.3f, -0.4f));
 
         var sign = yard.AddChild("Sign", new(0, 0.3f, -PenDepth / 2 - 0.44f), new(52, 0, 0));
-        sign.Show(new Sculpt().Cylinder(Pens.First(each => each.Kind == kind).Paint, 0.47f, 0.08f, sides: 24).AlongZ());
+        sign.Show(new Sculpt().Cylinder(Pens.First(each => each.Kind == kind).Paint, 0.47f, 0.08f, bevel: 0, sides: 24).AlongZ());
         sign.AddChild("Paper", new(0, 0, -0.03f))
-            .Show(new Sculpt().Cylinder(Paper, 0.41f, 0.05f, bevel: 0.01f, sides: 24).AlongZ(), Unlit);
+            .Show(new Sculpt().Cylinder(Paper, 0.41f, 0.05f, bevel: 0, sides: 24).AlongZ(), Unlit);
 
         pen.Add(new PointerRelay()).onDown.Bind(_ => sign.PunchScale(new(0.2f), 0.5f));
         pen.Add(new SortingPen
@@ -87,7 +86,7 @@ static class SortingFarm
     static (SortingAnimal, Color, Prop) Yard(SortingAnimal kind, Color paint, Color floor)
     {
         const float Side = PenWidth / 2, End = PenDepth / 2, Gate = 0.56f;
-        var post = new Sculpt().Box(Paper, 0.16f, 0.44f, 0.16f, round: 0.07f).At(0, 0.2f, 0);
+        var post = new Sculpt().Box(Paper, 0.16f, 0.44f, 0.16f, round: 0.07f, steps: 1).At(0, 0.2f, 0);
         return (kind, paint, new("Yard", new Sculpt()
             .Box(floor, PenWidth, 2 * FloorHeight, PenDepth)
             .Add(post).At(Side, 0, -End).Repeat(2, z: PenDepth).Mirror()

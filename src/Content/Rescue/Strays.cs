@@ -32,6 +32,10 @@ static class Strays
         // Only those in view are heard, of the animals all round the ring.
         animal.Animator[RescueCharController.TRIGGER_IDLE_01].At(0.4f, () => CallIfSeen(volume: 0.5f));
         animal.Animator[RescueCharController.TRIGGER_JUMP].At(0, () => CallIfSeen(volume: 0.8f));
+
+        // Its trap showed it larger than life. The first jump hides the shrinking to fit a seat.
+        animal.Animator[RescueCharController.TRIGGER_JUMP]
+            .At(0, () => animal.Root.ScaleTo(Vector3.One / root.WorldScale.X, Leap.Aboard.duration));
         return stray;
 
         void CallIfSeen(float volume)

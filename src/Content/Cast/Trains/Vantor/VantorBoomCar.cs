@@ -59,12 +59,12 @@ public sealed class VantorBoomCar : Vehicle
     /// <summary>One length of the gangway, small enough to slide within those before it.</summary>
     static Sculpt Plank(int depth)
     {
-        float half = 0.3f - depth * 0.045f;
+        float half = 0.36f - depth * 0.04f;
         float thickness = 0.13f - depth * 0.022f;
         return new Sculpt()
-            .Box(depth % 2 == 0 ? Purple : Paper, half * 2, thickness, PlankLength, 0.025f).At(0, 0, PlankLength / 2)
-            .Box(Yellow, half * 2 + 0.03f, thickness + 0.03f, 0.07f, 0.025f).At(0, 0, PlankLength - 0.03f)
-            .Box(Yellow, 0.035f, 0.05f, PlankLength * 0.6f, 0.015f)
+            .Box(depth % 2 == 0 ? Orange : Yellow, half * 2, thickness, PlankLength, 0.025f).At(0, 0, PlankLength / 2)
+            .Box(Coral, half * 2 + 0.03f, thickness + 0.03f, 0.07f, 0.025f).At(0, 0, PlankLength - 0.03f)
+            .Box(Paper, 0.036f, 0.1f, PlankLength * 0.6f, 0.015f)
             .At(half - 0.02f, thickness / 2, PlankLength * 0.68f).Mirror();
     }
 }
