@@ -8,23 +8,23 @@ public static class Repertoire
 {
     static readonly SortedDictionary<string, Action<Player>> Scripts = new()
     {
-        ["intro"] = IntroPlaythrough.Play,
-        ["hub"] = HubPlaythrough.Play,
-        ["monkey"] = MonkeyPlaythrough.Play,
-        ["write"] = WritePlaythrough.Play,
-        ["parents"] = ParentsPlaythrough.Play,
-        ["ride"] = RidePlaythrough.Play,
-        ["shapes"] = ShapesPlaythrough.Play,
         ["ads"] = AdsPlaythrough.Play,
         ["cast"] = CastPlaythrough.Play,
         ["counting"] = CountingPlaythrough.Play,
         ["counting-beach-balls"] = CountingPlaythrough.PlayWithBeachBalls,
         ["counting-bricks"] = CountingPlaythrough.PlayWithBricks,
         ["curtain"] = CurtainSheet.Play,
+        ["home"] = HomePlaythrough.Play,
+        ["hub"] = HubPlaythrough.Play,
+        ["intro"] = IntroPlaythrough.Play,
+        ["journey"] = JourneyPlaythrough.Play,
+        ["monkey"] = MonkeyPlaythrough.Play,
+        ["parents"] = ParentsPlaythrough.Play,
         ["publisher-screens"] = PublisherSheet.Play,
         ["rescue"] = RescuePlaythrough.Play,
-        ["scenery"] = ScenerySheet.Play,
-        ["screen-kit"] = ScreenKitSheet.Play,
+        ["ride"] = RidePlaythrough.Play,
+        ["shapes"] = ShapesPlaythrough.Play,
+        ["write"] = WritePlaythrough.Play,
     };
 
     public static IReadOnlyCollection<string> Names => Scripts.Keys;

@@ -1,4 +1,5 @@
 using TrundleBay.Content;
+using TrundleBay.GameFrame;
 using TrundleBay.Publisher;
 
 namespace TrundleBay.Playthroughs;
@@ -47,23 +48,31 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IReadOnlyList<string> Problems => problems;
 
     /// <summary>Starts the game in a scene. A run that is in progress quits first, so this is also a restart.</summary>
-    public void Launch(string scene = TrundleBayGame.FirstScene)
+    /// <param name="saved">What the game is to find in its saved data, as if an earlier run had left it there.</param>
+    public void Launch(string scene = TrundleBayGame.FirstScene, params (string Key, object Value)[] saved)
     {
-        Restart();
+        Restart(saved);
         SceneLoader.LoadNow(scene);
     }
 
+    /// <inheritdoc cref="Launch(string, ValueTuple{string, object}[])"/>
+    public void Launch(Scenes scene, params (string Key, object Value)[] saved) => Launch($"{scene}", saved);
+
     /// <summary>Starts the game's persistent objects, the curtain too, on an otherwise empty stage.</summary>
-    public void StartServices()
+    public void StartServices(params (string Key, object Value)[] saved)
     {
-        Restart();
+        Restart(saved);
         Stage.Build(Curtain.Add);
     }
 
-    void Restart()
+    void Restart(params (string Key, object Value)[] saved)
     {
         Stage.Quit();
         TrundleBayGame.Start(this, Seed);
+        if (saved.Length == 0) return;
+
+        foreach (var (key, value) in saved) SavedData.SetString(key, FormattableString.Invariant($"{value}"));
+        Restart();
     }
 
     public void RunFrame()

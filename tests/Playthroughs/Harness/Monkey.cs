@@ -9,8 +9,9 @@ public static class Monkey
 
     sealed record Gesture(Finger Finger, Vector2 Velocity, float End);
 
-    /// <param name="spare">Tells the pixels on which no finger lands, such as the home button's.</param>
-    public static void Rampage(Player player, float seconds, Func<Vector2, bool>? spare = null)
+    /// <param name="spare">Tells the pixels on which no finger lands, such as <see cref="Travel.IsOnHomeButton"/>.</param>
+    /// <param name="until">Ends the rampage early.</param>
+    public static void Rampage(Player player, float seconds, Func<Vector2, bool>? spare = null, Func<bool>? until = null)
     {
         var whim = player.Whim;
         float steadyFrame = player.Host.FrameSeconds, end = Clock.RealNow + seconds;
@@ -18,7 +19,7 @@ public static class Monkey
 
         foreach (float stint in (float[])[end - seconds / 2, end])
         {
-            while (Clock.RealNow < stint)
+            while (Clock.RealNow < stint && until?.Invoke() != true)
             {
                 // Flurries and lulls take turns, so that slow things get the chance to finish.
                 float touchesPerSecond = Clock.RealNow % 11 < 7 ? 6 : 0.6f;
@@ -38,7 +39,7 @@ public static class Monkey
 
         void Begin()
         {
-            var pixel = new Vector2(whim.Next(Display.Width), whim.Next(Display.Height));
+            var pixel = Aim(whim);
             if (spare?.Invoke(pixel) == true) return;
             var (speed, duration) = whim.Next(4) switch
             {
@@ -56,5 +57,18 @@ public static class Monkey
             else gesture.Finger.MoveTo(gesture.Finger.Position + gesture.Velocity * player.Host.FrameSeconds);
             return !gesture.Finger.IsDown;
         }
+    }
+
+    /// <summary>Mostly anywhere, but buttons and toys catch the eye: chance alone would seldom hit the small ones.</summary>
+    static Vector2 Aim(Random whim)
+    {
+        IEnumerable<Component> lures = whim.Next(6) switch
+        {
+            0 => Stage.All<Button>(),
+            1 => Stage.All<Collider>(),
+            _ => [],
+        };
+        var inView = lures.Select(lure => ((Spot)lure).Pixel).Where(Display.Area.Contains).ToList();
+        return inView.Count > 0 ? whim.Pick(inView) : new(whim.Next(Display.Width), whim.Next(Display.Height));
     }
 }

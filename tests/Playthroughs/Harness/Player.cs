@@ -22,11 +22,40 @@ public sealed class Player(HeadlessHost host, int level = 0)
     /// <summary>The player's own chance, which leaves the game's draws alone.</summary>
     public Random Whim { get; } = new(host.Seed);
 
+    /// <summary>Raised after every frame, for eyes and ears that keep watch whatever the hands are doing.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>Lets one frame pass, and fails if it logged an error.</summary>
     public void NextFrame()
     {
         host.RunFrame();
         if (host.Problems.Count > 0) Fail($"The game logged: {host.Problems[0]}");
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>Follows a script, but drops it in mid-gesture after the first frame in which a condition holds.</summary>
+    /// <returns>False if the script came to its end first.</returns>
+    public bool BreakOff(Action script, Func<bool> when)
+    {
+        FrameEnded += Check;
+        try
+        {
+            script();
+            return false;
+        }
+        catch (Distraction)
+        {
+            return true;
+        }
+        finally
+        {
+            FrameEnded -= Check;
+        }
+
+        void Check()
+        {
+            if (when()) throw new Distraction();
+        }
     }
 
     public void Wait(float seconds)
@@ -88,8 +117,11 @@ public sealed class Player(HeadlessHost host, int level = 0)
         LetGo();
     }
 
-    /// <summary>Names this moment. The tour saves a picture of it.</summary>
-    public void Photograph(string moment) => host.Spectator?.Photograph(moment);
+    /// <summary>Names this moment. The tour saves a picture of it, under that name in small letters.</summary>
+    public void Photograph(string moment) => host.Spectator?.Photograph(moment.ToLowerInvariant());
+
+    public void ExpectSequence<T>(IEnumerable<T> expected, IEnumerable<T> found, string what) =>
+        Expect(expected.SequenceEqual(found), $"{what} to be {string.Join(' ', expected)}, not {string.Join(' ', found)}");
 
     public void Expect([DoesNotReturnIf(false)] bool condition, string what)
     {
@@ -105,4 +137,6 @@ public sealed class Player(HeadlessHost host, int level = 0)
         NextFrame();
         NextFrame();
     }
+
+    sealed class Distraction : Exception;
 }

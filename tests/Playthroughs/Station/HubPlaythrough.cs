@@ -1,6 +1,5 @@
 using TrundleBay.GameFrame;
 using TrundleBay.Hub;
-using TrundleBay.Publisher;
 using static TrundleBay.Hub.TrainSelectionState;
 
 namespace TrundleBay.Playthroughs;
@@ -46,8 +45,7 @@ public static class HubPlaythrough
     /// </summary>
     public static StationPlayer Arrive(Player player)
     {
-        player.Host.StartServices();
-        SavedData.SetInt(ParentsPopup.CheckedKey, 1);
+        player.Host.StartServices((ParentsPopup.CheckedKey, 1));
         foreach (var train in Enum.GetValues<TrainID>())
             SceneLoader.Register($"{TrainSelectionController.MissionOf(train)}", () => { });
         SceneLoader.LoadNow(nameof(Scenes.MissionStation));

@@ -1,4 +1,3 @@
-using TrundleBay.Content;
 using TrundleBay.GameFrame;
 
 namespace TrundleBay.Playthroughs;
@@ -28,18 +27,5 @@ public static class IntroPlaythrough
 
         player.WaitBehindCurtain(Scenes.MissionStation);
         player.Photograph("station");
-    }
-
-    public static void PressPlay(this Player player)
-    {
-        player.WaitForScene(nameof(Scenes.Intro));
-        player.Click(Stage.Find(IntroScene.PlayButtonName)!.Require<Button>());
-    }
-
-    /// <summary>Waits until a scene has arrived and the curtain lets touches through to it.</summary>
-    public static void WaitBehindCurtain(this Player player, Scenes scene)
-    {
-        player.WaitForScene(scene.ToString());
-        player.WaitUntil(() => SceneTransition.instance is { canvasGroup.BlocksTouches: false }, "the curtain to open");
     }
 }

@@ -28,9 +28,7 @@ public static class CountingPlaythrough
     /// <summary>Saves a level, and starts the mission on it after a restart.</summary>
     public static GrundMissionController Launch(Player player, string savedLevel, ItemKind load = ItemKind.Corn)
     {
-        player.Host.StartServices();
-        SavedData.SetString(MissionLevels.GrundKey, savedLevel);
-        player.Host.StartServices();
+        player.Host.StartServices((MissionLevels.GrundKey, savedLevel));
         if (load != ItemKind.Corn) SceneLoader.Register(Scene, () => CountingScene.Build(load));
         SceneLoader.LoadNow(Scene);
         player.NextFrame();
@@ -81,9 +79,9 @@ public static class CountingPlaythrough
         WatchArrival(player, mission);
 
         int[] counts = [.. HeapsByLevel[level].SelectMany(size => Enumerable.Range(1, size))];
-        Expect(player, counts.Select(count => $"{count}"), witness.Floated, "the floating numbers");
-        Expect(player, counts.Select(count => $"{count}"), witness.OnSign, "the numbers on the sign");
-        Expect(player, counts.Select(count => $"{CharYsa.GetVOEnumFromNumber(count)}"), witness.Said, "the spoken numbers");
+        player.ExpectSequence(counts.Select(count => $"{count}"), witness.Floated, "the floating numbers");
+        player.ExpectSequence(counts.Select(count => $"{count}"), witness.OnSign, "the numbers on the sign");
+        player.ExpectSequence(counts.Select(CharYsa.GetVOEnumFromNumber), witness.Said, "the spoken numbers");
         player.Expect(witness.WorstGrab < 0.2f, $"the bucket to meet each item, not to miss one by {witness.WorstGrab}");
 
         player.WaitForScene(nameof(Scenes.MissionStation));
@@ -133,10 +131,6 @@ public static class CountingPlaythrough
         player.Photograph("cheer");
     }
 
-    static void Expect(Player player, IEnumerable<string> expected, List<string> found, string what) => player.Expect(
-        expected.SequenceEqual(found, StringComparer.OrdinalIgnoreCase),
-        $"{what} to be {string.Join(' ', expected)}, not {string.Join(' ', found)}");
-
     /// <summary>Watches and listens in every frame, whatever the player's hands are doing.</summary>
     sealed class Witness(GrundMissionController mission) : Component
     {
@@ -145,7 +139,7 @@ public static class CountingPlaythrough
 
         public List<string> Floated { get; } = [];
         public List<string> OnSign { get; } = [];
-        public List<string> Said { get; } = [];
+        public List<VO> Said { get; } = [];
 
         /// <summary>The farthest that an item lay from the bucket when it was taken.</summary>
         public float WorstGrab { get; private set; }
@@ -157,7 +151,8 @@ public static class CountingPlaythrough
             foreach (var voice in AudioController.instance!.voSources)
             {
                 var line = voice.IsPlaying ? voice.Clip : null;
-                if (line is not null && line != voices.GetValueOrDefault(voice)) Said.Add(line.Name.Split('-')[^1]);
+                if (line is not null && line != voices.GetValueOrDefault(voice))
+                    Said.Add(Enum.Parse<VO>(line.Name.Split('-')[^1], ignoreCase: true));
                 voices[voice] = line;
             }
 

@@ -56,9 +56,7 @@ public static class RescuePlaythrough
     /// <summary>Opens the mission at a saved level.</summary>
     public static void Start(Player player, int level)
     {
-        player.Host.StartServices();
-        SavedData.SetInt(VantorProgress.VANTOR_DIFFICULTY_KEY, level);
-        player.Host.Launch(RescueScene.Name);
+        player.Host.Launch(RescueScene.Name, (VantorProgress.VANTOR_DIFFICULTY_KEY, level));
         player.NextFrame();
     }
 

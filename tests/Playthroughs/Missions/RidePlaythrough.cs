@@ -52,9 +52,7 @@ public static class RidePlaythrough
     /// <summary>Opens the ride at the player's level.</summary>
     public static void Start(Player player)
     {
-        player.Host.StartServices();
-        SavedData.SetInt(MissionLevels.UlmaKey, player.Level);
-        player.Host.Launch(nameof(Scenes.UlmaCountAndRide));
+        player.Host.Launch(Scenes.UlmaCountAndRide, (MissionLevels.UlmaKey, player.Level));
         player.NextFrame();
     }
 

@@ -1,7 +1,6 @@
 using TrundleBay.Content;
 using TrundleBay.CraneMissions;
 using TrundleBay.GameFrame;
-using TrundleBay.Publisher;
 using StationArmState = TrundleBay.CraneMissions.SortingArmController.ArmState;
 
 namespace TrundleBay.Playthroughs;
@@ -67,13 +66,10 @@ public static class ShapesPlaythrough
     }
 
     /// <summary>Starts the mission on an installation that has finished so many runs of it.</summary>
-    public static void Launch(Player player, int level)
-    {
-        player.Host.StartServices();
-        SavedData.SetInt(MissionLevels.BodoIntroLevelKey, Math.Min(level, BodoIntro.LastLevel));
-        SavedData.SetInt(MissionLevels.BodoIntroCompleteKey, Math.Max(level - BodoIntro.LastLevel, 0));
-        player.Host.Launch(nameof(Scenes.BodoSortShapes));
-    }
+    public static void Launch(Player player, int level) => player.Host.Launch(
+        Scenes.BodoSortShapes,
+        (MissionLevels.BodoIntroLevelKey, Math.Min(level, BodoIntro.LastLevel)),
+        (MissionLevels.BodoIntroCompleteKey, Math.Max(level - BodoIntro.LastLevel, 0)));
 
     /// <summary>Plays on from any state until the curtain starts to close.</summary>
     public static void Finish(Player player)

@@ -16,10 +16,7 @@ public static class WritePlaythrough
 
     public static void Play(Player player)
     {
-        player.Host.StartServices();
-        SavedData.SetInt(PellGameController.ActiveLevelKey, player.Level);
-        SavedData.SetInt(MissionLevels.PellKey, player.Level);
-        player.Host.Launch(Scene);
+        player.Host.Launch(Scene, (PellGameController.ActiveLevelKey, player.Level), (MissionLevels.PellKey, player.Level));
         var mission = player.Find<PellGameController>();
         var word = mission.activeWord;
         int index = mission.words.IndexOf(word);
@@ -52,8 +49,7 @@ public static class WritePlaythrough
     public static void Finish(Player player)
     {
         WriteWord(player, player.Find<PellGameController>());
-        player.Click(EndPopUp.instance!.HomeButton);
-        player.WaitBehindCurtain(Scenes.MissionStation);
+        player.GoHome();
     }
 
     static HashSet<PellGameState> WriteWord(Player player, PellGameController mission)
@@ -171,6 +167,7 @@ public static class WritePlaythrough
             player.Photograph("farm");
         }
 
+        if (!AudioController.soundsEnabled) return;
         player.WaitUntil(() => AudioController.instance!.voSources.Any(voice => voice.IsPlaying), "the word to be read out");
         player.Wait(0.35f);
         player.Photograph("spelling");

@@ -9,7 +9,7 @@ public static class ParentsPlaythrough
 {
     public static void Play(Player player)
     {
-        player.Host.Launch(nameof(Scenes.MissionStation));
+        player.Host.Launch(Scenes.MissionStation);
         var welcome = player.Find<ParentsPopup>();
         player.Wait(1.6f);
         player.Photograph("welcome-English");
@@ -35,7 +35,7 @@ public static class ParentsPlaythrough
         var visit = new StationPlayer(player);
         player.Expect(visit.CanChoose && visit.Station.FrontTrain.trainID == TrainID.Bodo, "an untouched station");
 
-        player.Host.Launch(nameof(Scenes.MissionStation));
+        player.Host.Launch(Scenes.MissionStation);
         FindTheSettingsKept(player);
     }
 
