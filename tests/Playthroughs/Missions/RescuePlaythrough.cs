@@ -107,7 +107,7 @@ public static class RescuePlaythrough
         player.Expect(Mission.missionState == ControllingCraneRescue, "the animal to wait for a tap");
         var stop = Mission.activeStop!;
         string trap = stop.activeArea!.areaObjects.First(decor => decor.IsActive).Name;
-        string moment = $"{trap}-{(stop.stopType == RescueStopType.RescueFront ? "in-front" : "behind")}".ToLowerInvariant();
+        string moment = $"{trap}-{(stop.stopType == RescueStopType.RescueFront ? "in-front" : "behind")}";
         bool isNew = seen.Add(moment);
         if (isNew) player.Photograph(moment);
 
