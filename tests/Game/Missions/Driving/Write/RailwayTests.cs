@@ -56,7 +56,8 @@ public class RailwayTests : StageTest
             }
         }
 
-        static IEnumerable<float> Steps(float from, float to) => Enumerable.Range((int)from, (int)(to - from)).Select(i => (float)i);
+        static IEnumerable<float> Steps(float from, float to) =>
+            Enumerable.Range((int)from, (int)(to - from)).Select(i => (float)i);
     }
 
     /// <summary>With more blocks than vertices, a block still holds one.</summary>
