@@ -25,7 +25,7 @@ public sealed class RewardCard
         var canvas = Canvas.Create("End-of-level popup", order: -1);
         var pivot = canvas.AddRect("Pivot", Place.Fill());
         pivot.AddDimmer().Color = Palette.Blue.Darker(0.35f).WithAlpha(0.55f);
-        var card = pivot.AddPanel(Place.Center(WindowSize.X + 80, WindowSize.Y + 200).At(0, -110), radius: 110);
+        var card = pivot.AddPanel(Place.Center(WindowSize.X + 80, WindowSize.Y + 200).At(0, -150), radius: 110);
         card.Node.Add(new ScaleInOnEnable { easeType = Ease.OutBack, scaleInTime = 0.4f });
 
         Studio = new Node("Reward studio", at: StudioPosition) { Layer = Layers.EndPopUp };

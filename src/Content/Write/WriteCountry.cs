@@ -39,7 +39,7 @@ public static class WriteCountry
     public static MeadowSower AddMeadow()
     {
         var environment = new Node("Meadow");
-        var trees = environment.Add(new Scatter { DrawDistance = 175 });
+        var trees = environment.Add(new Scatter { DrawDistance = 160 });
         var plants = environment.Add(new Scatter { DrawDistance = 76 });
         var chance = new Random(1);
         return new()

@@ -1,9 +1,8 @@
 using TrundleBay.DrivingMissions;
-using TrundleBay.GameFrame;
 
 namespace TrundleBay.Content;
 
-/// <summary>What the ride-and-write mission shows about driving. Touches pass through all of it.</summary>
+/// <summary>What the ride-and-write mission shows over its scene. Touches pass through all of it.</summary>
 public static class WriteHud
 {
     /// <summary>An upright slot at the right edge, level with the middle of the screen as the controls are.</summary>
@@ -24,36 +23,43 @@ public static class WriteHud
         slot.AddTrim(Palette.White, Place.Center(100, 16));
         var cap = slot.AddTrim(Palette.White, Place.Center(124, 124));
         cap.AddTrim(Palette.Orange, Place.Fill(12));
+
+        // It points out the half of the screen that drives forward, for as long as the train can be driven.
+        var forward = slider.AddTrim(Palette.White, Place.Right(220, 220).At(-150, Reach + 250));
+        var chevron = forward.AddTrim(Palette.Green, Place.Fill(12)).AddIcon(Icons.ChevronDown, Place.Fill(28));
+        chevron.Node.LocalAngles = new(0, 0, 180);
+        forward.Node.Add(Curves.Beckon(0.12f));
         slider.Node.Add(new VerticalSpeedStick { speedStick = bar.Rect, speedStickTop = cap.Rect });
     }
 
-    /// <summary>A hand that presses on the upper half of the screen while the train is left standing.</summary>
-    public static void AddDrivingHint(UiElement parent)
+    /// <summary>The strip of letters, which comes forward over the popup while the word is read out.</summary>
+    public static void AddLetters(UiElement parent, EndPopUp popUp)
     {
-        var hint = parent.AddChild("Driving hint", Place.Anchored(0.72f, 0.7f, 0, 0), new UiGroup { Alpha = 0 });
-        hint.AddTrim(Palette.White.WithAlpha(0.55f), Place.Center(300, 300)).Node
-            .Add(new LoopScale { targetScale = 0.7f, loopTime = 0.6f });
-        var arrow = hint.AddTrim(Palette.Green, Place.Center(190, 190)).AddIcon(Icons.ChevronDown, Place.Fill(26));
-        arrow.Node.LocalAngles = new(0, 0, 180);
-        hint.AddIcon(Icons.Hand, Place.Center(270, 270).PivotedAt(0.44f, 0.92f).At(30, -45)).Node
-            .Add(new LoopScale { targetScale = 0.85f, loopTime = 0.6f });
-        hint.Node.Add(new DrivingHint { group = hint });
+        var strip = parent.AddNodeStrip();
+        strip.Node.Add(new WordSpotlight { letters = UiRect.Of(strip.parentObj), popUp = popUp });
     }
 }
 
-/// <summary>Fades its group in when the train could drive but has stood for a while.</summary>
-sealed class DrivingHint : Component
+/// <summary>Enlarges the letters of its strip while the popup shows, and lets them shrink as the strip slides away.</summary>
+sealed class WordSpotlight : UiElement
 {
-    const float Patience = 2, FadeSeconds = 0.25f, Standstill = 1;
+    const float Enlargement = 1.6f, Drop = 60, GrowSeconds = 0.4f;
 
-    public required UiGroup group;
+    /// <summary>How far the strip has slid up when its letters are small again.</summary>
+    const float Slide = 150;
 
-    float idleSeconds;
+    public required UiRect letters;
+    public required EndPopUp popUp;
 
-    protected override void OnFrame()
+    float restScale, restY, grown;
+
+    protected override void OnCreate() => (restScale, restY) = (letters.Node.LocalScale.X, Rect.AnchoredY);
+
+    protected override void OnLateFrame()
     {
-        bool isIdle = PellGameController.instance is { state: PellGameState.PlayerControlled, trainSpeed: < Standstill };
-        idleSeconds = isIdle ? idleSeconds + Clock.Delta : 0;
-        group.Alpha = Maths.MoveToward(group.Alpha, idleSeconds > Patience ? 1 : 0, Clock.Delta / FadeSeconds);
+        grown = Maths.MoveToward(grown, popUp.IsShowing ? 1 : 0, Clock.Delta / GrowSeconds);
+        float share = Ease.OutSine.At(grown) * Maths.InverseLerp(restY + Slide, restY, Rect.AnchoredY);
+        letters.Node.Scaled(restScale * Maths.Lerp(1, Enlargement, share));
+        letters.AnchoredY = -Drop * share;
     }
 }

@@ -22,11 +22,10 @@ public static class WriteScene
         var follower = AddFollowingCamera(director, train.Node.Children[0]);
 
         var hud = new MissionHud();
-        hud.Canvas.AddNodeStrip();
+        var card = new RewardCard(hud, Children.Ysa);
+        WriteHud.AddLetters(hud.Canvas, card.PopUp);
         hud.Canvas.AddLevelBanner(Scenes.PellRideAndWrite);
         WriteHud.AddGauge(hud.SafeArea);
-        WriteHud.AddDrivingHint(hud.Canvas);
-        var card = new RewardCard(hud, Children.Ysa);
 
         var mission = new Node("Mission").Add(new PellGameController
         {
@@ -34,7 +33,7 @@ public static class WriteScene
             train = train,
             wheelRotation = pell.Axles[0],
             thirdPersonCam = follower.transposer,
-            overheadCam = AddViewpoint(director, "Overhead camera", focus: 60),
+            overheadCam = AddViewpoint(director, "Overhead camera", focus: 58),
             auxCamera = AddViewpoint(director, "Close camera", focus: 10),
             cameraBrain = director,
             cameraFollowUpdater = follower,

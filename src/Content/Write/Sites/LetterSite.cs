@@ -55,7 +55,7 @@ public sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
             customEndOffset = plan.Shape.Tail,
             barierAnimator = root.AddOnPath("Barrier", path, start - BarrierLead).AddBarrier().Animator,
             taskDisplayCamPos = AddCameraPose(root, pitch: 50, distance: 57, aimZ: -2.5f),
-            overheadCamPos = AddCameraPose(root, pitch: 80, distance: 63, aimZ: 1.5f),
+            overheadCamPos = AddCameraPose(root, pitch: 80, distance: 58, aimZ: 0.8f),
             letterRailParent = rails,
             railMaterial = TrackPaint.ForLetter(colour),
             roadWidth = TrackPaint.Width,
