@@ -5,14 +5,14 @@ using static TrundleBay.DrivingMissions.VantorMissionState;
 namespace TrundleBay.Content;
 
 /// <summary>
-/// Tells a child who cannot read what is wanted: a hand taps the stuck animal in its halo, the passenger whose turn it is
+/// Tells a child who cannot read what is wanted: the stuck animal has a glittering halo, the passenger whose turn it is
 /// thinks of the sign of its pen, and Vantor is glad of every success.
 /// </summary>
 sealed class RescueCues : Component
 {
     readonly MissionVantorController mission;
     readonly Locomotive engine;
-    readonly Node hand = Cue("Hand"), thought = Cue("Thought");
+    readonly Node spotlight = Cue("Spotlight"), thought = Cue("Thought");
     readonly Sprite portrait;
 
     int passengers;
@@ -22,15 +22,12 @@ sealed class RescueCues : Component
     {
         (this.mission, this.engine) = (mission, engine);
 
-        var finger = hand.AddChild("Finger", new(0.68f, 0.05f, -0.5f), new(16, 0, 38));
-        finger.Add(new Sprite { Texture = Icons.Hand, Height = 0.56f, OnTop = true });
-        finger.MoveLocalTo(new(0.52f, 0.2f, -0.5f), 0.4f, Ease.InOutSine).PingPong();
-        var halo = hand.AddChild("Halo", new(0, Strays.Height * 0.5f, 0.42f), new(16, 0, 0));
+        var halo = spotlight.AddChild("Halo", new(0, Strays.Height * 0.5f, 0.42f), new(16, 0, 0));
         halo.Show(new Sculpt()
             .Cylinder(Palette.Paper.WithAlpha(0.75f), 0.62f, 0.002f, bevel: 0, sides: 32).AlongZ()
             .Torus(Palette.Yellow, 0.62f, 0.03f, sides: 32).AlongZ(), new() { Lit = false, Blend = Blend.Alpha });
         halo.Add(Curves.Beckon());
-        Effects.Glitter(hand, Vector3.Up * Strays.Height / 2).PlaysOnEnable = true;
+        Effects.Glitter(spotlight, Vector3.Up * Strays.Height / 2).PlaysOnEnable = true;
 
         var bubble = thought.AddChild("Bubble", Vector3.Up * (Strays.Height + 0.68f));
         bubble.Add(new Sprite { Texture = Icons.Bubble, Height = 1.25f, FacesCamera = true, OnTop = true });
@@ -48,7 +45,8 @@ sealed class RescueCues : Component
 
     protected override void OnLateFrame()
     {
-        Show(hand, mission.missionState == ControllingCraneRescue ? mission.activeStop?.activeArea?.disembarkingAnimal : null);
+        var stuck = mission.missionState == ControllingCraneRescue ? mission.activeStop?.activeArea : null;
+        Show(spotlight, stuck?.disembarkingAnimal);
 
         var leaver = mission.missionState == ControllingCraneSorting ? mission.activeDisembarkAnimal : null;
         Show(thought, leaver?.animalController);

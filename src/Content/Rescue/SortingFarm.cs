@@ -30,7 +30,8 @@ static class SortingFarm
 
     static readonly Prop House = Buildings.Cottage(Cream, Purple);
     static readonly Prop Paving = new("Farmyard", new Sculpt()
-        .Extrude(Sand, [(-5.1f, -1.7f), (5.1f, -1.7f), (5.1f, 1.7f), (-5.1f, 1.7f)], 0.03f, bevel: 0, round: 1).Turn(x: 90));
+        .Box(Sand, 8.4f, 0.03f, 3.4f, round: 0.001f)
+        .Cylinder(Sand, 1.7f, 0.028f, bevel: 0, sides: 28).At(4.2f, 0, 0).Mirror());
 
     public static void Build(Node station, RescueStop stop)
     {
