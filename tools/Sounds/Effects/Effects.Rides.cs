@@ -13,11 +13,11 @@ static partial class Effects
     {
         [UlmaDuckPickup] = () => Pop(380) + Flutter(4).At(0.04) * 0.5,
         [UlmaDuckDrop] = () => Tone(0.14, [620, 330, 260]).Struck() + Thud(160).At(0.03) * 0.6 + Twinkle("D6").At(0.1) * 0.3,
-        [UlmaCartClose] = () => Ratchet(7, 0.035, [500, 640]) * 0.25 + (Knock(240) + Clank(880, 0.1).At(0.06) * 0.4).At(0.27),
+        [UlmaCartClose] = () => Ratchet(13, 0.04, [500, 640]) * 0.25 + (Knock(240) + Clank(880, 0.1).At(0.06) * 0.4).At(0.55),
         [UlmaTrafficLight] = () => Knock(650) * 0.5 + Bell(1175, 0.7).Repeated(2, 0.18),
         [UlmaStationArrival] = () => Play(Vibraphone, 0.24, "D5 B5 G5 - - -").InHall(0.2),
-        [UlmaPassengerDisplayShow] = () => Whoosh(0.18, [600, 1800]) * 0.4 + Ratchet(3, 0.06, [520, 900]),
-        [UlmaPassengerDisplayHide] = () => Whoosh(0.18, [1800, 600]) * 0.4 + Ratchet(3, 0.06, [780, 380]),
+        [UlmaPassengerDisplayShow] = () => Whoosh(0.35, [600, 1800]) * 0.4 + Ratchet(5, 0.075, [520, 900]),
+        [UlmaPassengerDisplayHide] = () => Whoosh(0.35, [1800, 600]) * 0.4 + Ratchet(5, 0.075, [780, 380]),
         [UlmaCollectablePickUp] = () => Pop(520) * 0.5 + Twinkle("D5 G5"),
         [UlmaCollectableCollected] = () => Play(Celesta, 0.06, "G5 B5 D6 -") + Knock(780) * 0.3,
         [UlmaAllStarsCollected] = () => Play(Harp, 0.045, "G4 A4 B4 D5 E5 G5 A5 B5 D6 - - - -")
@@ -29,8 +29,8 @@ static partial class Effects
         [PellTrackLaying] = () => Knock(480) + Clank(1400, 0.09) * 0.3 + Crackle(0.12, 9) * 0.4,
         [PellGlassesOn] = () => SlideWhistle(0.14, [600, 1200]) * 0.4 + (Tick(2600) + Knock(1100)).At(0.13),
         [PellGlassesOff] = () => Pop(450) + SlideWhistle(0.16, [1100, 600]).At(0.04) * 0.35,
-        [PellArmsUnfold] = () => Servo(0.35, [190, 330]) * 0.5 + Clank(700, 0.12).At(0.33) * 0.7
-            + Servo(0.4, [260, 440]).At(0.45) * 0.5 + Clank(930, 0.25).At(0.83) * 0.8,
+        [PellArmsUnfold] = () => Servo(0.67, [190, 330]) * 0.5 + Clank(700, 0.12).At(0.66) * 0.7
+            + Servo(0.6, [260, 440]).At(0.76) * 0.5 + Clank(930, 0.25).At(1.35) * 0.8,
         [PellStarSpawn] = () => Pop(440) * 0.7 + Play(Celesta, 0.2, "A5").At(0.03),
         [PellStarCollect] = () => Twinkle("A5 E6") + Play(Marimba, 0.07, "A4 E5") * 0.6,
         [PellTaskComplete] = () =>

@@ -17,7 +17,7 @@ static partial class Effects
         [HornLongGrund] = () => (GrundHorn(0.15).Repeated(2, 0.2) + GrundHorn(0.75).At(0.42)).InHall(),
         [PellHornShort] = () => (AirHorn(0.12, 2600, 554, 698) + AirHorn(0.2, 2600, 659, 831).At(0.16)).InHall(),
 
-        [TrainSwipe] = () => Whoosh(0.5, [300, 1300, 500]) + Ratchet(6, 0.075, [420, 560]) * 0.25,
+        [TrainSwipe] = () => Whoosh(0.7, [300, 1300, 500]) + Ratchet(9, 0.075, [420, 560]) * 0.25,
         [UlmaBrakeSqueek] = () => Squeal(0.85, 1500) + Hiss(0.7).At(0.7) * 0.9,
         [UlmaBrakeFast] = () => Squeal(0.5, 1800) + Crackle(0.45, 22) * 0.4,
         [GrundTrainPassBy] = () =>
