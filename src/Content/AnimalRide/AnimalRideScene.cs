@@ -58,7 +58,8 @@ public static class AnimalRideScene
 
         // Stars come thick and fast here, and must not hide the meter that they fill.
         strip.starCollectedParticles.Burst /= 3;
-        hud.SafeArea.AddSpeedGauge(shown: false).ride = mission;
+        var gauge = hud.SafeArea.AddSpeedGauge(shown: false);
+        (gauge.ride, gauge.reverseSpeedModifier) = (mission, mission.reverseSpeedModifier);
         hud.Canvas.AddLevelBanner(Scenes.UlmaCountAndRide);
     }
 

@@ -9,10 +9,11 @@ public static class SpeedGauge
     /// <summary>The gauge hangs from the top of a shaft so deep that its short slide takes it off the screen.</summary>
     const float ShaftDepth = 800;
 
-    const float AnchorWhenOut = 0.6f;
+    const float AnchorWhenOut = UlmaSpeedStick.AnchorWhenOut;
 
     /// <summary>
-    /// A dial in the bottom right corner, which touches pass through. Set its <c>ride</c> or its <c>chosenTrain</c>.
+    /// A dial in the bottom right corner, and a chevron on the side of the screen that drives forward.
+    /// Touches pass through both. Set its <c>ride</c> or its <c>chosenTrain</c>.
     /// </summary>
     /// <param name="shown">False for a ride, which slides it in.</param>
     public static UlmaSpeedStick AddSpeedGauge(this UiElement parent, bool shown)
@@ -24,6 +25,24 @@ public static class SpeedGauge
         var needle = hub.AddIcon(Texture.Svg("Art/Frame/gauge-needle.svg"), Place.Center(64, 160).PivotedAt(0.5f, 0.2f));
         dial.Node.Tagged(Tags.SpeedStick);
         needle.Node.Tagged(Tags.SpeedStick);
+        AddChevron(parent, slider);
         return slider.Node.Add(new UlmaSpeedStick { speedStick = needle, pivot = hub.Node });
+    }
+
+    static void AddChevron(UiElement parent, UiRect slider)
+    {
+        var place = Place.Right(200, 200).At(-150, 0);
+        var group = parent.AddChild("Chevron", place, new UiGroup { Alpha = 0, BlocksTouches = false });
+        group.AddIcon(Texture.Svg("Art/Frame/drive-chevron.svg"), Place.Fill()).Node.Add(Curves.Beckon(0.1f));
+        group.Node.Add(new FadeWithSlide { group = group, slider = slider });
+    }
+
+    /// <summary>Shows a group as far as the gauge has slid in.</summary>
+    sealed class FadeWithSlide : Component
+    {
+        public required UiGroup group;
+        public required UiRect slider;
+
+        protected override void OnLateFrame() => group.Alpha = Maths.Remap(slider.AnchorMax.Y, AnchorWhenOut, 1, 0, 1);
     }
 }

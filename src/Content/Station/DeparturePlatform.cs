@@ -13,7 +13,10 @@ sealed class DeparturePlatform
     /// <summary>From above the picture, and a little behind the engine.</summary>
     const float DropHeight = 5, DropGap = 0.5f;
 
-    const float LandedAt = 1.5f, CoupledAt = 2, ReadyAt = 3.1f, BalloonsGoneAt = 3.6f;
+    /// <summary>In seconds. The sound of the hook-up has a bump for the first and a clank for the second.</summary>
+    const float LandedAt = 1.5f, CoupledAt = 2;
+
+    const float ReadyAt = 3.1f, BalloonsGoneAt = 3.6f;
 
     /// <summary>Raised when the last light has turned green.</summary>
     public readonly GameEvent onReady = new();
@@ -28,9 +31,11 @@ sealed class DeparturePlatform
         Board = AddBoard(root.AddChild("Board", new(2.6f, PlatformHeight, -2.05f), new(0, FacingCamera, 0)));
         AddChildren(root);
 
-        var carrier = root.AddChild("Carrier", OnRails(0));
+        var berth = root.AddChild("Berth", OnRails(0));
+        var carrier = berth.AddChild("Carrier");
         var coupling = Motion.Once(TrainSelectionController.TRIGGER_HOOK_UP, BalloonsGoneAt)
             .Move(carrier, (0, 0, DropHeight, DropGap), (LandedAt, 0, 0, DropGap), (CoupledAt, 0, 0, 0))
+            .At(0, () => LineUpWithTrain(berth))
             .At(CoupledAt, relay.OnHookUpComplete)
             .At(ReadyAt, onReady.Raise);
         HookUpCar[] cars =
@@ -67,6 +72,12 @@ sealed class DeparturePlatform
 
     public MissionDisplay Board { get; }
     public HookUpCarSelector CarSelector { get; }
+
+    /// <summary>Once Pell has set out for the hook-up, the track ends sooner for every train.</summary>
+    static void LineUpWithTrain(Node berth)
+    {
+        if (TrainSelectionController.instance is { } station) berth.Position = station.ChosenTrain.Node.Position;
+    }
 
     static Sculpt Balloons()
     {

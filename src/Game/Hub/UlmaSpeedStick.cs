@@ -17,9 +17,11 @@ public interface IGaugedTrain
 /// <summary>The speed gauge: a needle that turns with the speed of the train being driven.</summary>
 public sealed class UlmaSpeedStick : UiElement
 {
+    /// <summary>The height of its upper anchor while it is out of sight. Slid in, that is 1.</summary>
+    public const float AnchorWhenOut = 0.6f;
+
     const float FullDeflection = 64;
     const float MeasuringRate = 5;
-    const float AnchorWhenOut = 0.6f;
 
     public static UlmaSpeedStick? instance { get => field.IfExists(); private set; }
 
@@ -63,9 +65,11 @@ public sealed class UlmaSpeedStick : UiElement
     {
         if (speed == 0) return;
         if (speed > 0) speed /= reverseSpeedModifier;
-        speedStick.Node.Orbit(pivot.Position, Vector3.Forward, (speed - lastSpeed) / fullScale * FullDeflection);
+        RotateStick((speed - lastSpeed) / fullScale * FullDeflection);
         lastSpeed = speed;
     }
+
+    void RotateStick(float angle) => speedStick.Node.Orbit(pivot.Position, Vector3.Forward, angle);
 
     float CurrentSpeed(IGaugedTrain train)
     {

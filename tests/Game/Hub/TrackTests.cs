@@ -55,6 +55,24 @@ public sealed class TrackTests : StationTest
     }
 
     [Fact]
+    public void ACarStillMeetsItsEngineAfterPellHasShortenedTheTrack()
+    {
+        Visit.Navigate(Selection);
+        Visit.Choose(TrainID.Pell);
+        Visit.Navigate(HookUp);
+        Visit.Navigate(Selection);
+        Visit.Choose(TrainID.Bodo);
+        var car = Visit.Station.hookUpCarSelector.cars.Single(car => car.owner == TrainID.Bodo).Node;
+        var behindEngine = car.LocalPosition;
+
+        Visit.Navigate(HookUp);
+        Player.WaitUntil(() => Visit.Train.hasHookUpCar, "the car");
+
+        Assert.Equal(Visit.Station.customHookUpStartZ, Visit.TrainZ, 0.02f);
+        AssertNear(behindEngine, car.LocalPosition, 0.02f);
+    }
+
+    [Fact]
     public void TheBarIsDeafWhileItSlidesAwayFromTheHookUp()
     {
         Visit.Navigate(HookUp);

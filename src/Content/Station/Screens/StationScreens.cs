@@ -39,8 +39,6 @@ public sealed class StationScreens
         var dashboard = safeArea.AddChild("Dashboard", Place.Fill(), new UiGroup { Alpha = 0 });
         gauge = dashboard.AddSpeedGauge(shown: true);
         dashboard.Node.Add(new FadeWith { group = dashboard, leader = Navigation.ui });
-        var heldByFingertip = Place.BottomLeft(230, 230).PivotedAt(0.42f, 0.95f);
-        safeArea.Node.Add(new HelpingHand { hand = safeArea.AddIcon(Icons.Hand, heldByFingertip) });
 
         var tuneUp = safeArea.AddRect("Tune-up", Place.Fill());
         TuneUp = tuneUp.Node.SetActive(false);

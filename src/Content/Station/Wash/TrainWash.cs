@@ -36,6 +36,7 @@ sealed class TrainWash
         Spray(rainbow, Effects.Rainbow, Tags.RainbowParticles);
         Spray(Water, Effects.Water, Tags.WaterParticles);
         AddBubbles();
+        AddSpoutJets();
         AddBlizzard();
     }
 
@@ -87,6 +88,17 @@ sealed class TrainWash
     {
         Effects.Bubbles(Soap.Node, new(0, 1.2f, 0)).Area = new(2, 1.6f, 0.6f);
         Effects.Bubbles(brushes.Node, new(0.6f, 0.6f, 0)).Rate = 4;
+    }
+
+    /// <summary>Only for show: they are too thin to hide the face, and nothing of them sticks.</summary>
+    void AddSpoutJets()
+    {
+        var mouth = WashArches.SpoutMouth;
+        Aim(Effects.Bubbles(Soap.Node, mouth), rate: 3);
+        Aim(Effects.Water(Water.Node, mouth), rate: 14);
+
+        static void Aim(Emitter jet, float rate) =>
+            (jet.Area, jet.Direction, jet.Rate) = (new(0.3f, 0, 0.3f), WashArches.SpoutAim, rate);
     }
 
     /// <summary>The snow falls just past the dryer, which takes off whatever is on the near side of it.</summary>

@@ -11,12 +11,18 @@ static class WashArches
     const float Radius = 1.3f, LegHeight = 1.6f, Top = LegHeight + Radius;
     const float Pipe = 0.11f;
 
-    /// <summary>In degrees. An arch ends in the air on the camera's side, where a leg would pass over the train's face.</summary>
+    /// <summary>In degrees. An arch stands on one leg: a second, on the camera's side, would pass over the face.</summary>
     const float Sweep = 155;
+
+    const float SpoutTilt = 28, SpoutLength = 0.4f;
 
     public static readonly Vector3 SideNozzle = new(-1, 0.45f, 0);
 
+    /// <summary>The free end of an arch.</summary>
     static readonly Vector3 Tip = Turn.Euler(0, 0, Sweep) * new Vector3(Radius, 0, 0) + Vector3.Up * LegHeight;
+
+    /// <summary>The way that the spout on the free end points, and where it opens.</summary>
+    public static readonly Vector3 SpoutAim = Turn.Euler(0, 0, SpoutTilt) * Vector3.Down, SpoutMouth = Tip + SpoutAim * SpoutLength;
 
     public static Sculpt Floor(float length) => new Sculpt()
         .Box(Glass, 3.5f, 0.04f, length, round: 0.018f)
@@ -30,17 +36,16 @@ static class WashArches
         var bands = new Sculpt();
         foreach (var (place, colour) in ((Color[])[Purple, Blue, Green, Yellow, Coral]).Index())
             bands.Add(Hoop(colour, Radius + (place - 1) * 1.6f * Band, Band, sides: 6));
-        var cloud = new Sculpt()
-            .Dome(White, 0.42f, sides: 12).At(0.1f, 0, 0)
-            .Dome(White, 0.28f, sides: 10).At(0, 0, 0.38f).MirrorZ();
-        arch.Show(bands.Add(cloud).At(Radius, 0, 0)
-            .Add(cloud).Scale(0.8f).At(Tip + new Vector3(-0.18f, -0.08f, 0))
+        arch.Show(bands
+            .Cone(Pink, 0.58f, 0.46f, 0.42f, bevel: 0.07f, sides: 14).At(Radius + 0.12f, 0.21f, 0)
+            .Add(Cloud()).At(Radius + 0.12f, 0.55f, 0)
+            .Add(Cloud()).At(Tip + new Vector3(-0.12f, 0.02f, 0))
             .Add(Nozzle(Pink)).Add(Fountain(Pink)));
     }
 
     public static void Soap(Node arch)
     {
-        arch.Show(Frame(Pink, Purple).Add(Nozzle(Purple)));
+        arch.Show(Frame(Pink, Purple).Add(Nozzle(Purple)).Add(Spout(Purple, White)));
         var bottle = arch.AddPart("Bottle", new(0, Top, 0), new Sculpt()
             .Box(Purple.Lighter(0.2f), 0.5f, 0.62f, 0.72f, round: 0.2f).At(0, 0.36f, 0)
             .Cylinder(Paper, 0.2f, 0.54f, 0.02f, sides: 14).AlongX().At(0, 0.36f, 0)
@@ -53,6 +58,7 @@ static class WashArches
     public static void Brushes(Node arch)
     {
         arch.Show(Frame(Yellow, Orange)
+            .Cylinder(Orange, 0.3f, 0.16f, bevel: 0.05f, sides: 14).AlongX().At(Tip + Vector3.Right * 0.1f)
             .Capsule(Steel, new(-1.2f, 2.15f, 0), new(1.2f, 2.15f, 0), 0.05f, sides: 6)
             .Capsule(Steel, new(1.05f, 0, 0.55f), new(1.05f, 1.95f, 0.55f), 0.05f, sides: 6).MirrorZ());
 
@@ -67,7 +73,7 @@ static class WashArches
 
     public static void Shower(Node arch)
     {
-        arch.Show(Frame(Blue, Blue.Darker()).Add(Nozzle(Steel)).Add(Fountain(Blue))
+        arch.Show(Frame(Blue, Blue.Darker()).Add(Nozzle(Steel)).Add(Spout(Steel, Glass)).Add(Fountain(Blue))
             .Dome(Steel, 0.5f, sides: 14).Scale(1.1f, 0.55f, 0.9f).At(0, NozzleHeight - 0.05f, 0));
         var drop = arch.AddPart("Drop", new(0, Top + 0.06f, 0), new Sculpt()
             .Lathe(Blue, [(0, 0), (0.26f, 0.08f), (0.35f, 0.32f), (0.22f, 0.6f), (0, 0.92f)], round: 0.1f, sides: 14)
@@ -77,7 +83,7 @@ static class WashArches
 
     public static void Dryer(Node arch)
     {
-        arch.Show(Frame(Orange, Coral).Add(Nozzle(White)));
+        arch.Show(Frame(Orange, Coral).Add(Nozzle(White)).Add(Spout(Coral, Yellow)));
         AddFan(arch, new(0, Top + 0.42f, 0), size: 0.62f);
         arch.AddPart("Stand", new(1.5f, 0, -1), new Sculpt()
             .Lathe(Coral, [(0.35f, 0), (0.3f, 0.12f), (0.08f, 0.2f), (0.07f, 1.3f)], round: 0.04f, sides: 10));
@@ -121,13 +127,24 @@ static class WashArches
     }
 
     static Sculpt Frame(Color pipe, Color fittings) => Hoop(pipe, Radius, Pipe, sides: 8)
-        .Cone(fittings, 0.28f, 0.18f, 0.3f, bevel: 0.06f, sides: 10).At(Radius, 0.15f, 0)
+        .Lathe(fittings, [(0.46f, 0), (0.44f, 0.14f), (0.24f, 0.24f), (0.18f, 0.62f), (0, 0.62f)], sides: 12).At(Radius, 0, 0)
         .Cylinder(fittings, Pipe + 0.05f, 0.16f, sides: 10).At(Radius, LegHeight, 0)
         .Ball(fittings, Pipe + 0.07f, sides: 12).At(Tip);
 
     static Sculpt Hoop(Color colour, float radius, float thickness, int sides) => new Sculpt()
         .Bow(colour, radius, thickness, 0, Sweep, sides).At(0, LegHeight, 0)
         .Cylinder(colour, thickness, LegHeight, bevel: 0, sides).At(radius, LegHeight / 2, 0);
+
+    /// <summary>A bell on the free end of an arch, turned toward the train.</summary>
+    static Sculpt Spout(Color bell, Color rim) => new Sculpt().Add(new Sculpt()
+        .Lathe(bell, [(0, -SpoutLength), (0.31f, -SpoutLength), (0.24f, -0.24f), (0.12f, -0.1f)], sides: 14)
+        .Torus(rim, 0.3f, 0.055f, sides: 14).At(0, -SpoutLength, 0)).Turn(z: SpoutTilt).At(Tip);
+
+    /// <summary>Wide enough to swallow all the bands of the rainbow.</summary>
+    static Sculpt Cloud() => new Sculpt()
+        .Ball(White, 0.42f, 0.34f, 0.38f, sides: 12)
+        .Ball(White, 0.26f, sides: 10).At(-0.08f, -0.07f, 0.38f).MirrorZ()
+        .Ball(White, 0.25f, sides: 10).At(-0.36f, -0.08f, 0).Mirror();
 
     static Sculpt Nozzle(Color colour) => new Sculpt().Cone(colour, 0.17f, 0.07f, 0.3f, sides: 8).At(0, NozzleHeight + 0.15f, 0);
 

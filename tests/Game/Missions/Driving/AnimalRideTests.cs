@@ -143,6 +143,22 @@ public sealed class AnimalRideTests : PublisherTest
     }
 
     [Fact]
+    public void AFingerOnTheChevronDrivesAndTheNeedleSwingsFullyBothWays()
+    {
+        Open();
+        Board(Player);
+        Run(1);
+        var gauge = Hub.UlmaSpeedStick.instance!;
+
+        Player.Hold(Stage.All<UiGroup>().Single(group => group.Node.Name == "Chevron").Node, 4);
+        Assert.Equal(-Mission.trainMaxSpeed, gauge.lastSpeed, 1f);
+
+        Player.Press(Spot.Screen(0.25f, 0.5f));
+        Run(3);
+        Assert.Equal(Mission.trainMaxSpeed, gauge.lastSpeed, 1f);
+    }
+
+    [Fact]
     public void TenLapsLeaveNothingBehind()
     {
         Host.FrameSeconds = 1 / 30f;
