@@ -34,7 +34,7 @@ sealed class StationCamera
         Animator.Add(Holding("Waiting", Overview, seconds: 0));
         Move(CameraMoves.Intro, Platform, seconds: 2.2f).AtEnd(relay.OnIntroComplete);
         Move(CameraMoves.MoveStart, Alongside, seconds: 2.4f);
-        Move(CameraMoves.WashingPos, Alongside, seconds: 0.5f);
+        Move(CameraMoves.WashingPos, Alongside, seconds: 0.5f).At(0, relay.StartWashing);
         Move(CameraMoves.FromSideToSelection, Platform, seconds: 1.9f);
         Move(CameraMoves.FixItPos, Lift, Locomotive.LiftSeconds).AtEnd(relay.OnCameraFinishedMovingToLiftUpPosition);
         Move(CameraMoves.FromRegularToSide, Side, seconds: 1.2f);
@@ -53,6 +53,8 @@ sealed class StationCamera
 
     public Node Lens { get; }
     public Animator Animator { get; }
+
+    public void Bind(TrainSelectionController station) => Animator[CameraMoves.WashingPos].AtEnd(station.SetCameraFollower);
 
     AnimatorState Move(string trigger, Shot to, float seconds) => Add(trigger, to, seconds).On(trigger);
 

@@ -54,6 +54,7 @@ public static class StationScene
         });
 
         station.CameraIntro();
+        camera.Bind(station);
         turntable.Bind(station);
         wash.Bind(station);
         screens.Bind(station);

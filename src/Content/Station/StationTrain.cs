@@ -35,6 +35,7 @@ static class StationTrain
                 max = 9,
             }),
             movingObjectComponent = root.Add(new MovingObject()),
+            cameraFollowPivot = engine.Hoist,
             wheelRotation = engine.Axles[0],
             particleManager = root.Add(new TrainParticleManager
             {

@@ -36,7 +36,7 @@ static class Workshop
 
         foreach (var engine in engines.Values) engine.onLifted.Bind(relay.OnLiftUp);
         var animator = poles.Add(new Animator());
-        animator.Add(Motion.Once("Down"));
+        animator.Add(Motion.Once("Down")).At(0, relay.SetDefaultPilarPosition);
         animator.Triggered(Stroke(TrainSelectionController.TRIGGER_LIFT_UP, 0, Locomotive.LiftHeight)).Fade(0)
             .At(0, relay.AdjustPilarPosition);
         animator.Triggered(Stroke(TrainSelectionController.TRIGGER_LIFT_DOWN, Locomotive.LiftHeight, 0)).Fade(0);

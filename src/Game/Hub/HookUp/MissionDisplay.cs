@@ -25,7 +25,9 @@ public sealed class MissionDisplay : StationComponent
 
     public void SetGreenLights() => Run(TurnGreen());
 
-    protected override void OnCreate()
+    protected override void OnCreate() => SetRedLights();
+
+    void SetRedLights()
     {
         foreach (var light in lights) light.Material = redMaterial;
     }

@@ -18,8 +18,13 @@ public sealed class Missions : Component
     /// <summary>Deals a fresh card, which pops in.</summary>
     public void Init(Train train)
     {
-        foreach (var card in placeHolder.Children) card.Destroy();
+        Reset();
         missionPrefab.Spawn(placeHolder).Init(train.missionDataList[0]);
+    }
+
+    public void Reset()
+    {
+        foreach (var card in placeHolder.Children) card.Destroy();
     }
 
     public void Show()

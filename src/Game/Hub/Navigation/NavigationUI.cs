@@ -17,7 +17,7 @@ public sealed class IconUI(Picture icon, Texture activeIcon)
 }
 
 /// <summary>The bar with a button for each activity, and the home button.</summary>
-public sealed class NavigationUI : Component
+public sealed class NavigationUI : StationComponent
 {
     /// <summary>The stretches of the track that belong to the wash and to the workshop.</summary>
     public const float WashingFromZ = -7.5f, WashingToZ = -24, FixItFromZ = -29, FixItToZ = -35;
@@ -46,6 +46,12 @@ public sealed class NavigationUI : Component
         if (force) missionIcon.IsLit = washingIcon.IsLit = false;
     }
 
+    /// <summary>The train has left the wash. If it is on its way somewhere, that place's icon stays lit.</summary>
+    public void SetWashingActivity()
+    {
+        if (Station.selectionState != TrainSelectionState.Transition) RemoveAllActivities(force: true);
+    }
+
     /// <summary>The child has taken over a move: the bar shows where the train is, no longer where it was going.</summary>
     public void DisableSelection(float trainZ)
     {
@@ -63,7 +69,7 @@ public sealed class NavigationUI : Component
     public void SetClickable(bool clickable)
     {
         foreach (var button in btnComponents) button.Interactable = clickable;
-        foreach (var icon in (IconUI[])[trainSelectIcon, washingIcon, fixingIcon, missionIcon])
+        foreach (var icon in (ReadOnlySpan<IconUI>)[trainSelectIcon, washingIcon, fixingIcon, missionIcon])
             icon.Picture.TakesTouches = clickable;
     }
 

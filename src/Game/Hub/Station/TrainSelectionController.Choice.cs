@@ -21,8 +21,11 @@ public sealed partial class TrainSelectionController
         navigationUI.SetClickable(true);
         navigationUI.SetActivity(TrainSelectionState.Washing);
         TrackChoice($"{ChosenTrain.trainID}");
-        foreach (var train in selectionObjects) train.Node.SetActive(train == FrontTrain);
+        DisableOtherTrains();
     }
+
+    public void StartMoveSequence() =>
+        ChosenTrain.Travel(washingStart, LeavingSpeed, relay.SetTrainMoveSequenceAsComplete, fromRest: true);
 
     /// <summary>The train has reached the wash, and is the child's to drive.</summary>
     public void OnMoveSequenceEnd()
@@ -33,15 +36,17 @@ public sealed partial class TrainSelectionController
         SetCameraFollowTarget(ChosenTrain.Node);
         navigationUI.ui.SetActive(true);
         cameraAnimator.SetTrigger(CameraMoves.WashingPos);
-        ChosenTrain.controlsEnabled = true;
+        ChosenTrain.EnbaleControls(true);
     }
+
+    public void SetCameraFollower() => SetCameraFollowTarget(ChosenTrain.cameraFollowPivot);
 
     public void GoToTrainSelectionPosition(float speed)
     {
         if (selectionState == TrainSelectionState.TransitionToSelection) return;
         ChosenTrain.RemoveTouch();
         ChosenTrain.Halt();
-        SendTrain(TrainSelectionState.Selection, selectionStart, speed, EnableSelection);
+        SendTrain(TrainSelectionState.Selection, selectionStart, speed, OnBackOnPlatform);
     }
 
     /// <summary>The train has come so close to the platform that there is no turning back.</summary>
@@ -57,8 +62,7 @@ public sealed partial class TrainSelectionController
     /// <summary>Lets go of the returning train, and swings the camera back to the platform.</summary>
     public void DeattachCamera()
     {
-        CameraFollower.RemoveTarget();
-        cameraRig.Require<MovingObject>().DoMovementTween(originalCameraPos, CameraReturnSeconds, Ease.Linear, isLocal: true);
+        CancelCameraFollow();
         cameraAnimator.SetTrigger(CameraMoves.FromSideToSelection);
         navigationUI.SetClickable(false);
     }
@@ -76,19 +80,25 @@ public sealed partial class TrainSelectionController
         (selectedTrain, selectedTrainComponent) = (train.Node, train);
         Mixer.Listener = train.Node;
         train.PlayAnimation(TrainAnimationTrigger.Jump);
-        train.timedAnimations.EndTimedTriggering();
+        train.StopTimedAnimations();
         missionDisplay.SetActiveTrain(train.trainID);
         cameraRig.SetParent(train.Node);
 
-        Audio?.PlayMusicTrack(PreparationMusic, fadeIn: false);
-        train.Node.SetParent(centerPlatform);
-        train.Travel(washingStart, LeavingSpeed, relay.SetTrainMoveSequenceAsComplete, fromRest: true);
+        SetStateToRotating();
         cameraAnimator.SetTrigger(CameraMoves.MoveStart);
         PilarPosition.SetPilarPositions();
         soundObject = Audio?.PlaySpatialSoundFX(
             SoundFX.TrainEngine, EngineStartVolume, train.Node.Position, train.Node, loop: true);
         missions.Hide();
         Announce(train.trainID);
+    }
+
+    /// <summary>Frees the chosen train from the turning ring, and sends it off.</summary>
+    void SetStateToRotating()
+    {
+        Audio?.PlayMusicTrack(PreparationMusic, fadeIn: false);
+        ChosenTrain.Node.SetParent(centerPlatform);
+        StartMoveSequence();
     }
 
     void Announce(TrainID train)
@@ -102,7 +112,13 @@ public sealed partial class TrainSelectionController
         };
         if (greeting is not var (name, horn)) return;
         Audio?.PlayGlobalVO(name);
-        After(HornDelay, () => Audio?.PlayGlobalSoundFX(horn, SoftVolume));
+        Run(PlayDelayedSoundFX(HornDelay, horn));
+    }
+
+    static IEnumerable<Wait> PlayDelayedSoundFX(float delay, SoundFX effect)
+    {
+        yield return Wait.Seconds(delay);
+        Audio?.PlayGlobalSoundFX(effect, SoftVolume);
     }
 
     void SetCameraFollowTarget(Node target)
@@ -111,24 +127,48 @@ public sealed partial class TrainSelectionController
         CameraFollower.SetTarget(target, Axis.Z);
     }
 
-    /// <summary>The train is back in its place, and the others come out again.</summary>
+    void CancelCameraFollow()
+    {
+        CameraFollower.RemoveTarget();
+        cameraRig.Require<MovingObject>().DoMovementTween(originalCameraPos, CameraReturnSeconds, Ease.Linear, isLocal: true);
+    }
+
+    void OnBackOnPlatform()
+    {
+        EnableSelection();
+        EnableAlTrains();
+        ResetTrainsState();
+    }
+
     void EnableSelection()
     {
         Audio?.PlayMusicTrack(SelectionMusic);
         ResetTrainSelection();
         Init();
+    }
+
+    void DisableOtherTrains()
+    {
+        foreach (var train in selectionObjects) train.Node.SetActive(train == FrontTrain);
+    }
+
+    void EnableAlTrains()
+    {
+        foreach (var train in selectionObjects) train.Node.SetActive(true);
+    }
+
+    /// <summary>Wakes the trains that stayed behind.</summary>
+    void ResetTrainsState()
+    {
         foreach (var train in selectionObjects)
-        {
-            train.Node.SetActive(true);
             if (train != ChosenTrain) train.InitTrainState();
-        }
     }
 
     void ResetTrainSelection()
     {
         Mixer.Listener = null;
         soundObject.IfExists()?.Node.Destroy();
-        ChosenTrain.controlsEnabled = false;
+        ChosenTrain.EnbaleControls(false);
         ChosenTrain.Node.SetParent(ChosenTrain.originalParent);
         selectionState = TrainSelectionState.Selection;
         navigationUI.ui.SetActive(false);

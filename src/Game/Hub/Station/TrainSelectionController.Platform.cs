@@ -22,6 +22,9 @@ public sealed partial class TrainSelectionController
     public required Missions missions;
     public required Button selectionButton;
 
+    /// <summary>When false, a swipe also counts while the finger is still moving.</summary>
+    public bool detectSwipeOnlyAfterRelease = true;
+
     Vector2 swipeStart;
     bool clickedRightArrow, clickedLeftArrow, swipedRight, swipedLeft;
 
@@ -31,17 +34,6 @@ public sealed partial class TrainSelectionController
     public bool canSelect { get; private set; } = true;
 
     public Train FrontTrain => selectionObjects[activeSelectionId];
-
-    /// <summary>Where a finger is lifting in this frame.</summary>
-    static Vector2? LiftingFinger
-    {
-        get
-        {
-            foreach (var touch in Touches.All)
-                if (touch.Phase == TouchPhase.Ended) return touch.Position;
-            return null;
-        }
-    }
 
     public void OnClickedRightArrow()
     {
@@ -62,24 +54,9 @@ public sealed partial class TrainSelectionController
     /// <summary>Whether the touch that is ending was a swipe. If so, it turns the platform.</summary>
     public bool CheckSwipe()
     {
-        if (LiftingFinger is not { } end || Train.IsPointerOverUIElement(end) || end.X < 0 || end.X > Display.Width) return false;
-
-        var travel = Vector2.Abs(end - swipeStart);
-        if (travel.X <= SWIPE_THRESHOLD || travel.X <= travel.Y) return false;
-
-        if (end.X < swipeStart.X)
-        {
-            SelectRight();
-            swipedRight = true;
-        }
-        else
-        {
-            SelectLeft();
-            swipedLeft = true;
-        }
-
-        if (swipedRight && swipedLeft) TrackUse("SwipeActionTrainSelect");
-        return true;
+        foreach (var touch in Touches.All)
+            if (touch.Phase == TouchPhase.Ended) return CheckSwipe(touch.Position);
+        return false;
     }
 
     /// <summary>The end of a turn: the train that has come to the front says hello.</summary>
@@ -111,9 +88,32 @@ public sealed partial class TrainSelectionController
     {
         foreach (var touch in Touches.All)
         {
-            if (touch.Phase == TouchPhase.Began) swipeStart = touch.Position;
-            else if (touch.Phase == TouchPhase.Ended) CheckSwipe();
+            bool judged = touch.Phase == TouchPhase.Ended || (touch.Phase == TouchPhase.Moved && !detectSwipeOnlyAfterRelease);
+            if (judged) CheckSwipe(touch.Position);
+            else if (touch.Phase == TouchPhase.Began) swipeStart = touch.Position;
         }
+    }
+
+    bool CheckSwipe(Vector2 end)
+    {
+        if (Train.IsPointerOverUIElement(end) || end.X < 0 || end.X > Display.Width) return false;
+
+        var travel = Vector2.Abs(end - swipeStart);
+        if (travel.X <= SWIPE_THRESHOLD || travel.X <= travel.Y) return false;
+
+        if (end.X < swipeStart.X)
+        {
+            SelectRight();
+            swipedRight = true;
+        }
+        else
+        {
+            SelectLeft();
+            swipedLeft = true;
+        }
+
+        if (swipedRight && swipedLeft) TrackUse("SwipeActionTrainSelect");
+        return true;
     }
 
     bool TurnPlatform(int step)
@@ -124,7 +124,7 @@ public sealed partial class TrainSelectionController
         bool crossesGap = next != activeSelectionId + step && selectionObjects.Count < MAX_TRAIN_COUNT;
         float degrees = -step * PlaceDegrees;
         if (crossesGap) LoopRotate(degrees);
-        else centerPlatformRotator.DoRotation(degrees, Axis.Y, TurnSeconds, Ease.OutSine, Space.World);
+        else DoSelectionRotation(degrees, TurnSeconds);
 
         Audio?.PlayGlobalSoundFX(SoundFX.TrainSwipe, SoftVolume);
         Audio?.PlayGlobalSoundFX(SoundFX.UIClick);
@@ -134,6 +134,9 @@ public sealed partial class TrainSelectionController
         selectionButton.Node.SetActive(false);
         return true;
     }
+
+    void DoSelectionRotation(float degrees, float seconds) =>
+        centerPlatformRotator.DoRotation(degrees, Axis.Y, seconds, Ease.OutSine, Space.World);
 
     /// <summary>
     /// Turns one place into the empty part of the ring, skips the rest of it, and turns onto the train at its far end.

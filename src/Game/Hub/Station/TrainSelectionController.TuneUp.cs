@@ -62,12 +62,12 @@ public sealed partial class TrainSelectionController
     /// <summary>Brings the train down: after the last bolt, or sooner by the close button.</summary>
     public void EndFixIt()
     {
-        After(MusicReturnDelay, () => Audio?.PlayMusicTrack(PreparationMusic));
+        PlayPrepSoundtrack(MusicReturnDelay);
         Audio?.PlayGlobalSoundFX(SoundFX.TuneUpLiftDown, LiftVolume);
         Audio?.PlayGlobalSoundFX(SoundFX.UIClick);
         foreach (var bolt in fixItController.boltUIObjects) bolt.StopHint();
         fixItController.DisablePanel();
-        cameraAnimator.SetTrigger(CameraMoves.RegularPos);
+        OnTrainReturnToTrack();
         MoveLift(TRIGGER_LIFT_DOWN);
         PilarPosition.SetPilarPositionYDefault();
     }
@@ -85,6 +85,16 @@ public sealed partial class TrainSelectionController
         navigationUI.SetClickable(true);
         navigationUI.EnableHomeButton(true);
     }
+
+    public void PlayPrepSoundtrack(float delay) => Run(DelayedSoundtrack(delay));
+
+    static IEnumerable<Wait> DelayedSoundtrack(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Audio?.PlayMusicTrack(PreparationMusic);
+    }
+
+    void OnTrainReturnToTrack() => cameraAnimator.SetTrigger(CameraMoves.RegularPos);
 
     void StartTrainLiftUp()
     {

@@ -86,7 +86,7 @@ public sealed partial class TrainSelectionController
 
     void StopTimedArchSounds()
     {
-        foreach (var arch in (ArchUse[])[soap, bubbles, water, wind]) End(arch);
+        foreach (var arch in (ReadOnlySpan<ArchUse>)[soap, bubbles, water, wind]) End(arch);
     }
 
     /// <summary>An arch's loop, and how much the child has played with it during this visit.</summary>

@@ -40,10 +40,10 @@ public sealed partial class TrainSelectionController : StationComponent
 
     public required Vector3 washingStart, fixItStart;
 
-    public TrainSelectionState selectionState;
-
     SoundObject? soundObject;
     Vector3 originalCameraPos;
+
+    public TrainSelectionState selectionState { get; private set; }
 
     /// <summary>The train chosen last, until it leaves for its mission.</summary>
     public Node? selectedTrain { get; private set; }
@@ -62,6 +62,8 @@ public sealed partial class TrainSelectionController : StationComponent
     static MusicTracks PreparationMusic => GlobalConstants.IS_CHRISTMAS ? MusicTracks.PreparationXmas : MusicTracks.Preparation;
 
     public void CameraIntro() => cameraAnimator.SetTrigger(CameraMoves.Intro);
+
+    public void ChangeState(TrainSelectionState newState) => selectionState = newState;
 
     /// <summary>Shows the selection screen, with the card of the train in front.</summary>
     public void Init()

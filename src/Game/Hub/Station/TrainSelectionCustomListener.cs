@@ -13,7 +13,12 @@ public sealed class TrainSelectionCustomListener : StationComponent
 
     public void OnIntroComplete() => Station.Init();
 
+    public void SetPlatformRotationAsComplete() => Station.StartMoveSequence();
+
     public void SetTrainMoveSequenceAsComplete() => Station.OnMoveSequenceEnd();
+
+    /// <summary>For the camera's arrival at the wash.</summary>
+    public void StartWashing() => Station.OnWashingStart();
 
     public void OnNavTrainSelectionClick() => Navigate(Station.GoToTrainSelectionPosition);
 
@@ -23,6 +28,7 @@ public sealed class TrainSelectionCustomListener : StationComponent
 
     public void OnNavHookUpClick() => Navigate(Station.MoveToHookUpStart);
 
+    /// <summary>For the end of a move to the wash that the navigation bar ordered.</summary>
     public void BeginWashing() => Station.OnWashingStart();
 
     public void BeginFixItSequence()
@@ -32,6 +38,8 @@ public sealed class TrainSelectionCustomListener : StationComponent
     }
 
     public void AdjustPilarPosition() => PilarPosition.SetPilarPositionsY();
+
+    public void SetDefaultPilarPosition() => PilarPosition.SetPilarPositionYDefault();
 
     public void OnLiftUp() => Station.OnFixItStart();
 

@@ -18,7 +18,6 @@ public sealed partial class Train
     public readonly GameEvent onCustomPositionReached = new();
 
     public float acceleration = 5;
-    public bool controlsEnabled;
 
     /// <summary>When set, a touch that lands on a train does not drive.</summary>
     public bool dragMovement;
@@ -27,9 +26,10 @@ public sealed partial class Train
     float movementVelocity, customMoveVelocity, decreaseSpeedMultipler;
     float movementST = DEFAULT_MOVEMENT_ST;
 
-    /// <summary>The place on the track that the train is making for.</summary>
-    float targetZ;
+    /// <summary>The place that the train is making for, in its parent's space.</summary>
+    Vector3 lastWorldPos;
 
+    public bool controlsEnabled { get; private set; }
     public float trainMaxSpeed { get; init; } = 3;
 
     /// <summary>While a finger drives, the train makes for a point this far along z.</summary>
@@ -65,43 +65,62 @@ public sealed partial class Train
     {
         customMoveVelocity = movementVelocity;
         customMovement = true;
-        targetZ = place.Z;
-        holdSpeed = 0;
+        SetWorldPos(place);
+        ResetHoldSpeed();
     }
+
+    public void EnbaleControls(bool enable) => controlsEnabled = enable;
+
+    public void SetWorldPos(Vector3 place) => lastWorldPos = place;
+
+    public void ResetHoldSpeed() => holdSpeed = 0;
+
+    public void ResetVelocity() => movementVelocity = 0;
 
     /// <summary>Makes the finger that is down now count as a new touch.</summary>
     public void RemoveTouch() => touchStarted = false;
 
     /// <summary>Takes all the speed off.</summary>
-    public void Halt() => holdSpeed = movementVelocity = 0;
+    public void Halt()
+    {
+        ResetHoldSpeed();
+        ResetVelocity();
+    }
 
     /// <summary>Forgets where the last glide was leading.</summary>
-    public void StayHere() => targetZ = Z;
+    public void StayHere() => SetWorldPos(Node.LocalPosition);
 
     protected override void OnFrame()
     {
         if (Station.selectedTrain != Node || !controlsEnabled || !IsTouchControllAllowed) return;
 
         var touch = Touches.First;
-        if (touch is { } landed && !touchStarted) StartTouch(landed.Position);
+        if (touch is { } landed && !touchStarted) TouchStart(landed.Position);
         touchStarted = touch is { Phase: not TouchPhase.Ended };
 
         if (screenTouch && touch is { } finger && !customMovement) Drive(finger.Position);
         else if (!movingObjectComponent.move) Coast();
     }
 
-    static float OnTrack(float z) => Maths.Clamp(z, Station.hookUpStart.Z, Station.selectionStart.Z);
+    /// <summary>Keeps a place between the upper and the lower end of the track.</summary>
+    static Vector3 GetPositionBetween(Vector3 place, Vector3 startPos, Vector3 endPos) =>
+        place.Z < endPos.Z ? endPos : place.Z > startPos.Z ? startPos : place;
+
+    static Vector3 OnTrack(Vector3 place) => GetPositionBetween(place, Station.selectionStart, Station.hookUpStart);
 
     static bool IsOverTrain(Vector2 position) =>
         InputController.RaycastTowards(Camera.Main, position).Exists(static hit => hit.Collider.Node.Get<Train>() is not null);
 
-    void StartTouch(Vector2 position)
+    void TouchStart(Vector2 position)
     {
         holdSpeed = UlmaSpeedStick.instance?.lastSpeed ?? 0;
         movementST = DEFAULT_MOVEMENT_ST;
         decreaseSpeedMultipler = 0;
-        screenTouch = !(dragMovement && IsOverTrain(position)) && !IsPointerOverUIElement(position);
+        CheckForTouch(position);
     }
+
+    void CheckForTouch(Vector2 position) =>
+        screenTouch = !(dragMovement && IsOverTrain(position)) && !IsPointerOverUIElement(position);
 
     void Drive(Vector2 finger)
     {
@@ -110,14 +129,14 @@ public sealed partial class Train
 
         float wanted = finger.X > Display.Width / 2 ? -trainMaxSpeed : trainMaxSpeed;
         holdSpeed = Maths.Lerp(holdSpeed, wanted, Clock.Delta * acceleration);
-        targetZ = OnTrack(Z + holdSpeed);
+        lastWorldPos = OnTrack(Node.LocalPosition.WithZ(Z + holdSpeed));
         ApproachTarget(ref movementVelocity);
         trainSlowingDown = false;
     }
 
     void TakeOver()
     {
-        Station.selectionState = TrainSelectionState.Free;
+        Station.ChangeState(TrainSelectionState.Free);
         movementVelocity = movingObjectComponent.GetVelocity().Z;
         movingObjectComponent.Stop();
         holdSpeed = Maths.Clamp(movementVelocity, -trainMaxSpeed, trainMaxSpeed);
@@ -128,20 +147,26 @@ public sealed partial class Train
     {
         if (!trainSlowingDown && !customMovement)
         {
-            targetZ = Z + holdSpeed * GlideShare;
+            lastWorldPos = Node.LocalPosition.WithZ(Z + holdSpeed * GlideShare);
             movementST = GlideSmoothTime;
             trainSlowingDown = true;
         }
 
-        decreaseSpeedMultipler += BrakeGrowthPerFrame;
-        holdSpeed = Maths.MoveToward(holdSpeed, 0, Clock.Delta * decreaseSpeedMultipler);
+        DecreaseSpeed();
         if (!IsDrivingItself) ApproachTarget(ref movementVelocity);
-        if (customMovement) RollToPlace();
+        if (customMovement) MoveTowardsWorldPoint();
     }
 
-    void RollToPlace()
+    void DecreaseSpeed()
     {
-        if (MathF.Abs(targetZ - Z) < ArrivalDistance)
+        decreaseSpeedMultipler += BrakeGrowthPerFrame;
+        holdSpeed = Maths.MoveToward(holdSpeed, 0, Clock.Delta * decreaseSpeedMultipler);
+    }
+
+    /// <summary>One frame of a <see cref="MoveTo"/>.</summary>
+    void MoveTowardsWorldPoint()
+    {
+        if (MathF.Abs(lastWorldPos.Z - Z) < ArrivalDistance)
         {
             customMovement = false;
             onCustomPositionReached.Raise();
@@ -149,8 +174,8 @@ public sealed partial class Train
         }
 
         ApproachTarget(ref customMoveVelocity);
-        Z = OnTrack(Z);
+        Node.LocalPosition = OnTrack(Node.LocalPosition);
     }
 
-    void ApproachTarget(ref float velocity) => Z = Maths.SmoothDamp(Z, targetZ, ref velocity, movementST);
+    void ApproachTarget(ref float velocity) => Z = Maths.SmoothDamp(Z, lastWorldPos.Z, ref velocity, movementST);
 }

@@ -17,6 +17,9 @@ public sealed partial class Train : StationComponent, IGaugedTrain
     public required TrainParticleManager particleManager;
     public required FixItRandomizer fixItRandomizer;
 
+    /// <summary>What the camera keeps level with.</summary>
+    public required Node cameraFollowPivot;
+
     /// <summary>The wheel whose speed sets the engine's sound.</summary>
     public required WheelRotation wheelRotation;
 
@@ -38,8 +41,12 @@ public sealed partial class Train : StationComponent, IGaugedTrain
     {
         sleepingParticles?.Stop();
         PlayAnimation(TrainAnimationTrigger.WakeUp);
-        timedAnimations.BeginTimedTriggering();
+        TryPlayTimedAnimations();
     }
+
+    public void TryPlayTimedAnimations() => timedAnimations.BeginTimedTriggering();
+
+    public void StopTimedAnimations() => timedAnimations.EndTimedTriggering();
 
     public void PlayAnimation(TrainAnimationTrigger trigger) => animationController.TriggerAnim(trigger);
 

@@ -94,7 +94,7 @@ public sealed class FixItController : UITouchAndDragController
 
     void EnableColliders(bool enable)
     {
-        foreach (var slot in boltUIObjects) slot.componentCollider.Enabled = enable;
+        foreach (var slot in boltUIObjects) slot.EnableColliders(enable);
     }
 
     /// <summary>The slots stay where they are, and their colours move.</summary>

@@ -5,14 +5,23 @@ public sealed class FixItRandomizer : Component
 {
     public required IReadOnlyList<Node> bolts;
 
+    Vector3[] boltPositions = [];
+
     public void ChangeBoltPositions()
     {
         Node.SetActive(true);
-        Vector3[] boltPositions = [.. bolts.Select(hole => hole.LocalPosition)];
-        Rng.Fork().Shuffle(boltPositions);
-        foreach (var (hole, position) in bolts.Zip(boltPositions)) hole.LocalPosition = position;
+        if (boltPositions is []) boltPositions = [.. bolts.Select(hole => hole.LocalPosition)];
+        RandomizePositions();
+        SetBoltPositions();
     }
 
     /// <summary>Not sooner: the controller gathers only holes that are active when it is created.</summary>
     protected override void OnFirstRun() => Node.SetActive(false);
+
+    void RandomizePositions() => Rng.Fork().Shuffle(boltPositions);
+
+    void SetBoltPositions()
+    {
+        foreach (var (hole, position) in bolts.Zip(boltPositions)) hole.LocalPosition = position;
+    }
 }

@@ -49,6 +49,8 @@ public sealed class UITouchAndDragComponent : Component
         }
     }
 
+    public void EnableColliders(bool enable) => componentCollider.Enabled = enable;
+
     /// <summary>Exchanges ids and colours.</summary>
     public void TradeWith(UITouchAndDragComponent other)
     {
@@ -69,7 +71,7 @@ public sealed class UITouchAndDragComponent : Component
         draggable.MoveLocalTo(Vector3.Up * EntryDepth, SnapSeconds);
         draggable.MoveLocalTo(Vector3.Up * SeatedDepth, seconds).Delayed(ScrewDelay);
         draggable.TurnLocalBy(Vector3.Up * -360, SecondsPerTurn).Delayed(SpinDelay).Loop(Turns);
-        componentCollider.Enabled = false;
+        EnableColliders(false);
         IsAlwaysVisible = false;
     }
 
@@ -89,7 +91,7 @@ public sealed class UITouchAndDragComponent : Component
         hinted.Clear();
     }
 
-    protected override void OnEnable() => componentCollider.Enabled = false;
+    protected override void OnEnable() => EnableColliders(false);
 
     protected override void OnFrame()
     {

@@ -70,7 +70,7 @@ public abstract class UITouchAndDragController : StationComponent
 
     protected override void OnFrame()
     {
-        CountDownToHint();
+        ShowHint();
         if (!canDrag) return;
 
         if (Touches.Count != lastTouchCount)
@@ -85,7 +85,8 @@ public abstract class UITouchAndDragController : StationComponent
     /// <summary>What is still in the hand would otherwise be in it when the next game begins.</summary>
     protected override void OnDisable() => activeComponents.Clear();
 
-    void CountDownToHint()
+    /// <summary>Counts down, and points the next item out once.</summary>
+    void ShowHint()
     {
         if (hintTimer <= 0) return;
         hintTimer -= Clock.Delta;
@@ -124,7 +125,7 @@ public abstract class UITouchAndDragController : StationComponent
 
             ResetHintTimer();
             item.draggable.CancelTweens();
-            if (TargetAt(touch.Position) is { } target && target.id == item.id)
+            if (CheckForCorrectPos(touch.Position) is { } target && target.id == item.id)
             {
                 Place(item, target);
                 return;
@@ -136,7 +137,7 @@ public abstract class UITouchAndDragController : StationComponent
 
     void Place(UITouchAndDragComponent item, UITouchAndDragTarget target)
     {
-        After(CorrectSoundDelay, static () => Audio?.PlayGlobalSoundFX(SoundFX.TuneUpBoltCorrect));
+        Run(PlayDelayedCorrectSound());
         completedCount++;
         item.ScrewInto(target, boltAnimationDuration);
         target.PlayColorName();
@@ -153,7 +154,14 @@ public abstract class UITouchAndDragController : StationComponent
         });
     }
 
-    UITouchAndDragTarget? TargetAt(Vector2 pixel) =>
+    static IEnumerable<Wait> PlayDelayedCorrectSound()
+    {
+        yield return Wait.Seconds(CorrectSoundDelay);
+        Audio?.PlayGlobalSoundFX(SoundFX.TuneUpBoltCorrect);
+    }
+
+    /// <summary>The target under a point of the screen, whatever it takes.</summary>
+    UITouchAndDragTarget? CheckForCorrectPos(Vector2 pixel) =>
         InputController.RaycastTowards(Camera.Main, pixel).FirstTagged(targetPosTag)?.Collider.Node.Get<UITouchAndDragTarget>();
 
     Vector3? OnPlane(Vector2 pixel)

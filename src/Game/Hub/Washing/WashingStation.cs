@@ -7,16 +7,13 @@ public sealed class WashingStation : StationComponent
 {
     protected override void OnTriggerEntered(Collider other)
     {
-        if (!Counts(other)) return;
+        if (!other.HasTag(Tags.TrainCollider) || Station.selectionState == TrainSelectionState.Transition) return;
         Station.navigationUI.SetActivity(TrainSelectionState.Washing);
-        Station.selectionState = TrainSelectionState.Washing;
+        Station.ChangeState(TrainSelectionState.Washing);
     }
 
     protected override void OnTriggerLeft(Collider other)
     {
-        if (Counts(other)) Station.navigationUI.SetActivity(TrainSelectionState.Free);
+        if (other.HasTag(Tags.TrainCollider)) Station.navigationUI.SetWashingActivity();
     }
-
-    static bool Counts(Collider other) =>
-        other.HasTag(Tags.TrainCollider) && Station.selectionState != TrainSelectionState.Transition;
 }

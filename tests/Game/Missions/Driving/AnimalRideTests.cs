@@ -96,11 +96,11 @@ public sealed class AnimalRideTests : PublisherTest
         Open();
         Board(Player);
         Assert.False(Drive(Player, Ahead));
-        Assert.Equal(2, Mission.totalFreeSeats);
+        Assert.Equal(2, Mission.characterUlma.RequiredPassengers);
 
         Board(Player);
         Assert.True(Drive(Player, Ahead));
-        Assert.Equal(4, Mission.totalFreeSeats);
+        Assert.Equal(4, Mission.characterUlma.RequiredPassengers);
         Assert.Equal(4, WaitingOrComing());
 
         Player.Click(Stage.Find<SceneLoaderWrapper>()!.Node.GetBelow<Button>()!);

@@ -76,11 +76,3 @@ public sealed partial class PassengerCart
             icon.Texture = slot < aboard ? kind.activeSprite : slot < initialPassengerRequirement ? kind.inactiveSprite : null;
     }
 }
-
-/// <summary>Sits on a cart's board, and passes the ends of its flips on to the cart above it.</summary>
-public sealed class UlmaMissionMethodWrapper : Component
-{
-    public void OnPassengerDisplayRotateFront() => Node.GetAbove<PassengerCart>()?.RotatedFront();
-
-    public void OnPassengerDisplayRotateBackEnd() => Node.GetAbove<PassengerCart>()?.OnRotatedBack();
-}

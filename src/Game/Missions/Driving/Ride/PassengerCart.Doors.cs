@@ -21,9 +21,11 @@ public sealed partial class PassengerCart
         if (doorState == CartDoorState.Open) After(delay, () => MoveDoors("CloseDoor"));
     }
 
-    public void SetDoorAsOpen() => doorState = CartDoorState.Open;
+    public void SetDoorState(CartDoorState state) => doorState = state;
 
-    public void SetDoorAsClosed() => doorState = CartDoorState.Closed;
+    public void SetDoorAsOpen() => SetDoorState(CartDoorState.Open);
+
+    public void SetDoorAsClosed() => SetDoorState(CartDoorState.Closed);
 
     public void ToggleDoor()
     {
@@ -34,7 +36,7 @@ public sealed partial class PassengerCart
 
     void MoveDoors(string trigger)
     {
-        doorState = CartDoorState.Transition;
+        SetDoorState(CartDoorState.Transition);
         cartAnimator.SetTrigger(trigger);
         AudioController.instance?.PlayGlobalSoundFX(SoundFX.UlmaCartClose);
     }

@@ -48,14 +48,11 @@ public sealed partial class PassengerCart : Component
     {
         var progress = Mission.progress;
         int level = progress.activeDifficulty;
-        var (count, reason) =
-            firstStop || level >= progress.GetMaxDifficulty() ? (Rng.Range(1, level + 2), "First stop or max level")
-            : progress.IsWithinReach ? (level + 2, "Will level up next stop")
-            : (Rng.Range(1, level + 2), "Will not level up next stop");
-
-        Log.Info($"{reason}, setting duck count to {count}");
-        initialPassengerRequirement = requiredPassengers = count;
-        UpdateIcons();
+        int nextLevelsMost = level + 2;
+        if (firstStop || level >= progress.GetMaxDifficulty())
+            AskFor(Rng.Range(1, nextLevelsMost), "First stop or max level, setting duck count to ");
+        else if (progress.IsWithinReach) AskFor(nextLevelsMost, "Will level up next stop, setting duck count to ");
+        else AskFor(Rng.Range(1, nextLevelsMost), "Will not level up next stop, setting duck count to ");
     }
 
     /// <summary>Seats a new passenger of the cart's kind.</summary>
@@ -111,6 +108,13 @@ public sealed partial class PassengerCart : Component
         seats = new Passenger?[seatPositions.Count];
         initialPassenger?.TakeSeat(this);
         display.Node.SetActive(false);
+    }
+
+    void AskFor(int count, string reason)
+    {
+        Log.Info(reason + count);
+        initialPassengerRequirement = requiredPassengers = count;
+        UpdateIcons();
     }
 
     void RemovePassenger(bool last)

@@ -13,9 +13,7 @@ public sealed partial class UlmaMissionController
     /// <summary>The z just in front of the train, beyond which nobody is carried.</summary>
     const float TrainSide = -0.7f;
 
-    /// <summary>In the order in which they are tried: the top ones first, and left before right.</summary>
-    static readonly Vector3[] PassengerCorners = [new(-1, 1, 0), new(1, 1, 0), new(-1, -1, 0), new(1, -1, 0)];
-
+    readonly Vector3[] passengerCorners = new Vector3[4];
     Vector3 touchOffset;
 
     /// <summary>The one being carried.</summary>
@@ -24,14 +22,18 @@ public sealed partial class UlmaMissionController
     /// <summary>The cart under the one being carried.</summary>
     public PassengerCart? activeCart { get; private set; }
 
-    public int totalFreeSeats => characterUlma.RequiredPassengers;
+    /// <summary>The seats still to be filled before the train leaves.</summary>
+    public int totalFreeSeats { get; private set; }
 
     public void StartDragAndDrop()
     {
         if (missionState == UlmaMissionState.PassengerBoarding) return;
         missionState = UlmaMissionState.PassengerBoarding;
+        UpdateFreeSeatCount();
         characterUlma.EnablePassengerDisplays();
     }
+
+    void UpdateFreeSeatCount() => totalFreeSeats = characterUlma.RequiredPassengers;
 
     void CheckForPassengerPickUp()
     {
@@ -39,15 +41,23 @@ public sealed partial class UlmaMissionController
         {
             if (TouchExists()) PickUpWithAnyFinger();
         }
-        else if (Touches.OfFinger(passenger.fingerID) is { Phase: not TouchPhase.Ended } touch)
+        else if (PassengerTouchExist(passenger))
         {
-            Drag(passenger, touch.Position);
+            Drag(passenger, screenTouchPos);
             LightCart(CartUnder(passenger));
         }
         else
         {
             Release(passenger);
         }
+    }
+
+    /// <summary>Whether the finger that holds a passenger is still down. If so, it becomes the finger in use.</summary>
+    bool PassengerTouchExist(Passenger passenger)
+    {
+        if (Touches.OfFinger(passenger.fingerID) is not { Phase: not TouchPhase.Ended } touch) return false;
+        screenTouchPos = touch.Position;
+        return true;
     }
 
     void PickUpWithAnyFinger()
@@ -84,12 +94,23 @@ public sealed partial class UlmaMissionController
         passenger.FaceCamera();
     }
 
+    /// <summary>The corners of a passenger's box as seen from the front: the top ones first, and left before right.</summary>
+    Vector3[] GetPassengerBounds(Passenger passenger)
+    {
+        var (middle, half) = (passenger.Node.Position, passenger.boxCollider.Bounds.Size / 2);
+        passengerCorners[0] = middle + new Vector3(-half.X, half.Y, 0);
+        passengerCorners[1] = middle + new Vector3(half.X, half.Y, 0);
+        passengerCorners[2] = middle + new Vector3(-half.X, -half.Y, 0);
+        passengerCorners[3] = middle + new Vector3(half.X, -half.Y, 0);
+        return passengerCorners;
+    }
+
+    /// <summary>The first corner that lies over a cart decides.</summary>
     PassengerCart? CartUnder(Passenger passenger)
     {
-        var halfSize = passenger.boxCollider.Bounds.Size / 2;
-        foreach (var corner in PassengerCorners)
+        foreach (var corner in GetPassengerBounds(passenger))
         {
-            var pixel = mainCam.WorldToScreen(passenger.Node.Position + corner * halfSize).XY;
+            var pixel = mainCam.WorldToScreen(corner).XY;
             if (InputController.RaycastTowards(mainCam, pixel).FirstTagged(Tags.Cart) is { } hit)
                 return hit.Collider.Node.GetAbove<PassengerCart>();
         }
@@ -118,6 +139,7 @@ public sealed partial class UlmaMissionController
     void Seat(Passenger passenger, PassengerCart cart)
     {
         cart.PlacePassenger();
+        UpdateFreeSeatCount();
         if (activeStop is { passengersLeft: > 0 })
         {
             activeStop.passengersLeft--;

@@ -95,8 +95,15 @@ public sealed partial class TerrainGeneration
 
     float HeightBetweenKeys(float[] keyHeights, int column)
     {
-        var (key, beyond) = Math.DivRem(column, KeySpacing);
-        return key + 1 < KeyCount ? Maths.SmoothStep(keyHeights[key], keyHeights[key + 1], (float)beyond / KeySpacing) : 0;
+        if (GetRange(keyHeights, column) is not var (from, to, fromHeight, toHeight)) return 0;
+        return Maths.SmoothStep(fromHeight, toHeight, (float)(column - from) / (to - from));
+    }
+
+    /// <summary>The keys on either side of a column, and their heights. Past the last key there are none.</summary>
+    (int From, int To, float FromHeight, float ToHeight)? GetRange(float[] keyHeights, int column)
+    {
+        int key = column / KeySpacing;
+        return key + 1 < KeyCount ? (key * KeySpacing, (key + 1) * KeySpacing, keyHeights[key], keyHeights[key + 1]) : null;
     }
 
     void SowObjects()
