@@ -45,6 +45,25 @@ public sealed class KinematicsTests : StageTest
         AssertNear(Turn.Euler(bend, 0, 0) * Vector3.Up, tip.Position, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void AChainsFirstTwoJointsLineTheTipUpAndTheRestCarryIt()
+    {
+        var first = new Node("Base").AddChild("First");
+        var second = first.AddChild("Second", Vector3.Up);
+        var third = second.AddChild("Third", Vector3.Up);
+        var tip = third.AddChild("Tip", Vector3.Up);
+        var stiff = first.Add(new CCDIKJoint { maxAngle = 30 });
+        CCDIKJoint[] joints = [stiff, second.Add(new CCDIKJoint()), third.Add(new CCDIKJoint())];
+        var target = new Node("Target", at: new(0, 5, 0));
+        first.Add(new CCDIK { Tooltip = tip, Target = target, joints = joints });
+        RunFrames();
+
+        // The target faces +z, a right angle from the tip: the first joint gives what it may, and the second the rest.
+        Assert.Equal(30, first.LocalAngles.X, 0.5f);
+        Assert.Equal(60, second.LocalAngles.X, 0.5f);
+        AssertNear((target.Position - third.Position).Normalized, tip.Up, tolerance: 0.01f);
+    }
+
     static CustomIK Limb(int iterations, Vector3 target)
     {
         var shoulder = new Node("Turntable").AddChild("Shoulder");

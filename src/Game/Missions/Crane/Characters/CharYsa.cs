@@ -13,7 +13,7 @@ public sealed class CharYsa() : ChildController(triggers)
     public const string TRIGGER_CUTE_02 = "Cute02";
     public const string TRIGGER_GIGGLE = "Giggle";
 
-    const float IdleAnimInterval = 5;
+    const float idleAnimInterval = 5;
     const float RiseSeconds = 0.3f, SinkSeconds = 0.5f;
     const float SignScaleSeconds = 0.4f, SignLowerDelay = 0.3f;
 
@@ -46,7 +46,7 @@ public sealed class CharYsa() : ChildController(triggers)
     public Vector3 hintPosRotation = new(-20, 0, 0);
 
     bool idle;
-    float idleTimer = IdleAnimInterval - 1;
+    float idleTimer = idleAnimInterval - 1;
 
     // Remembered, so that she comes down the way she went up even if the window is resized meanwhile.
     Vector3 poseOffset;
@@ -127,8 +127,8 @@ public sealed class CharYsa() : ChildController(triggers)
 
     protected override void OnLateFrame()
     {
-        if (!idle || (idleTimer += Clock.Delta) < IdleAnimInterval) return;
-        idleTimer -= IdleAnimInterval;
+        if (!idle || (idleTimer += Clock.Delta) < idleAnimInterval) return;
+        idleTimer -= idleAnimInterval;
         SetAnimTrigger(Rng.Pick(IdleGestures));
     }
 
@@ -145,17 +145,17 @@ public sealed class CharYsa() : ChildController(triggers)
         if (!walkFollows) SetAnimTrigger(TRIGGER_STOP);
     }
 
-    static IEnumerable<Wait> DelayedNumberVO(int number)
+    static IEnumerable<Wait> DelayedNumberVO(int _n)
     {
         yield return Wait.Seconds(VoiceDelay);
-        var line = GetVOEnumFromNumber(number);
+        var line = GetVOEnumFromNumber(_n);
         AudioController.instance?.PlayGlobalVO(line);
     }
 
-    IEnumerable<Wait> DelayedNumberChange(int number)
+    IEnumerable<Wait> DelayedNumberChange(int _number)
     {
         yield return Wait.Seconds(SignFlipDelay);
-        SetSignNumber(number);
+        SetSignNumber(_number);
     }
 
     IEnumerable<Wait> ScaleSignDown()

@@ -26,7 +26,7 @@ public sealed class CountDisplay : Component
     {
         count.Text = _c.ToString();
         count.DrawsOnTop = false;
-        After(OnTopAfter, () => count.DrawsOnTop = true);
+        After(OnTopAfter, SwitchShader);
 
         Node.MoveLocalTo(initialPos + Vector3.Up * Rise, RiseSeconds, Ease.OutSine).Delayed(RiseDelay).Then(OnShowCompleted);
         count.Node.TweenValue(0, FullFontSize, RiseSeconds, size => count.FontSize = size, Ease.OutSine).Delayed(RiseDelay);
@@ -37,6 +37,8 @@ public sealed class CountDisplay : Component
         instance = this;
         initialPos = Node.LocalPosition;
     }
+
+    void SwitchShader() => count.DrawsOnTop = true;
 
     void OnShowCompleted() => After(showTime, ReturnToRegular);
 

@@ -8,7 +8,7 @@ public enum DiggerState { PlayerControlled, MovingToPickUp, MovingToDrop, Transi
 public sealed partial class GrundMissionController
 {
     // The heights between which the aim point is kept.
-    const float Lowest = 0.5f, Highest = 3, CarryHeight = 1.5f, DropHeight = 1.3f;
+    const float Lowest = 0.5f, Highest = 3, minTargetY = 1.5f, DropHeight = 1.3f;
     const float LowestOverTrain = 1, HighestOverCar = 1.26f;
 
     // In the digger's space.
@@ -26,7 +26,7 @@ public sealed partial class GrundMissionController
 
     const float RisenDistance = 0.01f, RestedDistance = 0.1f;
     const float TriggerDelay = 0.2f;
-    const float ArmVolume = 0.5f, AudibleReach = 0.005f, AudibleTurn = 0.1f;
+    const float ArmVolume = 0.5f, armTargetThreshold = 0.005f, armRotationThreshold = 0.1f;
 
     public required CustomIK IKSolver;
 
@@ -45,7 +45,8 @@ public sealed partial class GrundMissionController
     public required Node dumper;
 
     bool canControlArm;
-    Vector3 touchWorldPos, lastTouchWorldPos;
+    Vector2 touchPos;
+    Vector3 touchWorldPos, lastTouchWolrdPos;
     Vector3 initialTargetPos, lastTargetPos;
     float lastPlatformRotation;
 
@@ -70,7 +71,7 @@ public sealed partial class GrundMissionController
                 UpdateDiggerPosFree();
                 break;
             case DiggerState.MovingToPickUp when canControlArm:
-                AimToward(lastTouchWorldPos.WithY(Maths.Clamp(lastTouchWorldPos.Y, Lowest, Highest)), FreeRate);
+                AimToward(lastTouchWolrdPos.WithY(Maths.Clamp(lastTouchWolrdPos.Y, Lowest, Highest)), FreeRate);
                 break;
             case DiggerState.TransitionToPickUp:
                 TransitionToPickUp();
@@ -88,9 +89,11 @@ public sealed partial class GrundMissionController
         }
     }
 
+    bool TouchStart() => InputController.TouchExists(out touchPos);
+
     void UpdatePlatformRotation()
     {
-        if (canControlArm && InputController.TouchExists(out var touchPos))
+        if (TouchStart() && canControlArm)
         {
             IKSolver.Enabled = true;
             CheckForTouch(touchPos);
@@ -108,8 +111,9 @@ public sealed partial class GrundMissionController
 
         float bearing = YawOf(activePickable.Node.Position - Node.Position);
         if (MathF.Abs(bearing - armPlatform.Angles.Y) >= AlignedDegrees) return;
-        lastTouchWorldPos = touchWorldPos;
-        BeginGesture(DiggerState.MovingToPickUp, "PickUp");
+        lastTouchWolrdPos = touchWorldPos;
+        state = DiggerState.MovingToPickUp;
+        SetTriggerWithDelay("PickUp");
     }
 
     /// <summary>The touch point, kept out of the ground and clear of the train.</summary>
@@ -139,15 +143,17 @@ public sealed partial class GrundMissionController
     void TransitionToPickUp()
     {
         UpdatePlatformRotation();
-        AimToward(AimPoint.WithY(CarryHeight), FreeRate);
-        if (MathF.Abs(AimPoint.Y - CarryHeight) < RisenDistance) state = DiggerState.HasItem;
+        AimToward(AimPoint.WithY(minTargetY), FreeRate);
+        if (MathF.Abs(AimPoint.Y - minTargetY) < RisenDistance) state = DiggerState.HasItem;
     }
 
     void UpdateDiggerPosConstrained()
     {
         UpdatePlatformRotation();
-        AimToward(WithinReach(CarryHeight), CarryRate);
-        if (LocalYaw < DropYaw && digger.ToLocal(touchWorldPos).Z < DropZ) BeginGesture(DiggerState.MovingToDrop, "Release");
+        AimToward(WithinReach(minTargetY), CarryRate);
+        if (LocalYaw >= DropYaw || digger.ToLocal(touchWorldPos).Z >= DropZ) return;
+        state = DiggerState.MovingToDrop;
+        SetTriggerWithDelay("Release");
     }
 
     void ReturnToRest()
@@ -161,20 +167,18 @@ public sealed partial class GrundMissionController
 
     void AimToward(Vector3 goal, float rate) => IKSolver.tTarget.Position = Maths.Lerp(AimPoint, goal, rate * Clock.Delta);
 
-    /// <summary>The bucket starts a moment later, and its animation's events take the arm out of the state again.</summary>
-    void BeginGesture(DiggerState during, string trigger)
-    {
-        state = during;
-        After(TriggerDelay, () => diggerAnimator.SetTrigger(trigger));
-    }
+    /// <summary>Gives the arm time to get there. The events of the bucket's animation then move it on to its next state.</summary>
+    void SetTriggerWithDelay(string _trigger) => After(TriggerDelay, () => diggerAnimator.SetTrigger(_trigger));
 
     void UpdateArmSounds()
     {
         var target = IKSolver.tTarget.LocalPosition;
         if (posId != 0 && AudioController.instance is { } audio)
         {
-            audio.KeepLooping(SoundFX.GrundArmRotation, MathF.Abs(LocalYaw - lastPlatformRotation) > AudibleTurn, ArmVolume);
-            audio.KeepLooping(SoundFX.GrundArmExtension, Vector3.Distance(target, lastTargetPos) > AudibleReach, ArmVolume);
+            bool turning = MathF.Abs(LocalYaw - lastPlatformRotation) > armRotationThreshold;
+            bool reaching = Vector3.Distance(target, lastTargetPos) > armTargetThreshold;
+            audio.KeepLooping(SoundFX.GrundArmRotation, turning, ArmVolume);
+            audio.KeepLooping(SoundFX.GrundArmExtension, reaching, ArmVolume);
         }
 
         (lastTargetPos, lastPlatformRotation) = (target, LocalYaw);

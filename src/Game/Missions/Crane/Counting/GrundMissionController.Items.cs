@@ -5,7 +5,7 @@ namespace TrundleBay.CraneMissions;
 // Choosing an item, lifting it, dropping it, and hinting at what to do next.
 public sealed partial class GrundMissionController
 {
-    const float HintInterval = 3.5f;
+    const float hintInterval = 3.5f;
 
     /// <summary>A reading of the hint clock at which the next hint is half a second away.</summary>
     const float HintSoon = 3;
@@ -33,6 +33,7 @@ public sealed partial class GrundMissionController
     /// <summary>The item that the arm is reaching for, or carrying.</summary>
     public Pickable? activePickable { get; private set; }
 
+    List<Pickable> ItemsInHeap => GetActiveStop().pickableHolder.pickables;
     List<MaterialColorHint> CartHints => dumper.Require<MaterialColorHints>().hints;
 
     public void SnapPickableToBucket()
@@ -57,7 +58,7 @@ public sealed partial class GrundMissionController
         int count = GetActiveStop().pickableCount - activeHolder.pickablesOnGround;
         charYsa.TryShowSign(count);
         CountDisplay.instance?.ShowCount(count);
-        activeHolder.SetPickableAsDropped(item, this);
+        activeHolder.SetPickableAsDropped(item);
         Nudge(item.rb);
         activePickable = null;
     }
@@ -68,7 +69,7 @@ public sealed partial class GrundMissionController
         canControlArm = activeHolder.pickablesOnGround > 0;
         state = canControlArm ? DiggerState.PlayerControlled : DiggerState.ReturningToIdle;
         correctActionParticles.Play();
-        foreach (var hint in CartHints) hint.DisableHint();
+        HideCartHint();
     }
 
     /// <summary>Spreads the load, so that it does not build a tower.</summary>
@@ -130,24 +131,31 @@ public sealed partial class GrundMissionController
     /// <returns>Whether the heap was flashed, for which the arm holds still for a frame.</returns>
     bool AdvanceHints()
     {
-        var heap = GetActiveStop().pickableHolder.pickables;
         if (activePickable is not null)
         {
-            foreach (var item in heap) item.colorHint.DisableHint();
-            if (hintTimer >= HintInterval / 3)
+            HideAllPickableHints();
+            if (hintTimer >= hintInterval / 3)
             {
                 hintTimer = 0;
-                foreach (var hint in CartHints) hint.ShowShortHint();
+                DisplayCartHint();
             }
         }
-        else if (hintTimer >= HintInterval)
+        else if (hintTimer >= hintInterval)
         {
-            foreach (var item in heap) item.colorHint.ShowShortHint();
-            hintTimer -= HintInterval;
+            DisplayPickableHint();
+            hintTimer -= hintInterval;
             return true;
         }
 
         hintTimer += Clock.Delta;
         return false;
     }
+
+    void DisplayPickableHint() => ItemsInHeap.ForEach(static item => item.colorHint.ShowShortHint());
+
+    void HideAllPickableHints() => ItemsInHeap.ForEach(static item => item.colorHint.DisableHint());
+
+    void DisplayCartHint() => CartHints.ForEach(static hint => hint.ShowShortHint());
+
+    void HideCartHint() => CartHints.ForEach(static hint => hint.DisableHint());
 }

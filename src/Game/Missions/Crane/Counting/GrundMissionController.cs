@@ -80,12 +80,14 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
         else BeginStop();
     }
 
+    public void OnTrainPassed() => GoToNextStop();
+
     /// <summary>Drives on to the next stop, or after the last to the arrival.</summary>
     public void GoToNextStop()
     {
         state = DiggerState.Empty;
         missionState = GrundMissionState.Transition;
-        hintTimer = HintInterval / 2;
+        hintTimer = hintInterval / 2;
         if (posId == lastStop)
         {
             GoToArrivalDestination();
@@ -113,7 +115,7 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
         ProgressDisplay.instance?.SetNodeCount(lastStop + 1, activeInitially: true);
         AudioController.instance?.PlayMusicTrack(MusicTracks.MissionGrund, MusicVolume);
         GoToNextStop();
-        YsaMoveToNextSpot();
+        YsaMoveToNextSpot(posId);
         StartStatsTracker();
     }
 
@@ -139,12 +141,12 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
         Destination.Node.Position = Destination.Node.Position.WithZ(missionStops[lastStop - 1].Node.Position.Z - LastStretch);
     }
 
-    void MoveTrain(float z, float pace)
+    void MoveTrain(float _zPosition, float _speed)
     {
         SetDustParticleIntensity(DrivingDust);
         canControlArm = false;
         trainMover.completionCallback.SetListener(trainCallbackWrapper.OnTrainMovedToPosition);
-        trainMover.DoMovementLerp(trainMover.Node.LocalPosition.WithZ(z), pace, isLocal: true);
+        trainMover.DoMovementLerp(trainMover.Node.LocalPosition.WithZ(_zPosition), _speed, isLocal: true);
     }
 
     void BeginStop()
@@ -158,8 +160,7 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
     /// <summary>The waiting train jumps for joy and sets off, and ours leaves while it is still passing.</summary>
     void LaunchOpposingTrain()
     {
-        confetti.PlayParticlesAtOnce();
-        AudioController.instance?.PlayGlobalSoundFX(SoundFX.TuneUpBoltFanfare);
+        OnStopPickablesCollected();
         charYsa.ClearCallbacks();
         charYsa.HideSign();
 
@@ -168,7 +169,19 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
         train.Require<OpposingTrainPicker>().activeAnimator.SetTrigger("Jump");
         mover.DoMovementTween(train.LocalPosition + PassingRun, PassingSeconds, Ease.Linear, isLocal: true);
         AudioController.instance?.PlaySpatialSoundFX(SoundFX.GrundTrainPassBy, 1, train.Position, train);
-        After(DepartureDelay, GoToNextStop);
+        Run(CanMoveToNext());
+    }
+
+    void OnStopPickablesCollected()
+    {
+        confetti.PlayParticlesAtOnce();
+        AudioController.instance?.PlayGlobalSoundFX(SoundFX.TuneUpBoltFanfare);
+    }
+
+    IEnumerable<Wait> CanMoveToNext()
+    {
+        yield return Wait.Seconds(DepartureDelay);
+        OnTrainPassed();
     }
 
     void GoToArrivalDestination()
@@ -188,19 +201,25 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
         ProgressDisplay.instance?.IncreaseProgress();
         Destination.BeginArrival();
         statsTracker.TrackMissionStats();
-        After(FistBumpDelay, () => grundAnimator.SetTrigger("SceneEnd"));
+        Run(PlayGrundsFistBump());
+    }
+
+    IEnumerable<Wait> PlayGrundsFistBump()
+    {
+        yield return Wait.Seconds(FistBumpDelay);
+        grundAnimator.SetTrigger("SceneEnd");
     }
 
     /// <summary>She steps back onto her path before she runs on.</summary>
     void YsaReturnToCurrentSpot()
     {
         charYsa.ClearCallbacks();
-        WalkYsaTo(GetActiveStop().ysaPosition, then: YsaMoveToNextSpot);
+        WalkYsaTo(GetActiveStop().ysaPosition, then: () => YsaMoveToNextSpot(posId));
     }
 
-    void YsaMoveToNextSpot()
+    void YsaMoveToNextSpot(int _spotId)
     {
-        var spot = missionStops[posId].ysaPosition;
+        var spot = missionStops[_spotId].ysaPosition;
         WalkYsaTo(spot, then: () => WalkYsaTo(spot + YsaSideStep, then: charYsa.MoveYsaToHintPos));
     }
 

@@ -9,7 +9,7 @@ public sealed class GrundMissionMethodWrapper : Component
 
     public void OnTrainMovedToPosition() => Mission?.OnStopReached();
 
-    public void OnTrainPassed() => Mission?.GoToNextStop();
+    public void OnTrainPassed() => Mission?.OnTrainPassed();
 
     public void SnapPickable() => Mission?.SnapPickableToBucket();
 

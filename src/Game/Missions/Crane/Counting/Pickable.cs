@@ -14,19 +14,23 @@ public sealed class Pickable : Component
 
     public bool dropped { get; private set; }
 
+    static GrundMissionController Mission => GrundMissionController.instance!;
+
     public void TurnOffShadow() => shadow.SetActive(false);
 
     /// <summary>Lets it fall into the mission's car.</summary>
-    public void DropInto(GrundMissionController mission)
+    public void Drop()
     {
         dropped = true;
         rb.IsKinematic = false;
-        rb.AddTorque(new(Twist(), Twist(), Twist()));
-        Node.SetParent(mission.dumper);
-        Run(Settle(mission));
-
-        static float Twist() => Rng.Range(LeastTorque, MostTorque);
+        Freeze();
+        Node.SetParent(Mission.dumper);
     }
+
+    /// <summary>Sets it tumbling, and fixes it where it has come to lie a few seconds later.</summary>
+    public void Freeze() => Run(Settle());
+
+    static float Twist() => Rng.Range(LeastTorque, MostTorque);
 
     /// <summary>About how many fit into the car.</summary>
     static int Cap(ItemKind kind) => kind switch
@@ -36,13 +40,14 @@ public sealed class Pickable : Component
         _ => 23,
     };
 
-    IEnumerable<Wait> Settle(GrundMissionController mission)
+    IEnumerable<Wait> Settle()
     {
+        rb.AddTorque(new(Twist(), Twist(), Twist()));
         yield return Wait.Seconds(SettleSeconds);
-        rb.IsKinematic = mission.Kind != ItemKind.Brick;
+        rb.IsKinematic = Mission.Kind != ItemKind.Brick;
 
         // When a level has more than will fit, the first ones make room for those to come.
-        int toCome = mission.GetAllStopPickableCount() - ++mission.pickableInCartCount;
-        if (toCome > Cap(mission.Kind)) Node.Destroy();
+        int toCome = Mission.GetAllStopPickableCount() - ++Mission.pickableInCartCount;
+        if (toCome > Cap(Mission.Kind)) Node.Destroy();
     }
 }

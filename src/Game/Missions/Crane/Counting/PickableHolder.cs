@@ -30,10 +30,10 @@ public sealed class PickableHolder : Component
         return highest;
     }
 
-    public void SetPickableAsDropped(Pickable _p, GrundMissionController mission)
+    public void SetPickableAsDropped(Pickable _p)
     {
         pickables.Remove(_p);
-        _p.DropInto(mission);
+        _p.Drop();
     }
 
     protected override void OnFirstRun() => pickablesOnGround = pickables.Count;

@@ -32,13 +32,12 @@ public sealed partial class BodoMissionController
     /// <summary>Catches touches over the cart, ahead of the plane.</summary>
     public required Node trainCollisionMask;
 
+    ShapeComponent? touchedShape;
     Vector3 lastCartTouchPos;
     bool touchFlag;
 
     /// <summary>The point that the crane aims at.</summary>
     public Vector3 touchWorldPos { get; private set; }
-
-    public ShapeComponent? touchedShape { get; private set; }
 
     /// <summary>The empty claw is low over the cart, where it would snatch a shape that reappeared.</summary>
     public bool ClawIsInTheCart =>

@@ -32,6 +32,9 @@ public sealed partial class BodoMissionController
 
     public required Vector3 trainCollisionPlanePos, shapeCollisionPlanePos;
 
+    /// <summary>The pixel that steers the crane. It stays where the finger last was.</summary>
+    Vector2 touchPos;
+
     Vector2 lastTouchPos, lastLerpScreenPos;
     float lastPlatformRotation, lastArmRotation, lastBeamScale;
 
@@ -44,8 +47,11 @@ public sealed partial class BodoMissionController
     public ShapeComponent? activeShape { get; private set; }
     public bool hasShape => activeShape is not null;
 
-    /// <summary>The pixel that steers the crane. It stays where the finger last was.</summary>
-    public Vector2 touchPos { get; private set; }
+    float distanceBetweenPlanes => Vector3.Distance(trainCollisionPlanePos, shapeCollisionPlanePos);
+
+    public Vector2 GetTouchPos() => touchPos;
+
+    public ShapeComponent? GetTouchedShape() => touchedShape;
 
     public void SetArmControlStatus(bool _status, bool _ignoreAutoControl)
     {
@@ -119,7 +125,7 @@ public sealed partial class BodoMissionController
             case ArmState.NoShape: ArmTouchSequence(checkForShape: true); break;
             case ArmState.MovingUp: RaiseShapeSequence(); break;
             case ArmState.HasShape: ArmTouchSequence(checkForShape: false); break;
-            case ArmState.MovingToDropPos: MoveToDropPos(nearestSlot: true); break;
+            case ArmState.MovingToDropPos: MovingToDropPos(nearestSlot: true); break;
             case ArmState.ReturningFromDrop: ArmReturnFromDropSequence(); break;
         }
     }
@@ -134,7 +140,7 @@ public sealed partial class BodoMissionController
                 break;
             case ArmState.MovingUp: RaiseShapeSequence(); break;
             case ArmState.HasShape: armState = ArmState.MovingToDropPos; break;
-            case ArmState.MovingToDropPos: MoveToDropPos(nearestSlot: false); break;
+            case ArmState.MovingToDropPos: MovingToDropPos(nearestSlot: false); break;
             case ArmState.ReturningFromDrop:
                 lastTouchPos = AboveTheTrain(RestAfterAutomaticDrop);
                 ArmReturnFromDropSequence();
@@ -172,7 +178,7 @@ public sealed partial class BodoMissionController
 
         if (left > PlaneNearlyThere)
         {
-            float share = LiftEagerness - left / Vector3.Distance(trainCollisionPlanePos, shapeCollisionPlanePos);
+            float share = LiftEagerness - left / distanceBetweenPlanes;
             lastLerpScreenPos = touchPos = touchPos.WithY(Maths.Lerp(touchPos.Y, RestHeight * Display.Height, share));
         }
         else if (left <= PlaneThere) FinishRaising();
@@ -198,7 +204,7 @@ public sealed partial class BodoMissionController
         else ReleaseShape();
     }
 
-    void MoveToDropPos(bool nearestSlot)
+    void MovingToDropPos(bool nearestSlot)
     {
         UpdateArmPos();
         if (activeShape is not { } shape) return;

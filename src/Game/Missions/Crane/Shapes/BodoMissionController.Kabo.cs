@@ -77,5 +77,14 @@ public sealed partial class BodoMissionController : IKaboRide
         charKabo.onRotatedToTarget.AddListener(then);
     }
 
+    /// <summary>He gives up any walk first, or he would glide along as he cheers.</summary>
+    void KaboCheers()
+    {
+        charKabo.ClearCallbacks();
+        charKabo.RotateFront();
+        charKabo.SetAnimTrigger(CharKabo.TRIGGER_STOP);
+        charKabo.SetAnimTrigger(CharKabo.TRIGGER_CORRECT);
+    }
+
     void KaboHints() => charKabo.SetAnimTrigger(CharKabo.TRIGGER_HINT);
 }

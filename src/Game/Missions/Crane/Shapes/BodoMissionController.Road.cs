@@ -50,7 +50,7 @@ public sealed partial class BodoMissionController
             dualSlotModules.RemoveAt(dualSlotModules.Count - 1);
         }
 
-        foreach (var stop in missionStops.Skip(max)) stop.Pave(regularGroundModule);
+        foreach (var stop in missionStops.Skip(max)) stop.SetRegularModule(regularGroundModule);
         missionStops = [.. missionStops.Take(max)];
 
         foreach (var stop in missionStops)
@@ -62,7 +62,8 @@ public sealed partial class BodoMissionController
                 Difficulty.VeryHard => (dualSlotModules, dualSlotModules),
                 _ => (singleSlotModules, singleSlotModules),
             };
-            stop.SetObstacles(Rng.Pick(first), Rng.Pick(second));
+            stop.SetObstacleFromList(0, first);
+            stop.SetObstacleFromList(1, second);
         }
     }
 

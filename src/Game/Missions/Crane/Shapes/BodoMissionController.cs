@@ -191,11 +191,7 @@ public sealed partial class BodoMissionController() : CraneMissionController(Tra
         ArmAnimator.instance?.AnimateToIdle();
         trainCollisionMask.SetActive(false);
 
-        if (AtLastStop)
-        {
-            charKabo.SetAnimTrigger(CharKabo.TRIGGER_STOP);
-            charKabo.SetAnimTrigger(CharKabo.TRIGGER_CORRECT);
-        }
+        if (AtLastStop) KaboCheers();
         else KaboEmbarkSequence();
 
         collisionPlane.Position = trainCollisionPlanePos;

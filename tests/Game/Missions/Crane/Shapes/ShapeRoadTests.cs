@@ -44,17 +44,26 @@ public sealed class ShapeRoadTests : PublisherTest
             kaboPositions = [],
             obstacles = [new Node("First", at: Vector3.Forward), new Node("Second")],
         };
-        stop.SetObstacles(cubes, cubes);
+        stop.SetObstacleFromList(0, [cubes]);
+        stop.SetObstacleFromList(1, [cubes]);
         var (first, second) = (stop.slotHolders[0].slots, stop.slotHolders[1].slots);
 
         Assert.Same(second[0], stop.FindOpenSlot(Shape.Cube));
         Assert.Same(first[0], stop.FindOpenSlot(Shape.Cube, near: Vector3.Forward));
         Assert.Null(stop.FindOpenSlot(Shape.Pyramid));
         Assert.False(stop.Accepts(second[1]));
+        Assert.Equal([true, false], Outlines());
 
         second[0].SlotIsTaken();
+        Assert.Equal([false, true], Outlines());
         Assert.True(stop.Accepts(second[1]));
         Assert.False(stop.Accepts(second[0]));
+
+        bool[] Outlines()
+        {
+            RunFrames();
+            return [.. second.Select(slot => slot.hint.IsActive)];
+        }
     }
 
     [Fact]
@@ -87,6 +96,57 @@ public sealed class ShapeRoadTests : PublisherTest
         Run(1);
 
         Assert.True(shape.canPickUp);
+    }
+
+    [Fact]
+    public void AFallenShapeThatIsPickedUpAgainStaysInTheClaw()
+    {
+        DriveToFirstStop(2);
+        var shape = Spare;
+        using var finger = Player.Press(shape);
+        Player.WaitUntil(() => Mission.armState == ArmState.HasShape, "the lift");
+        Mission.ReleaseShape();
+        Run(0.5f);
+        var claw = TrainClaw.instance!.snapPos;
+        shape.Snap(claw);
+        Run(1);
+
+        AssertNear(claw.Position, shape.Node.Position, 0.1f);
+    }
+
+    [Fact]
+    public void AFingerThatLiftsJustAsTheShapeIsUpDoesNotLeaveItHanging()
+    {
+        DriveToFirstStop(2);
+        var finger = Player.Press(Wanted);
+
+        // At 60 frames a second the plane covers a third of its way in each, and is up when 0.01 is left.
+        var plane = Mission.collisionPlane;
+        Player.WaitUntil(() => Vector3.Distance(plane.Position, Mission.shapeCollisionPlanePos) < 0.015f, "the top");
+        Assert.Equal(ArmState.MovingUp, Mission.armState);
+        finger.Lift();
+
+        Player.WaitUntil(() => Stop.completedCount == 1, "the shape to find its hole", patience: 6);
+    }
+
+    [Fact]
+    public void AShapeTouchedAtTheEndOfAStopDoesNotHoldUpTheAutomaticCrane()
+    {
+        DriveToFirstStop(0);
+        Player.Tap(Wanted);
+        Player.WaitUntil(() => Mission.armState == ArmState.MovingToDropPos, "the swing");
+        Player.WaitUntil(() => !Mission.hasShape, "the drop");
+
+        // The crane's own way back to rest counts as a touch on whatever lies there: here, a shape that is not the cube.
+        var other = Cart.cylinder;
+        var home = other.Node.LocalPosition;
+        other.TryDisplayHint();
+        other.Node.Position = Camera.Main.ScreenRay(new Vector2(0.65f, 0.85f) * Display.Size).At(4);
+        Player.WaitUntil(() => Mission.GetTouchedShape() == other, "the touch", patience: 1);
+        other.Node.LocalPosition = home;
+        other.col.Node.SetActive(false);
+
+        Player.WaitUntil(() => Mission.posId == 2 && Stop.completedCount == 1, "the crane to fill a hole", patience: 25);
     }
 
     [Fact]
@@ -135,6 +195,21 @@ public sealed class ShapeRoadTests : PublisherTest
         ShapesPlaythrough.FillHole(Player, drag: false);
         Player.WaitUntil(() => Mission.posId == 2, "the second stop");
         AssertNear(Mission.idlePosOnLadder.Position, boy.Position, 0.02f);
+    }
+
+    [Fact]
+    public void KaboStandsStillToCheerIfTheLastHoleIsFilledWhileHeWalks()
+    {
+        DriveToFirstStop(0);
+        var kabo = Mission.charKabo;
+        while (ShapesPlaythrough.AwaitCrane(Player) && !Mission.AtLastStop) ShapesPlaythrough.FillHole(Player, drag: false);
+        ShapesPlaythrough.FillHole(Player, drag: false);
+        Player.WaitUntil(() => !Mission.EmptySlotExists(), "the last hole");
+        var place = kabo.Node.Position;
+        Run(1);
+
+        Assert.True(Vector3.Distance(place, Stop.kaboPositions[1].Position) > 0.5f, "He was still on his way.");
+        AssertNear(place, kabo.Node.Position);
     }
 
     [Theory]

@@ -35,6 +35,37 @@ public sealed class SortingStationTests : StageTest
     }
 
     [Fact]
+    public void FingersThatLiftDuringTheDemonstrationDoNotDropItsCube()
+    {
+        ShapesPlaythrough.Launch(Player, 0);
+        using (Player.Press(Spot.Screen(0.5f, 0.5f)))
+        {
+            Player.WaitUntil(() => Arm.activeShape is not null, "the pick-up");
+
+            // A second finger makes the lift count as a tap, which would send the cube to the wrong place.
+            Player.Tap(Spot.Screen(0.7f, 0.5f));
+        }
+
+        var place = BodoMissionController.instance!.shapeManager.tutorialShape;
+        Player.WaitUntil(() => place.sortingCompleted, "the cube", patience: 10);
+    }
+
+    [Fact]
+    public void TheArmTakesAShapeThatItWasAlreadyTouchingWhenItWasChosen()
+    {
+        Open(2);
+        var shape = Asked;
+        var other = Stage.All<SortingShape>().First(loose => loose != shape);
+        Player.Tap(other);
+        shape.Node.Position = Arm.Node.Position;
+        RunFrames(3);
+        Assert.Null(Arm.activeShape);
+
+        Player.Tap(shape);
+        Player.WaitUntil(() => Arm.activeShape == shape, "the pick-up", patience: 3);
+    }
+
+    [Fact]
     public void TheBubbleShowsForTwoSecondsInEverySeven()
     {
         Open(2);
@@ -97,6 +128,7 @@ public sealed class SortingStationTests : StageTest
         var shape = Asked;
         var cart = BodoMissionController.instance!.shapeManager;
         var elsewhere = shape.shapeType == Shape.Cube ? cart.pyramid : cart.cube;
+        elsewhere.ShowHint();
         elsewhere.CompleteSorting();
         Player.Tap(shape);
         Player.WaitUntil(() => Arm.activeShape == shape, "the pick-up");

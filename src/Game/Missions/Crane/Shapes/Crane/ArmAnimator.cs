@@ -10,7 +10,7 @@ public sealed class ArmAnimator : Component
 
     public static ArmAnimator? instance { get => field.IfExists(); private set; }
 
-    /// <summary>Each of these two has a <see cref="BodoMissionMethodWrapper"/> beside it.</summary>
+    /// <summary>Its object also carries a <see cref="BodoMissionMethodWrapper"/>.</summary>
     public required MovingObject armMover;
 
     /// <inheritdoc cref="armMover"/>

@@ -30,8 +30,10 @@ public sealed class ArmRaycaster : Component
     public void ScaleBeam(bool _hasShape)
     {
         if (BodoMissionController.instance?.touchWorldPos is not { } aim) return;
-        var goal = _hasShape ? new(CarryX, Maths.Clamp(aim.Y, LowestCarry, HighestCarry), aim.Z) : ObstacleBefore(aim) ?? aim;
-        float wanted = Vector3.Distance(armBeam.Position, goal) * scalingFactor;
+        var intersectionPoint = _hasShape
+            ? new(CarryX, Maths.Clamp(aim.Y, LowestCarry, HighestCarry), aim.Z)
+            : ObstacleBefore(aim) ?? aim;
+        float wanted = Vector3.Distance(armBeam.Position, intersectionPoint) * scalingFactor;
         float length = Maths.Clamp(wanted, _hasShape ? ShortestLoaded : ShortestEmpty, Longest);
         SetBeamScale(Maths.Lerp(GetBeamScale(), length, Clock.Delta * scalingSpeed));
     }

@@ -22,7 +22,7 @@ public sealed class TrainClaw : Component
     {
         if (!canAttach || other.IsTrigger || BodoMissionController.instance is not { } mission) return;
         if (other.Node.Get<ShapeCollider>()?.shapeComponent is not { inPosition: false, canPickUp: true } shape) return;
-        if (mission.touchedShape is { } touched && touched != shape) return;
+        if (mission.GetTouchedShape() is { } touched && touched != shape) return;
 
         shape.Snap(snapPos);
         canAttach = false;

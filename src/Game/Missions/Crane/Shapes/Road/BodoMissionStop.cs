@@ -21,19 +21,17 @@ public sealed class BodoMissionStop
 
     public int slotCount { get; private set; }
 
-    public void SetObstacles(params ReadOnlySpan<Template<ShapeSlotHolder>> templates)
+    /// <summary>Replaces a placeholder with an obstacle that is drawn at random.</summary>
+    public void SetObstacleFromList(int index, List<Template<ShapeSlotHolder>> modules)
     {
-        for (int i = 0; i < templates.Length; i++)
-        {
-            var holder = Replace(obstacles[i], templates[i]);
-            obstacles[i] = holder.Node;
-            slotHolders.Add(holder);
-            slotCount += holder.slots.Count;
-        }
+        var holder = Replace(obstacles[index], Rng.Pick(modules));
+        obstacles[index] = holder.Node;
+        slotHolders.Add(holder);
+        slotCount += holder.slots.Count;
     }
 
     /// <summary>Lays sound line in place of every obstacle.</summary>
-    public void Pave(Template<Node> ground) =>
+    public void SetRegularModule(Template<Node> ground) =>
         obstacles = Array.ConvertAll(obstacles, placeholder => Replace(placeholder, ground));
 
     public bool Accepts(ShapeSlot slot) => slotHolders.Exists(holder => holder.OpenSlot == slot);

@@ -42,6 +42,10 @@ public sealed class ShapeComponent : Component
     public ShapeHolderManager? shapeHolder;
 
     bool hintOn;
+
+    /// <summary>Where the model sits within the shape.</summary>
+    Vector3 offset;
+
     Sequence? returnCheck;
 
     /// <summary>It sits in a hole.</summary>
@@ -52,11 +56,17 @@ public sealed class ShapeComponent : Component
     /// <summary>It has been loaded at the station.</summary>
     public bool sortingCompleted { get; private set; }
 
-    /// <summary>Shows the outline in place of the model.</summary>
-    public void ShowHint()
+    /// <summary>Takes effect with the next <see cref="TryDisplayHint"/>.</summary>
+    public void ShowHint() => hintOn = true;
+
+    /// <inheritdoc cref="ShowHint"/>
+    public void ToggleHint() => hintOn = !hintOn;
+
+    /// <summary>Shows the outline while the hint is on, and otherwise the model.</summary>
+    public void TryDisplayHint()
     {
-        hintOn = true;
-        TryDisplayHint();
+        col.Node.SetActive(!hintOn);
+        hint.SetActive(hintOn);
     }
 
     /// <summary>Turns the outline into the real thing.</summary>
@@ -64,7 +74,7 @@ public sealed class ShapeComponent : Component
     {
         sortingCompleted = true;
         correctFX.Play();
-        hintOn = false;
+        ToggleHint();
         TryDisplayHint();
     }
 
@@ -118,6 +128,7 @@ public sealed class ShapeComponent : Component
         rb.IsKinematic = true;
         Node.Rotation = Quaternion.Identity;
         Node.LocalPosition = home;
+        ResetChild();
         canPickUp = true;
     }
 
@@ -125,18 +136,15 @@ public sealed class ShapeComponent : Component
 
     protected override void OnFirstRun()
     {
+        offset = col.Node.LocalPosition;
         TryDisplayHint();
         if (initiallyHidden) HideModel();
         colliderForShapes.Enabled = false;
     }
 
-    void TryDisplayHint()
-    {
-        col.Node.SetActive(!hintOn);
-        hint.SetActive(hintOn);
-    }
-
     void HideModel() => col.Node.SetActive(false);
+
+    void ResetChild() => (col.Node.LocalPosition, col.Node.Rotation) = (offset, Quaternion.Identity);
 
     IEnumerable<Wait> ReturnUnlessFitted()
     {

@@ -17,7 +17,11 @@ public sealed class ShapeHolderManager : Component
 
     public Vector3 GetShapeLocalPos(Shape kind) => Choose(kind, cubePosition, cylinderPosition, pyramidPosition);
 
-    public void ShowHint(Shape kind) => ShapeOf(kind).colorHint.ShowShortHint();
+    public void ShowHint(Shape kind)
+    {
+        var shape = ShapeOf(kind);
+        if (shape.shape == kind) shape.colorHint.ShowShortHint();
+    }
 
     public void ShowTutorialShapeHint() => tutorialShape.colorHint.ShowShortHint();
 

@@ -18,7 +18,15 @@ public sealed class ShapeSlot : Component
 
     public bool isTaken { get; private set; }
 
-    public void DisplayHint(bool isNext) => hint.SetActive(isNext);
+    public void DisplayHint()
+    {
+        if (isTaken) DisableHint();
+        else EnableHint();
+    }
+
+    public void EnableHint() => hint.SetActive(true);
+
+    public void DisableHint() => hint.SetActive(false);
 
     public void ShowColorHint() => colorHint.ShowContinousHint();
 

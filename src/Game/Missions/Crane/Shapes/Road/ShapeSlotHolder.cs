@@ -13,6 +13,8 @@ public sealed class ShapeSlotHolder : Component
 
     public bool fadeTrackIn { get; private set; }
 
+    public bool lowerSlotIsFree => slots is [{ isTaken: false }, ..];
+
     /// <summary>The one slot that takes a shape now.</summary>
     public ShapeSlot? OpenSlot => slots.Find(static slot => !slot.isTaken);
 
@@ -29,8 +31,11 @@ public sealed class ShapeSlotHolder : Component
 
     protected override void OnFrame()
     {
-        var open = OpenSlot;
-        foreach (var slot in slots) slot.DisplayHint(isNext: slot == open);
+        foreach (var slot in slots)
+        {
+            if (lowerSlotIsFree && slot != slots[0]) slot.DisableHint();
+            else slot.DisplayHint();
+        }
 
         if (!fadeTrackIn || fadeInTimer >= 1) return;
 

@@ -84,5 +84,6 @@ public sealed class ShapeSortingStation : Component
         arm.Demonstrate(tutorialCube);
         tutorialCube.colorHint.ShowShortHint();
         tutorialCube.target.ShowHint();
+        tutorialCube.target.TryDisplayHint();
     }
 }

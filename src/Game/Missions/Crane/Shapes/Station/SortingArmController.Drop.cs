@@ -31,16 +31,16 @@ public sealed partial class SortingArmController
 
     static CharKabo? Kabo => BodoMissionController.instance?.charKabo;
 
-    void WatchForSwipe(Vector2 touchPos)
+    void DropOnSwipe()
+    {
+        if (armState != ArmState.ReadyToDrop || !IsSwipedDown()) return;
+        touchpositions.Clear();
+        TryDropShape();
+    }
+
+    void AddTouch(Vector2 touchPos)
     {
         if (armState != ArmState.ReadyToDrop) return;
-        if (hits.Count > 0 && IsSwipedDown())
-        {
-            touchpositions.Clear();
-            TryDropShape();
-            return;
-        }
-
         touchpositions.Add(touchPos);
         if (touchpositions.Count > SwipeFrames) touchpositions.RemoveAt(0);
     }
@@ -114,7 +114,7 @@ public sealed partial class SortingArmController
         shape.target.sortingHint.DisableHint();
         (armXSpeed, smoothTime) = (defaultSpeedValue, defaultSmoothValue);
         Run(ShapeVoice.DelayedShapeVO(shape.shapeType));
-        shape.MoveToTarget();
+        shape.MoveTo(shape.target.Node.Position);
         TaskDisplay.instance?.DisplayTask();
         Kabo?.SetAnimTrigger(CharKabo.TRIGGER_CORRECT);
 
@@ -130,7 +130,8 @@ public sealed partial class SortingArmController
         Kabo?.SetAnimTrigger(CharKabo.TRIGGER_WRONG);
 
         yield return Wait.Seconds(WrongFallSeconds);
-        shape.Vanish();
+        shape.SetKinematic();
+        shape.Node.SetActive(false);
         Puff(shape.Node.Position);
 
         yield return Wait.Seconds(WrongHiddenSeconds);

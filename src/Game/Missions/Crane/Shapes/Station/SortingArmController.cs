@@ -7,6 +7,9 @@ public sealed partial class SortingArmController : Component
 {
     public enum ArmState { Idle, PickUp, ReadyToDrop, Disabled, Snapping, Returning }
 
+    /// <summary>On x and z alike the arm moves level; on y it goes up or down.</summary>
+    public enum Axis { x, y, z }
+
     const float defaultSmoothValue = 0.3f, defaultSpeedValue = 0.3f;
     const float DemonstrationSlowness = 3;
 
@@ -135,7 +138,8 @@ public sealed partial class SortingArmController : Component
             touchedShape = hit.Node.GetAbove<SortingShape>();
         }
 
-        WatchForSwipe(touchPos);
+        if (hits.Count > 0) DropOnSwipe();
+        AddTouch(touchPos);
     }
 
     void PickUpShape(SortingShape shape)
@@ -181,16 +185,18 @@ public sealed partial class SortingArmController : Component
     {
         if (activeShape is null && touchedShape?.Node.Position is { } shape)
         {
-            if (MoveLevel(shape)) MoveTo(shape.WithX(Node.Position.X), smoothTime / 2);
+            if (MoveTo(Axis.x, shape)) MoveTo(Axis.y, shape);
         }
-        else MoveLevel(activeShape is not null && !hasTouch ? collisionPlane.Position : touchWorldPos);
+        else if (activeShape is not null && !hasTouch) MoveTo(Axis.z, collisionPlane.Position);
+        else MoveTo(Axis.x, touchWorldPos);
     }
 
-    bool MoveLevel(Vector3 goal) => MoveTo(goal.WithY(Node.Position.Y), smoothTime);
-
     /// <returns>Whether the arm has arrived.</returns>
-    bool MoveTo(Vector3 goal, float seconds)
+    bool MoveTo(Axis axis, Vector3 target)
     {
+        var (goal, seconds) = axis == Axis.y
+            ? (target.WithX(Node.Position.X), smoothTime / 2)
+            : (target.WithY(Node.Position.Y), smoothTime);
         var next = Maths.SmoothDamp(Node.Position, goal, ref velocity, seconds);
         bool arrived = Vector3.Distance(next, goal) < ArrivalDistance;
         Node.Position = arrived ? goal : next;

@@ -25,6 +25,7 @@ public sealed class SortingShape : Component
     public Vector3 originalPos;
 
     Node? followObj;
+    Vector3 targetPos;
 
     public ShapeState shapeState { get; private set; }
 
@@ -44,11 +45,7 @@ public sealed class SortingShape : Component
         rb.IsKinematic = false;
     }
 
-    public void Vanish()
-    {
-        rb.IsKinematic = true;
-        Node.SetActive(false);
-    }
+    public void SetKinematic() => rb.IsKinematic = true;
 
     public void Reappear()
     {
@@ -58,8 +55,12 @@ public sealed class SortingShape : Component
         Node.SetActive(true);
     }
 
-    /// <summary>Flies to its target, and becomes it.</summary>
-    public void MoveToTarget() => shapeState = ShapeState.MoveToTarget;
+    /// <summary>Flies to its place in the cart, where its target takes over from it.</summary>
+    public void MoveTo(Vector3 position)
+    {
+        targetPos = position;
+        shapeState = ShapeState.MoveToTarget;
+    }
 
     protected override void OnCreate() => originalPos = Node.Position;
 
@@ -68,8 +69,8 @@ public sealed class SortingShape : Component
         if (shapeState == ShapeState.PcikedUp && followObj is not null) Node.Position = followObj.Position;
         if (shapeState != ShapeState.MoveToTarget) return;
 
-        Node.Position = Maths.Slerp(Node.Position, target.Node.Position, FlightShare);
-        if (Vector3.Distance(Node.Position, target.Node.Position) >= LandingDistance) return;
+        Node.Position = Maths.Slerp(Node.Position, targetPos, FlightShare);
+        if (Vector3.Distance(Node.Position, targetPos) >= LandingDistance) return;
         AudioController.instance?.PlayGlobalSoundFX(SoundFX.BodoShapeDropInCart);
         target.CompleteSorting();
         Node.Destroy();

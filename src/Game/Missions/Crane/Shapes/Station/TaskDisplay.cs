@@ -53,6 +53,7 @@ public sealed class TaskDisplay : Component, IPressListener
         foreach (var task in list) task.icon.SetActive(task == activeShape);
         sortingStation.GetMatchingShape(activeShape.shapeType)?.colorHint.ShowContinousHint();
         activeShape.target.ShowHint();
+        activeShape.target.TryDisplayHint();
         runHintTimer = true;
     }
 
