@@ -36,11 +36,7 @@ sealed class DiggerTrain
 
         ReachSpace = Root.AddChild("Reach", new(0, 0.82f, ReachSpaceZ));
         Solver = RigArm(Grund.Digger, aim: ReachSpace.AddChild("Aim", RestingAim - ReachSpace.LocalPosition));
-
-        // Sets off the level banner.
-        var buffer = Root.AddChild("Buffer", new(0, 0.5f, 0));
-        buffer.Add(new Body { IsKinematic = true });
-        buffer.AddCollider(new(0.3f));
+        ArrivalStation.AddBumper(Root, z: 0);
     }
 
     public Node Root { get; }
@@ -61,13 +57,9 @@ sealed class DiggerTrain
     public void AddSteering(GrundMissionController mission)
     {
         var walls = Root.AddChild("Steering");
-        AddWall(x: -1.1f, bottom: Heaps.TouchSize.Y - Track.RailHeight, top: 4, front: CarZ + 0.6f, back: 8);
-        AddWall(x: -0.02f, bottom: 0, top: 2.2f, front: -10, back: CarZ + 0.45f);
+        walls.AddTouchWall("Side wall", new(-1.1f, 0, 0), z: (CarZ + 0.6f, 8), y: (Heaps.TouchSize.Y - Track.RailHeight, 4));
+        walls.AddTouchWall("Car wall", new(-0.02f, 0, 0), z: (-10, CarZ + 0.45f), y: (0, 2.2f));
         Root.Add(new SteeringSwitch(mission, walls));
-
-        void AddWall(float x, float bottom, float top, float front, float back) => walls
-            .AddChild("Wall", new(x, (bottom + top) / 2, (front + back) / 2)).Tagged(Tags.Touchable)
-            .AddTrigger(new(0.01f, top - bottom, back - front));
     }
 
     /// <summary>Swings the bucket round, draws it back, and knocks it against a fist that lands at this point.</summary>
@@ -117,7 +109,7 @@ sealed class DiggerTrain
     /// <summary>The walls that items meet go on far above those that show, so that none bounces out.</summary>
     void RigCar()
     {
-        const float Thickness = 0.4f, Height = 3;
+        const float Thickness = 0.4f, Height = 3, Swell = 0.05f;
         var room = GrundTipper.TubSize - HuskRoom;
         var hull = Car.Tub.AddChild("Hull");
         hull.AddCollider(new(room.X + 2 * Thickness, Thickness, room.Z + 2 * Thickness), new(0, -Thickness / 2, 0));
@@ -128,7 +120,11 @@ sealed class DiggerTrain
         }
 
         Car.Root.Add(new RollOverCar { dumperCar = Car.Skip, extendoCar = Car.Cage });
-        Load.Add(new MaterialColorHints { hints = [Flash.On(Car.Skip), Flash.On(Car.Cage)] });
+        Load.Add(new MaterialColorHints { hints = [Throb.AddHint(Car.Skip, Swell), Throb.AddHint(Car.Cage, Swell)] });
+
+        var dust = Effects.Puff(Car.Tub, new(0, 0.1f, 0));
+        dust.Node.Scaled(0.4f);
+        Load.Add(new CoversLosses(dust));
     }
 
     void AddCountDisplay()
@@ -138,6 +134,18 @@ sealed class DiggerTrain
         puff.Node.Scaled(0.6f);
         var label = number.Add(new WorldLabel { FontSize = 0, OutlineColor = Purple.Darker(), OutlineWidth = 0.4f });
         number.Add(new CountDisplay { count = label, disappearParticles = puff });
+    }
+
+    /// <summary>On a level with more than the car holds, the first items vanish from it. A puff hides their going.</summary>
+    sealed class CoversLosses(Emitter puff) : Component
+    {
+        int items;
+
+        protected override void OnLateFrame()
+        {
+            if (Node.Children.Count < items) puff.Play();
+            items = Node.Children.Count;
+        }
     }
 
     /// <summary>

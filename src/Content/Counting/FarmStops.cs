@@ -45,12 +45,8 @@ static class FarmStops
         .Add(Planks(0.62f))
         .Add(Planks(0.24f)).At(0.535f, 0, 0).Mirror());
 
-    /// <summary>Ysa's stand, long enough for wherever the screen's shape puts her.</summary>
-    static readonly Prop Crate = new("Crate", new Sculpt()
-        .Box(DarkWood, 0.6f, CrateHeight - 0.04f, 0.42f).At(0, CrateHeight / 2 - 0.02f, 0)
-        .Box(Wood, 0.64f, 0.15f, 0.46f, round: 0.02f).At(0, 0.09f, 0).Repeat(3, y: 0.17f)
-        .Box(Wood.Lighter(), 0.68f, 0.06f, 0.155f, round: 0.02f).At(0, CrateHeight - 0.03f, -0.17f).Repeat(3, z: 0.17f),
-        footprint: new(1, 0.8f), boxy: true);
+    /// <summary>Ysa's stand, wide enough for wherever the screen's shape puts her.</summary>
+    static readonly Prop Crate = Roadside.Crate(0.52f, CrateHeight);
 
     public static GrundMissionStop Add(Node world, int index, float spacing)
     {

@@ -74,7 +74,7 @@ static class Heaps
         return item.Add(new Pickable
         {
             rb = item.Add(new Body { IsKinematic = true, Mass = Mass, SpinDrag = 3, Bounce = 0.2f, Friction = 0.4f }),
-            colorHint = Flash.On(figure.AddPart("Look", Vector3.Zero, load.Looks[index % load.Looks.Length]), swell: 0.15f),
+            colorHint = Throb.AddHint(figure.AddPart("Look", Vector3.Zero, load.Looks[index % load.Looks.Length]), swell: 0.15f),
             shadow = shadow,
         });
     }

@@ -39,6 +39,14 @@ public static class ArrivalStation
         (CharAnim.Walk, 0.4f, new(-1.75f, 0.95f)),
         (CharAnim.Cheer, 2.2f, null));
 
+    /// <summary>Gives a train the solid part, at this place along it, that sets off the level banner as it runs in.</summary>
+    public static void AddBumper(Node train, float z)
+    {
+        var bumper = train.AddChild("Bumper", new(0, 0.6f, z));
+        bumper.Add(new Body { IsKinematic = true });
+        bumper.AddCollider(new(0.2f));
+    }
+
     /// <param name="waitsAt">In x and z, as are the places of the script.</param>
     static Arrival Build(
         Node parent, float z, MissionHud hud, Func<Node, Vector3, float, Child> cast, Vector2 waitsAt,
@@ -73,7 +81,7 @@ public static class ArrivalStation
 
     static Vector3 OnPaving(Vector2 place) => new(place.X, PavingHeight, place.Y);
 
-    /// <summary>It reaches up to the stop itself, so that no train is too quick for it. The train needs a body.</summary>
+    /// <summary>It reaches up to the stop itself, so that no train is too quick for it.</summary>
     static void AddBannerTrigger(Node root)
     {
         var gate = root.AddChild("Banner trigger", new(0, 0.6f, 1.5f));

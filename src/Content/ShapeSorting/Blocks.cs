@@ -59,13 +59,15 @@ static class Blocks
         var root = parent.AddChild($"Loose {shape}", at).OnLayer(Layers.PickableShapes).Scaled(LooseScale);
         root.AddCollider(new(Depth, Size, Size));
         root.AddTrigger(new(Depth, 0.7f, 0.42f));
+        var model = Paint(root, Model(shape), ColourOf(shape));
+        model.Node.Add(new ShowsItsOutline());
         return root.Add(new SortingShape
         {
             shapeType = shape,
             target = target,
             scaler = root.Add(new ScaleInOnEnable { Enabled = false, easeType = Ease.OutBack }),
             rb = root.Add(new Body { IsKinematic = true, Locks = BodyLocks.Turning }),
-            colorHint = AddHint(root, Paint(root, Model(shape), ColourOf(shape))),
+            colorHint = AddHint(root, model),
             projector = AddShadow(root),
         });
     }
@@ -111,17 +113,9 @@ static class Blocks
     /// <summary>Makes a model glow, throb and glitter for attention. It glows paler, so that it keeps its own colour.</summary>
     public static MaterialColorHint AddHint(Node owner, MeshRenderer model, Color? glow = null)
     {
-        var hint = owner.Add(new MaterialColorHint
-        {
-            materialRenderer = model,
-            useCustomColor = true,
-            customHintColor = glow ?? model.Material.Color.Lighter(0.28f),
-            hintSpeed = 8,
-        });
         var glitter = Effects.Glitter(model.Node, new(-Depth / 2, 0, 0));
         glitter.Node.Scaled(0.5f);
-        model.Node.Add(new Eagerness(hint, glitter));
-        return hint;
+        return Throb.AddHint(owner, model, glow ?? model.Material.Color.Lighter(0.28f), swell: 0.2f, glitter);
     }
 
     /// <summary>Taller than the block, for small fingers.</summary>
@@ -151,20 +145,16 @@ static class Blocks
         protected override void OnFrame() => shadow.Strength = Maths.InverseLerp(Quay.EdgeX, Quay.EdgeX + Size, Node.Position.X);
     }
 
-    /// <summary>Throbs its object for as long as a hint is on.</summary>
-    sealed class Eagerness(MaterialColorHint hint, Emitter glitter) : Component
+    /// <summary>Keeps a block nearly end-on to the camera. Seen from the side of the picture, a star would be a lump.</summary>
+    sealed class ShowsItsOutline : Component
     {
-        const float Swell = 0.2f, BeatsPerSecond = 1.7f, EaseRate = 5;
+        /// <summary>Enough to show that it is solid, and so to tell a cylinder from a sphere.</summary>
+        const float Askew = 10;
 
-        float strength, beats;
-
-        protected override void OnFrame()
+        protected override void OnLateFrame()
         {
-            if (hint.hintActive) glitter.Play();
-            else glitter.Stop();
-            strength = Maths.MoveToward(strength, hint.hintActive ? 1 : 0, EaseRate * Clock.Delta);
-            beats = strength > 0 ? beats + BeatsPerSecond * Clock.Delta : 0;
-            Node.Scaled(1 + Swell * strength * MathF.Abs(float.SinPi(beats)));
+            float bearing = Turn.Look(Node.Position - Camera.Main.Node.Position).Angles.Y;
+            Node.Angles = new(0, bearing - 90 + Askew, 0);
         }
     }
 }

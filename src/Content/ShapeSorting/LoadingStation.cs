@@ -112,7 +112,7 @@ sealed class LoadingStation
     /// <summary>Only his feet are solid. The crate is not, so that he lands on the ground when he jumps off it.</summary>
     static CharKabo AddKabo(Node root)
     {
-        Crate(0.3f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.04f);
+        Roadside.Crate(0.3f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.04f);
         var boy = Children.Kabo(root, KaboPlace, height: 0.82f);
 
         // Mirrored, he points toward the cart and holds the ladder with the hand that is next to it.
@@ -139,8 +139,7 @@ sealed class LoadingStation
             .Box(Wood.Lighter(0.3f), 0.95f, 0.12f, Length, round: 0.04f).At(0, DockHeight - 0.06f, 0);
         new Prop("Dock", dock, new(1.4f, Length + 0.6f), boxy: true).Place(root, new(DockX, 0, Middle));
 
-        new Prop("Goods shed", Shed(), new(3, 4.8f), boxy: true)
-            .Place(root, new(3.55f, 0, Middle + 0.55f));
+        new Prop("Goods shed", Shed(), new(3, 4.8f), boxy: true).Place(root, new(3.55f, 0, Middle + 0.55f));
 
         root.AddPart("Gantry", new(RailX, 0, 0.75f), new Sculpt()
             .Box(Blue, 0.16f, 0.16f, 8).At(0, RailHeight, 3.8f)
@@ -148,7 +147,7 @@ sealed class LoadingStation
             .Ball(Yellow, 0.13f).At(0, RailHeight, -0.2f));
 
         Buildings.StationHouse(Cream, Blue).Place(root, new(5.2f, 0, -1.4f), yaw: 90, scale: 0.6f);
-        var crate = Crate(0.6f, 0.55f);
+        var crate = Roadside.Crate(0.6f, 0.55f);
         crate.Place(root, new(1.5f, 0, 5), yaw: 10);
         crate.Place(root, new(1.55f, 0, 5.7f), yaw: -8);
         crate.Place(root, new(1.55f, 0.55f, 5.3f), yaw: 20);
@@ -157,12 +156,6 @@ sealed class LoadingStation
     /// <summary>Its boarded side is the plain ground against which the loose shapes show.</summary>
     static Sculpt Shed() => Buildings.Gabled(Cream, Coral, width: 2.2f, depth: 4.4f, eaves: 2.75f, ridge: 3.6f)
         .Box(Paper, 0.06f, 2.7f, 0.41f, round: 0.02f).At(-1.1f, 1.35f, -1.935f).Repeat(10, z: 0.43f);
-
-    static Prop Crate(float width, float height) => new("Crate", new Sculpt()
-        .Box(Wood.Lighter(0.3f), width - 0.03f, height - 0.01f, width - 0.03f, round: 0.02f).At(0, height / 2, 0)
-        .Box(Wood, width, height / 4, width, round: 0.02f).At(0, height / 8, 0).Repeat(2, y: 0.75f * height)
-        .Box(Wood, width / 6, height - 0.02f, width / 6, round: 0.015f).At(0.41f * width, height / 2, 0.41f * width).Around(4),
-        new(width * 1.6f), boxy: true);
 
     /// <summary>Rolls the jib along its rail and the crab along the jib, and lets the rod down to wherever the claw is.</summary>
     sealed class Gantry(Node claw, Node crab, Node rod) : Component

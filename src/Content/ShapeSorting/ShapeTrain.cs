@@ -16,7 +16,7 @@ sealed class ShapeTrain
         var root = world.AddChild("Train", new(ShapeSortingScene.LineX, 0, 0));
         Mover = root.Add(new MovingObject());
         root.Add(new BodoMissionMethodWrapper());
-        AddBumper(root);
+        ArrivalStation.AddBumper(root, z: -1);
 
         Working = AddBodo(root);
         ShowCarrier = root.AddChild("Double");
@@ -58,14 +58,6 @@ sealed class ShapeTrain
         var bodo = new Bodo(parent, OnRails);
         bodo.Crane.Claw.Root.Scaled(ClawScale);
         return bodo;
-    }
-
-    /// <summary>What sets off the level banner.</summary>
-    static void AddBumper(Node root)
-    {
-        var bumper = root.AddChild("Bumper", new(0, 0.6f, -1));
-        bumper.Add(new Body { IsKinematic = true });
-        bumper.AddCollider(new(0.2f));
     }
 
     /// <summary>The beam stops short of Bodo's head, so that the claw never hangs in his face.</summary>

@@ -39,7 +39,7 @@ public sealed class Grund : Locomotive
     public DiggerArm Digger { get; }
 
     /// <summary>A row of slanting warning stripes from the origin backward, facing +x.</summary>
-    internal static Sculpt Stripes(int count) => new Sculpt()
+    static Sculpt Stripes(int count) => new Sculpt()
         .Extrude(Slate, [(-0.1f, -0.09f), (0, -0.09f), (0.1f, 0.09f), (0, 0.09f)], 0.04f, 0.01f)
         .Sideways().Repeat(count, z: 0.19f);
 

@@ -2,7 +2,7 @@ using static TrundleBay.Content.Palette;
 
 namespace TrundleBay.Content;
 
-/// <summary>Grund's tipper car: an open tub, low enough to see the load over its sides.</summary>
+/// <summary>Grund's tipper car: an open tub, whose near side is only posts, so that even the first item shows.</summary>
 public sealed class GrundTipper : Vehicle
 {
     /// <summary>The room inside the tub, which stands on the floor.</summary>
@@ -15,9 +15,10 @@ public sealed class GrundTipper : Vehicle
         Body.Show(RunningGear.Flatbed(Length, Slate, Orange));
         Tub = Body.AddChild("Tub", new(0, FloorHeight, 0));
         Skip = Tub.AddPart("Skip", Vector3.Zero, new Sculpt()
-            .Add(new Sculpt().Box(Yellow, 0.06f, y, 2 * z + 0.06f, 0.025f).Add(Grund.Stripes(5)).At(0.02f, -0.02f, -0.38f))
-            .Turn(z: -Flare).At(x, y / 2, 0).Mirror()
-            .Box(Yellow, 2 * x + 0.04f, y, 0.06f, 0.025f).Turn(x: Flare).At(0, y / 2, z).MirrorZ()
+            .Box(Slate, 0.06f, y, 2 * z + 0.06f, 0.025f).Turn(z: -Flare).At(x, y / 2, 0)
+            .Box(Yellow, 0.06f, 0.07f, 2 * z + 0.06f, 0.025f).At(0.02f - x, 0.02f, 0)
+            .Capsule(Yellow, new(0.02f - x, 0, -z), new(-x - 0.03f, y, -z), 0.03f, sides: 6).Repeat(3, z: z)
+            .Box(Slate, 2 * x, y, 0.06f, 0.025f).Turn(x: Flare).At(0, y / 2, z).MirrorZ()
             .Capsule(Orange, new(x + 0.03f, y, -z - 0.03f), new(x + 0.03f, y, z + 0.03f), 0.05f, sides: 8).Mirror()
             .Capsule(Orange, new(-x - 0.03f, y, z + 0.03f), new(x + 0.03f, y, z + 0.03f), 0.05f, sides: 8).MirrorZ());
         Cage = Tub.AddPart("Cage", Vector3.Zero, CageBars(x, 1.8f * y, z)).SetActive(false);
