@@ -167,7 +167,7 @@ public sealed partial class GrundMissionController
 
     void AimToward(Vector3 goal, float rate) => IKSolver.tTarget.Position = Maths.Lerp(AimPoint, goal, rate * Clock.Delta);
 
-    /// <summary>Gives the arm time to get there. The events of the bucket's animation then move it on to its next state.</summary>
+    /// <summary>Gives the arm time to get there. The animation's events then move it on to its next state.</summary>
     void SetTriggerWithDelay(string _trigger) => After(TriggerDelay, () => diggerAnimator.SetTrigger(_trigger));
 
     void UpdateArmSounds()
