@@ -15,9 +15,6 @@ public static class Lifetime
 {
     public static bool Exists([NotNullWhen(true)] this IDestructible? thing) => thing is { IsDestroyed: false };
 
-    /// <summary>
-    /// The thing, or null once it has been destroyed. A singleton is written
-    /// <c>public static Bell? instance { get => field.IfExists(); private set; }</c> and so never needs clearing.
-    /// </summary>
+    /// <summary>The thing, or null once it has been destroyed.</summary>
     public static T? IfExists<T>(this T? thing) where T : class, IDestructible => thing.Exists() ? thing : null;
 }

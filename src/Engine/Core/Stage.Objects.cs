@@ -5,6 +5,7 @@ public static partial class Stage
     internal static readonly List<Node> RootList = [];
     static readonly Queue<Component> Newcomers = [];
     static readonly Queue<IDestructible> Doomed = [];
+    static readonly List<Action> ScratchWipers = [];
 
     /// <summary>The components whose callbacks are held back while something is being built.</summary>
     static List<Component>? underConstruction;
@@ -55,6 +56,17 @@ public static partial class Stage
         [.. RootList.Where(root => includeInactive || root.IsActive).SelectMany(root => root.AllBelow<T>(includeInactive))];
 
     /// <summary>
+    /// A list for a static field that is refilled at each use. It is emptied when a scene goes, so that its last
+    /// contents do not keep that scene in memory.
+    /// </summary>
+    public static List<T> ScratchList<T>()
+    {
+        List<T> list = [];
+        ScratchWipers.Add(list.Clear);
+        return list;
+    }
+
+    /// <summary>
     /// Gives components the callbacks that they are owed after being added, or after their objects were switched.
     /// </summary>
     internal static void Refresh(List<Component> components)
@@ -93,6 +105,8 @@ public static partial class Stage
             foreach (var root in leaving) root.SetActive(false);
             foreach (var root in leaving) root.DestroyNow();
         }
+
+        foreach (var wipe in ScratchWipers) wipe();
     }
 
     static void DestroyDoomed()

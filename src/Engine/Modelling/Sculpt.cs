@@ -79,7 +79,10 @@ public sealed partial class Sculpt
     public Sculpt Around(int count, Vector3? axis = null) =>
         Copy(count, Matrix4x4.CreateFromAxisAngle(axis ?? Vector3.UnitY, MathF.Tau / count));
 
-    /// <summary>The mesh, built once and shared by every sculpt of the same shapes. Do not change it.</summary>
+    /// <summary>
+    /// The mesh, built once and shared by every sculpt of the same shapes. Do not change it.
+    /// It is kept for good, so leave chance out of the shapes: vary a model by its object's pose.
+    /// </summary>
     public Mesh ToMesh()
     {
         var key = new Series<Piece>(AllPieces());
@@ -89,9 +92,6 @@ public sealed partial class Sculpt
             return mesh;
         }
     }
-
-    /// <summary>A mesh that is not remembered, for shapes that are drawn at random and never come again.</summary>
-    public Mesh ToOwnMesh() => Bake(AllPieces());
 
     Sculpt Begin(Form form, Color colour, Vector3? stretch = null) =>
         Begin([new(form, Matrix4x4.CreateScale(stretch ?? Vector3.One), colour, colour)]);

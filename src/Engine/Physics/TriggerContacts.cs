@@ -23,7 +23,6 @@ sealed class TriggerContacts
     public void Update(List<SolidCollider> solids)
     {
         FindPairs(solids);
-        news.Clear();
         foreach (var pair in touching)
         {
             if (!found.Contains(pair)) news.Add((pair, Component.TriggerLeft));
@@ -37,6 +36,7 @@ sealed class TriggerContacts
 
         touching.Clear();
         touching.AddRange(found);
+        found.Clear();
         foreach (var ((trigger, visitor), call) in news)
         {
             // An earlier listener may have switched either off: a star is collected by the first car only.
@@ -44,11 +44,12 @@ sealed class TriggerContacts
             trigger.Tell(call, visitor);
             visitor.Tell(call, trigger);
         }
+
+        news.Clear();
     }
 
     void FindPairs(List<SolidCollider> solids)
     {
-        found.Clear();
         for (int i = 0; i < solids.Count; i++)
         {
             var trigger = solids[i];

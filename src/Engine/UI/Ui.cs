@@ -6,7 +6,7 @@ public static class Ui
     /// <summary>The layer of every object that the UI builders make.</summary>
     public const int Layer = 5;
 
-    static readonly List<Visual> Hits = [];
+    static readonly List<Visual> Hits = Stage.ScratchList<Visual>();
 
     /// <summary>Back to front.</summary>
     internal static List<Canvas> Canvases { get; } = [];

@@ -23,7 +23,7 @@ public sealed class UlmaSpeedStick : UiElement
     const float FullDeflection = 64;
     const float MeasuringRate = 5;
 
-    public static UlmaSpeedStick? instance { get => field.IfExists(); private set; }
+    public static UlmaSpeedStick? instance => Singleton<UlmaSpeedStick>.Instance;
 
     public required Picture speedStick;
     public required Node pivot;
@@ -53,7 +53,7 @@ public sealed class UlmaSpeedStick : UiElement
         Node.TweenValue(from, to, appearDuration, top => Rect.AnchorMax = Rect.AnchorMax.WithY(top), Ease.OutSine);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 
     protected override void OnFrame()
     {

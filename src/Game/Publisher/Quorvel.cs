@@ -10,7 +10,7 @@ public sealed class Quorvel : Component
     readonly FPSTracker fps_tracker = new();
     Node? adOverlay;
 
-    public static Quorvel? instance { get => field.IfExists(); private set; }
+    public static Quorvel? instance => Singleton<Quorvel>.Instance;
 
     protected override void OnCreate()
     {
@@ -19,7 +19,7 @@ public sealed class Quorvel : Component
             DestroyNow();
             return;
         }
-        instance = this;
+        Singleton.Appoint(this);
         adOverlay = Node.Find(AD_OVERLAY_NAME);
         SetOverlay(false);
         Node.Survives = true;

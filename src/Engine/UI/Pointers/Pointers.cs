@@ -4,7 +4,7 @@ namespace TrundleBay.Engine;
 public static class Pointers
 {
     static readonly Dictionary<int, Pointer> ByFinger = [];
-    static readonly List<RayHit> Hits = [];
+    static readonly List<RayHit> Hits = Stage.ScratchList<RayHit>();
 
     /// <summary>The topmost UI element that takes touches at a pixel or, under none, the nearest collider that listens.</summary>
     public static Node? TargetAt(Vector2 screenPoint)

@@ -7,7 +7,7 @@ public sealed partial class QuorAds : Component
 
     public static InterfaceNativeBridge quorAds { get; set; } = new QuorAdsAndroid();
 
-    public static QuorAds? instance { get => field.IfExists(); private set; }
+    public static QuorAds? instance => Singleton<QuorAds>.Instance;
 
     /// <summary>The registered client, which is made on the spot when no scene has brought one.</summary>
     public static QuorAds Instance => instance ?? SetInstance(Create()!);
@@ -27,7 +27,8 @@ public sealed partial class QuorAds : Component
     static QuorAds SetInstance(QuorAds client)
     {
         client.Node.Survives = true;
-        return instance = client;
+        Singleton.Appoint(client);
+        return client;
     }
 
     public static void InitNativeBridge()

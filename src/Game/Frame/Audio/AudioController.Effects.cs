@@ -37,7 +37,7 @@ public sealed partial class AudioController
 
         var sound = spatialSoundTemplate.SpawnAt(position, Quaternion.Identity, parent);
         Play(sound.audioSource, clip, volume, loop, pitch);
-        spatialSounds.RemoveAll(static earlier => earlier.IsDestroyed);
+        ForgetDestroyedSounds();
         spatialSounds.Add(sound);
         return sound;
     }
@@ -82,6 +82,8 @@ public sealed partial class AudioController
 
     /// <summary>Forgets the positional sounds without destroying them.</summary>
     public void ClearSpatialSoundRefs() => spatialSounds.Clear();
+
+    void ForgetDestroyedSounds() => spatialSounds.RemoveAll(static sound => sound.IsDestroyed);
 
     bool Plays(SoundSource source, SoundFX effect) => source.IsPlaying && source.Clip == fxCache.GetValueOrDefault(effect);
 

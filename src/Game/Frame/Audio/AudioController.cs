@@ -10,7 +10,7 @@ public sealed partial class AudioController : Component
 
     const string MissingClip = "Audio clip could not be loaded";
 
-    public static AudioController? instance { get => field.IfExists(); private set; }
+    public static AudioController? instance => Singleton<AudioController>.Instance;
 
     public static bool musicEnabled { get; set; }
 
@@ -47,16 +47,22 @@ public sealed partial class AudioController : Component
             return;
         }
 
-        instance = this;
+        Singleton.Appoint(this);
         Node.Survives = true;
         InitSettings();
         musicSource.Volume = 0;
-        SceneLoader.Loaded.AddListener(_ => fxState = FXState.CanPlay);
+        SceneLoader.Loaded.AddListener(OnSceneLoaded);
     }
 
     protected override void OnFirstRun() => Run(ChooseLocale());
 
     protected override void OnFrame() => StepMusic();
+
+    void OnSceneLoaded(string scene)
+    {
+        fxState = FXState.CanPlay;
+        ForgetDestroyedSounds();
+    }
 
     bool Refuses(bool ignoreMuting) => !soundsEnabled || (fxState == FXState.Muted && !ignoreMuting);
 

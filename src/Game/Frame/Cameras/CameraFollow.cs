@@ -5,7 +5,7 @@ public sealed class CameraFollow : Component
 {
     const float CaughtUpDistance = 0.01f;
 
-    public static CameraFollow? instance { get => field.IfExists(); private set; }
+    public static CameraFollow? instance => Singleton<CameraFollow>.Instance;
 
     public Node? target;
 
@@ -42,7 +42,7 @@ public sealed class CameraFollow : Component
         if (MathF.Abs(MathF.Abs(level) - MathF.Abs(Node.Position.Along(moveAxis))) < CaughtUpDistance) initialMove = false;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 
     protected override void OnLateFrame()
     {

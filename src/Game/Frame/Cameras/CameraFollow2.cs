@@ -3,7 +3,7 @@ namespace TrundleBay.GameFrame;
 /// <summary>Moves the camera on two axes to where its mission asks, and keeps its place on the third.</summary>
 public sealed class CameraFollow2 : Component
 {
-    public static CameraFollow2? instance { get => field.IfExists(); private set; }
+    public static CameraFollow2? instance => Singleton<CameraFollow2>.Instance;
 
     public Node? target;
     public float posST;
@@ -44,5 +44,5 @@ public sealed class CameraFollow2 : Component
         if (Vector3.Distance(goal, Node.Position) < distanceThreshold) initialMove = false;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 }

@@ -3,7 +3,7 @@ namespace TrundleBay.GameFrame;
 /// <summary>Questions about the first finger. Positions are pixels from the bottom left.</summary>
 public static class InputController
 {
-    static readonly List<RayHit> Hits = [];
+    static readonly List<RayHit> Hits = Stage.ScratchList<RayHit>();
 
     public static bool TouchExists() => Touches.Count > 0;
 

@@ -10,7 +10,7 @@ public sealed class LoopingProgressDisplay : UiElement
     const float PunchAmount = 0.2f;
     const float PunchSeconds = 0.2f;
 
-    public static LoopingProgressDisplay? instance { get => field.IfExists(); private set; }
+    public static LoopingProgressDisplay? instance => Singleton<LoopingProgressDisplay>.Instance;
 
     public required Emitter levelUpParticles, starCollectedParticles;
     public required Picture starDisplay;
@@ -76,7 +76,7 @@ public sealed class LoopingProgressDisplay : UiElement
         Node.TweenValue(from, to, SlideSeconds, y => Rect.AnchoredY = y, Ease.OutSine);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 
     protected override void OnLateFrame()
     {

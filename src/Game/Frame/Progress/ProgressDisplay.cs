@@ -3,7 +3,7 @@ namespace TrundleBay.GameFrame;
 /// <summary>The strip at the top of a mission: a disc for each stop or letter, lit as the train reaches it.</summary>
 public sealed class ProgressDisplay : UiElement
 {
-    public static ProgressDisplay? instance { get => field.IfExists(); private set; }
+    public static ProgressDisplay? instance => Singleton<ProgressDisplay>.Instance;
 
     public required Template<ProgressNode> nodePrefab;
     public required Template<UiRect> connectingLinePrefab;
@@ -46,7 +46,7 @@ public sealed class ProgressDisplay : UiElement
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         HideProgressDisplay();
     }
 

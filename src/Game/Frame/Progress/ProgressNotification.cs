@@ -13,7 +13,7 @@ public sealed class ProgressNotification : UiElement, IClickListener
     public static readonly Color COLOR_VIOLET = Color.Bytes(62, 56, 112);
     public static readonly Color COLOR_LIGHT_VIOLET = Color.Bytes(91, 78, 161);
 
-    public static ProgressNotification? instance { get => field.IfExists(); private set; }
+    public static ProgressNotification? instance => Singleton<ProgressNotification>.Instance;
 
     /// <summary>Whether a banner is up. One that leaves with its scene no longer is.</summary>
     public static bool isNotification => instance is { isShowing: true };
@@ -57,7 +57,7 @@ public sealed class ProgressNotification : UiElement, IClickListener
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         GetCurrentLevel();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class SceneTransition : Component
 
     const float OpeningDelay = 0.25f;
 
-    public static SceneTransition? instance { get => field.IfExists(); private set; }
+    public static SceneTransition? instance => Singleton<SceneTransition>.Instance;
 
     public required UiGroup canvasGroup;
     public required Node solidTransition;
@@ -62,7 +62,7 @@ public sealed partial class SceneTransition : Component
             return;
         }
 
-        instance = this;
+        Singleton.Appoint(this);
         Node.Survives = true;
         SceneLoader.Loaded.AddListener(OnSceneLoaded);
         solidTransition.SetActive(!HasBlocks);

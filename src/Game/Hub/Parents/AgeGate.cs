@@ -35,7 +35,7 @@ public sealed class AgeGate : Component
 
     Color originalColor;
 
-    public static AgeGate? instance { get => field.IfExists(); private set; }
+    public static AgeGate? instance => Singleton<AgeGate>.Instance;
 
     /// <summary>What the field shows until a key is pressed.</summary>
     public string yearFormat { get; private set; } = "YYYY";
@@ -91,7 +91,7 @@ public sealed class AgeGate : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         canvasGroup.Alpha = 0;
         canvasGroup.SetTouchable(false);
         btnClose.onClick.AddListener(Close);

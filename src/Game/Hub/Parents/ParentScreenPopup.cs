@@ -32,7 +32,7 @@ public sealed partial class ParentScreenPopup : Component
 
     float activePopUpTimer;
 
-    public static ParentScreenPopup? instance { get => field.IfExists(); private set; }
+    public static ParentScreenPopup? instance => Singleton<ParentScreenPopup>.Instance;
 
     public PopupState state { get; private set; } = PopupState.DISABLED;
 
@@ -53,7 +53,7 @@ public sealed partial class ParentScreenPopup : Component
         SetShown(false);
         if (instance is not null) return;
 
-        instance = this;
+        Singleton.Appoint(this);
         btnClose.onClick.AddListener(Close);
         foreach (var page in pages) page.title.Node.Get<Button>()?.onClick.AddListener(() => OpenPage(page.title));
 

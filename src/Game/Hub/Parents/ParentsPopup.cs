@@ -30,7 +30,7 @@ public sealed class ParentsPopup : Component
     public required Label textShapes, textNumbers, textQuantity, textButtonText, textTitle, titleDescription;
     public float spacing = 19.6f;
 
-    public static ParentsPopup? instance { get => field.IfExists(); private set; }
+    public static ParentsPopup? instance => Singleton<ParentsPopup>.Instance;
 
     public PopupState state { get; private set; } = PopupState.DISABLED;
 
@@ -65,7 +65,7 @@ public sealed class ParentsPopup : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         canvasGroup.Alpha = 0;
         canvasGroup.SetTouchable(false);
         descriptionText2.Node.Require<Button>().onClick.AddListener(ShowAgeGate);

@@ -15,7 +15,7 @@ public sealed partial class TrainSelectionController : StationComponent
     /// <summary>The speed at which the engine is as loud and as shrill as it gets.</summary>
     const float LoudestSpeed = 10;
 
-    public static TrainSelectionController? instance { get => field.IfExists(); private set; }
+    public static TrainSelectionController? instance => Singleton<TrainSelectionController>.Instance;
 
     /// <summary>The trains in platform order, which is that of <see cref="TrainID"/>.</summary>
     public required IReadOnlyList<Train> selectionObjects;
@@ -81,7 +81,7 @@ public sealed partial class TrainSelectionController : StationComponent
     protected override void OnCreate()
     {
         Clock.TargetFrameRate = FrameRate;
-        instance = this;
+        Singleton.Appoint(this);
         selectionUI.SetActive(false);
         navigationUI.Node.SetActive(false);
     }

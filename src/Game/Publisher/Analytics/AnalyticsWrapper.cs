@@ -9,7 +9,7 @@ public sealed class AnalyticsWrapper : Component
 
     int last_minutes_tracked;
 
-    public static AnalyticsWrapper? instance { get => field.IfExists(); private set; }
+    public static AnalyticsWrapper? instance => Singleton<AnalyticsWrapper>.Instance;
 
     static double MinutesPlayed => SavedData.total_play_time / TimeSpan.SecondsPerMinute;
 
@@ -20,7 +20,7 @@ public sealed class AnalyticsWrapper : Component
             DestroyNow();
             return;
         }
-        instance = this;
+        Singleton.Appoint(this);
         Node.Survives = true;
         last_minutes_tracked = (int)(MinutesPlayed / MINUTES_TRACK_INTERVAL) * MINUTES_TRACK_INTERVAL;
 

@@ -26,7 +26,7 @@ public sealed class FPSLog : Component
     int clickCount;
     float clickTimer;
 
-    public static FPSLog? instance { get => field.IfExists(); private set; }
+    public static FPSLog? instance => Singleton<FPSLog>.Instance;
 
     public float fps { get; private set; }
     public float avgFPS => fpsIndex == 0 ? 0 : (float)(fpsSum / fpsIndex);
@@ -55,7 +55,7 @@ public sealed class FPSLog : Component
             Node.Destroy();
             return;
         }
-        instance = this;
+        Singleton.Appoint(this);
         Node.Survives = true;
         debugOverlay.SetActive(false);
         ColorButtons();

@@ -34,7 +34,7 @@ public sealed class PerformanceMonitor : Component
     int frameCount;
     float deltaTime;
 
-    static PerformanceMonitor? instance { get => field.IfExists(); set; }
+    static PerformanceMonitor? instance => Singleton<PerformanceMonitor>.Instance;
 
     protected override void OnFirstRun()
     {
@@ -43,7 +43,7 @@ public sealed class PerformanceMonitor : Component
             DestroyNow();
             return;
         }
-        instance = this;
+        Singleton.Appoint(this);
         Node.Survives = true;
         AddComponents(Canvas.Create("PerformanceMonitorCanvas", sortingOrder, Node, referenceHeight: Display.Height));
     }

@@ -11,7 +11,7 @@ public sealed class Arrival : Component
     public const string zoomIn = "CameraZoomIn";
     public const string zoomout = "CameraZoomOut";
 
-    public static Arrival? instance { get => field.IfExists(); private set; }
+    public static Arrival? instance => Singleton<Arrival>.Instance;
 
     public readonly GameEvent onBeginArrivalSequence = new();
     public readonly GameEvent onComplete = new();
@@ -65,7 +65,7 @@ public sealed class Arrival : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         cameraAnimator?.Enabled = false;
     }
 

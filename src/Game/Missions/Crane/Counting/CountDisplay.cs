@@ -11,7 +11,7 @@ public sealed class CountDisplay : Component
     /// <summary>By then it has left the car, and may be drawn over whatever is in front of it.</summary>
     const float OnTopAfter = 0.7f;
 
-    public static CountDisplay? instance { get => field.IfExists(); private set; }
+    public static CountDisplay? instance => Singleton<CountDisplay>.Instance;
 
     public required WorldLabel count;
     public required Emitter disappearParticles;
@@ -34,7 +34,7 @@ public sealed class CountDisplay : Component
 
     protected override void OnFirstRun()
     {
-        instance = this;
+        Singleton.Appoint(this);
         initialPos = Node.LocalPosition;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
     /// <summary>From the girl's path to where she waits at a stop.</summary>
     public static readonly Vector3 YsaSideStep = new(-0.95f, 0, 0.5f);
 
-    public static GrundMissionController? instance { get => field.IfExists(); private set; }
+    public static GrundMissionController? instance => Singleton<GrundMissionController>.Instance;
 
     /// <summary>What the heaps are made of. Beach balls go before bricks, and with neither it is corn.</summary>
     public bool useBeachBalls, useBricks;
@@ -102,7 +102,7 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         SetUpStops();
         Clock.TargetFrameRate = 60;
     }

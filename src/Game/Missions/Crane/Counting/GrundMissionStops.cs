@@ -5,7 +5,7 @@ public enum ItemKind { Corn, Brick, BeachBall }
 /// <summary>The templates that the counting mission's stops lay out.</summary>
 public sealed class GrundMissionStops : Component
 {
-    public static GrundMissionStops? instance { get => field.IfExists(); private set; }
+    public static GrundMissionStops? instance => Singleton<GrundMissionStops>.Instance;
 
     /// <summary>The model that was last picked for an oncoming train. The turns go on from one play to the next.</summary>
     public static int opposingTrainID { get; set; }
@@ -23,5 +23,5 @@ public sealed class GrundMissionStops : Component
         _ => cornPrefabs,
     };
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 }

@@ -20,7 +20,7 @@ public sealed partial class BodoMissionController() : CraneMissionController(Tra
     static readonly SoundFX[] Fireworks =
         [SoundFX.BodoFireworks01, SoundFX.BodoFireworks02, SoundFX.BodoFireworks03, SoundFX.BodoFireworks04];
 
-    public static BodoMissionController? instance { get => field.IfExists(); private set; }
+    public static BodoMissionController? instance => Singleton<BodoMissionController>.Instance;
 
     public required CameraFollow camFollow;
 
@@ -118,7 +118,7 @@ public sealed partial class BodoMissionController() : CraneMissionController(Tra
     protected override void OnCreate()
     {
         Clock.TargetFrameRate = 60;
-        instance = this;
+        Singleton.Appoint(this);
         mainCam = Camera.Main;
         charKabo.ride = this;
     }

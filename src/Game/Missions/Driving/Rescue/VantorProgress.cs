@@ -14,7 +14,7 @@ public sealed class VantorProgress : Component
 {
     public const string VANTOR_DIFFICULTY_KEY = "VantorDifficultyLevel";
 
-    public static VantorProgress? instance { get => field.IfExists(); private set; }
+    public static VantorProgress? instance => Singleton<VantorProgress>.Instance;
 
     public required IReadOnlyList<VantorDifficultyData> difficultyLevels;
 
@@ -66,7 +66,7 @@ public sealed class VantorProgress : Component
 
     public void AddPen(SortingPen pen) => sortingStationPens = [.. sortingStationPens.Append(pen).OrderBy(each => each.type)];
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 
     void CheckForLevelCompletion()
     {

@@ -11,7 +11,7 @@ public sealed class CollectableProgress : Component
 {
     public const string ULMA_DIFFICULTY_KEY = MissionLevels.UlmaKey;
 
-    public static CollectableProgress? instance { get => field.IfExists(); private set; }
+    public static CollectableProgress? instance => Singleton<CollectableProgress>.Instance;
 
     /// <summary>Lowest first. A cart asks for up to as many passengers as there are levels, and has five seats.</summary>
     public required IReadOnlyList<CollectableDifficultyData> difficultyLevels;
@@ -43,7 +43,7 @@ public sealed class CollectableProgress : Component
 
     public int GetMaxDifficulty() => difficultyLevels.Count - 1;
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 
     void Enter(int level)
     {

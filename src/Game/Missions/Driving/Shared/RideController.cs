@@ -16,7 +16,7 @@ public abstract partial class RideController : Component, IGaugedRide
     const float TouchStartVolume = 0.3f;
 
     /// <summary>The controller of whichever ride is running.</summary>
-    public static RideController? current { get => field.IfExists(); private set; }
+    public static RideController? current => Singleton<RideController>.Instance;
 
     public required CameraFollow2 cameraFollower;
     public required CameraZoom cameraZoom;
@@ -55,7 +55,7 @@ public abstract partial class RideController : Component, IGaugedRide
     protected override void OnCreate()
     {
         Clock.TargetFrameRate = FrameRate;
-        current = this;
+        Singleton.Appoint(this);
         mainCam = Camera.Main;
         cameraZoom.Init(camMaxZoom);
     }

@@ -9,7 +9,7 @@ public sealed partial class TerrainGeneration : Component
     public const int STOP_COUNT_ULMA = 5;
     public const int STOP_COUNT_VANTOR = 9;
 
-    public static TerrainGeneration? instance { get => field.IfExists(); private set; }
+    public static TerrainGeneration? instance => Singleton<TerrainGeneration>.Instance;
 
     public required TerrainType terrainType;
 
@@ -43,7 +43,7 @@ public sealed partial class TerrainGeneration : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         if (BrokenLimit() is not { } fault) return;
         Log.Error($"The terrain cannot be built: {fault}.");
         Enabled = false;

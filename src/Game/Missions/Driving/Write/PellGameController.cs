@@ -13,7 +13,7 @@ public sealed partial class PellGameController : Component
     /// <summary>The speed at which the engine is loudest, and an octave up.</summary>
     const float EngineFullSpeed = 10;
 
-    public static PellGameController? instance { get => field.IfExists(); private set; }
+    public static PellGameController? instance => Singleton<PellGameController>.Instance;
 
     public PellGameState state = PellGameState.PlayerControlled;
 
@@ -54,7 +54,7 @@ public sealed partial class PellGameController : Component
     protected override void OnCreate()
     {
         Clock.TargetFrameRate = FrameRate;
-        instance = this;
+        Singleton.Appoint(this);
         trainModel = train.Node.Children[0];
         mainCam = Camera.Main;
 

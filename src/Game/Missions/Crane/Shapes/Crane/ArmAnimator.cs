@@ -8,7 +8,7 @@ public sealed class ArmAnimator : Component
     const float RiseSeconds = 1, SwingSeconds = 1, FoldSeconds = 0.5f;
     const float FoldedYaw = 180;
 
-    public static ArmAnimator? instance { get => field.IfExists(); private set; }
+    public static ArmAnimator? instance => Singleton<ArmAnimator>.Instance;
 
     /// <summary>Its object also carries a <see cref="BodoMissionMethodWrapper"/>.</summary>
     public required MovingObject armMover;
@@ -73,7 +73,7 @@ public sealed class ArmAnimator : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         arm.RetractArm();
     }
 

@@ -3,7 +3,7 @@ namespace TrundleBay.CraneMissions;
 /// <summary>The trigger in the crane's claw: it takes the touched shape, or any if none was touched.</summary>
 public sealed class TrainClaw : Component
 {
-    public static TrainClaw? instance { get => field.IfExists(); private set; }
+    public static TrainClaw? instance => Singleton<TrainClaw>.Instance;
 
     /// <summary>The point that a held shape follows.</summary>
     public required Node snapPos;
@@ -14,7 +14,7 @@ public sealed class TrainClaw : Component
 
     public void DisableAttatching() => canAttach = false;
 
-    protected override void OnFirstRun() => instance = this;
+    protected override void OnFirstRun() => Singleton.Appoint(this);
 
     protected override void OnTriggerStayed(Collider other) => TryAttach(other);
 

@@ -18,7 +18,7 @@ public sealed partial class SortingArmController : Component
 
     const float ArrivalDistance = 0.01f, PlaneAtRestDistance = 0.05f, InPlaceDistance = 0.025f;
 
-    public static SortingArmController? instance { get => field.IfExists(); private set; }
+    public static SortingArmController? instance => Singleton<SortingArmController>.Instance;
 
     /// <summary>The right shape is delivered without further touches.</summary>
     public bool useSimplifiedTouch;
@@ -100,7 +100,7 @@ public sealed partial class SortingArmController : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         originalCollisionPanelScale = collisionPlane.LocalScale;
         targets = Stage.All<ShapeComponent>();
     }

@@ -8,7 +8,7 @@ public sealed class TaskDisplay : Component, IPressListener
     const float hintInterval = 5, hintLength = 2;
     const float ArmPauseSeconds = 0.2f, EndSeconds = 1.5f;
 
-    public static TaskDisplay? instance { get => field.IfExists(); private set; }
+    public static TaskDisplay? instance => Singleton<TaskDisplay>.Instance;
 
     public required List<SortingTask> list;
     public required ShapeSortingStation sortingStation;
@@ -77,7 +77,7 @@ public sealed class TaskDisplay : Component, IPressListener
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         pivot.SetActive(false);
         workingList = [.. list];
         clickCol.Enabled = false;

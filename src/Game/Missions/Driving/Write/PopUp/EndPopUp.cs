@@ -10,7 +10,7 @@ public sealed class EndPopUp : Component
 
     static readonly SoundFX[] StarClicks = [SoundFX.StarClick01, SoundFX.StarClick02, SoundFX.StarClick03];
 
-    public static EndPopUp? instance { get => field.IfExists(); private set; }
+    public static EndPopUp? instance => Singleton<EndPopUp>.Instance;
 
     public required Camera endPopupCamera;
     public required EndPopUpChar endChar;
@@ -80,7 +80,7 @@ public sealed class EndPopUp : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Singleton.Appoint(this);
         HidePopUp(moveCharDown: false);
     }
 

@@ -9,7 +9,7 @@ public sealed class VerticalSpeedStick : UiElement
     /// <summary>How far to the right the hidden gauge waits.</summary>
     public const float HiddenOffset = 500;
 
-    public static VerticalSpeedStick? instance { get => field.IfExists(); private set; }
+    public static VerticalSpeedStick? instance => Singleton<VerticalSpeedStick>.Instance;
 
     public float appearDuration = 0.7f;
     public required UiRect speedStickTop, speedStick;
@@ -25,7 +25,7 @@ public sealed class VerticalSpeedStick : UiElement
         else Node.TweenValue(0, HiddenOffset, appearDuration, Shift, Ease.OutSine).Then(() => Show(0));
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 
     protected override void OnFrame()
     {

@@ -3,7 +3,7 @@ namespace TrundleBay.DrivingMissions;
 /// <summary>The effects that all nodes share: glitter on the one to head for, and a burst on the one just collected.</summary>
 public sealed class LetterNodeParticles : Component
 {
-    public static LetterNodeParticles? instance { get => field.IfExists(); private set; }
+    public static LetterNodeParticles? instance => Singleton<LetterNodeParticles>.Instance;
 
     /// <summary>Two alike, used in turn, so that a quick second burst does not cut the first short.</summary>
     public required Emitter collecttionParticles, collecttionParticlesCopy;
@@ -25,7 +25,7 @@ public sealed class LetterNodeParticles : Component
         if (instance is { } shared) PlayAt(node, shared.activeParticles);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => Singleton.Appoint(this);
 
     static void PlayAt(Node node, Emitter emitter)
     {
