@@ -33,7 +33,6 @@ public sealed class MemoryTests : StageTest
             var nodes = NodesOfTheScene();
             Player.WaitOutCurtain();
             GC.Collect();
-            Probe.Explain(nodes);
             Assert.Empty(nodes.Select(node => node.Target).OfType<Node>());
         }
 

@@ -26,7 +26,7 @@ public static class Mixer
     /// <summary>Set by a host that calls <see cref="Mix"/> as fast as its device plays.</summary>
     public static bool HasDevice { get; set; }
 
-    /// <summary>Where positional sounds are heard from, if not from the main camera.</summary>
+    /// <summary>Where positional sounds are heard from, if not from the main camera. It goes with its scene.</summary>
     public static Node? Listener { get => field.IfExists(); set; }
 
     /// <summary>Fills the buffer with the next stretch of sound. Call it between frames, on the main thread.</summary>

@@ -39,6 +39,7 @@ public static class SceneLoader
         }
 
         Stage.DestroyRoots(includeSurvivors: false);
+        Mixer.Listener = null;
         Current = name;
         Log.Info($"Entering scene {name}");
         Stage.Guard(Stage.Build, build, name);

@@ -58,7 +58,7 @@ public static class HomePlaythrough
         }
     }
 
-    /// <summary>Jabs at the button in the first frame in which it can be reached, without waiting for it to stand still.</summary>
+    /// <summary>Jabs at the button in the first frame in which it can be reached, even if it is still moving.</summary>
     static void Leave(Player player)
     {
         var (home, buttons) = (Travel.Home, Travel.HomeButtons());

@@ -51,7 +51,8 @@ public sealed class Stagehand
         player.Expect(!ProgressNotification.isNotification, "no banner from the scene before");
 
         bool reportsItsExit = playground.Scene == nameof(Scenes.PellRideAndWrite);
-        player.Expect(SceneLoaderWrapper.onMissionStationLoad.HasListeners == reportsItsExit, "no listener from the scene before");
+        bool isListening = SceneLoaderWrapper.onMissionStationLoad.HasListeners;
+        player.Expect(isListening == reportsItsExit, "no listener from the scene before");
 
         if (SceneTransition.instance is null) return;
         int count = Stage.Roots.Where(root => root.Survives).Sum(Size);

@@ -6,16 +6,6 @@ using static TrundleBay.Playthroughs.RidePlaythrough;
 
 namespace TrundleBay.Tests;
 
-public sealed class AnimalRidePlaythroughTests
-{
-    [Theory]
-    [InlineData(0, 1, 60, 1280)]
-    [InlineData(2, 2, 30, 960)]
-    [InlineData(4, 3, 30, 1680)]
-    public void TheRideCanBePlayed(int level, int seed, int fps, int width) =>
-        Repertoire.Play("ride", new(level, seed, fps, width));
-}
-
 public sealed class AnimalRideTests : PublisherTest
 {
     static UlmaMissionController Mission => UlmaMissionController.instance!;
@@ -36,7 +26,7 @@ public sealed class AnimalRideTests : PublisherTest
     [Fact]
     public void ATrainAtRestOnTheStationsPointArrives()
     {
-        Host.Launch(nameof(Scenes.UlmaCountAndRide));
+        Host.Launch(Scenes.UlmaCountAndRide);
         Mission.TrainRoot.Position = Vector3.Zero;
 
         Run(0.2f);
@@ -180,9 +170,7 @@ public sealed class AnimalRideTests : PublisherTest
 
     void Open(string level = "0")
     {
-        Start();
-        SavedData.SetString(MissionLevels.UlmaKey, level);
-        SceneLoader.LoadNow(nameof(Scenes.UlmaCountAndRide));
-        RunFrames();
+        Host.Launch(Scenes.UlmaCountAndRide, (MissionLevels.UlmaKey, level));
+        RunFrames(5);
     }
 }

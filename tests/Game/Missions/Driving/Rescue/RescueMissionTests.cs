@@ -33,9 +33,7 @@ public sealed class RescueMissionTests : StageTest
     [InlineData("lots", 0)]
     public void ADamagedSavedLevelStillPlays(string saved, int level)
     {
-        Host.StartServices();
-        SavedData.SetString(VantorProgress.VANTOR_DIFFICULTY_KEY, saved);
-        Host.Launch(RescueScene.Name);
+        Host.Launch(RescueScene.Name, (VantorProgress.VANTOR_DIFFICULTY_KEY, saved));
         RescuePlaythrough.PlayUntil(Player, () => Train.passengerCount > 0, "a passenger");
         Assert.Equal(level, Progress.activeDifficulty);
     }

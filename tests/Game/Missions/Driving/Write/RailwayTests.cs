@@ -141,7 +141,7 @@ public class RailwayTests : StageTest
 
     List<Word> LaunchWords()
     {
-        Host.Launch(nameof(Scenes.PellRideAndWrite));
+        Host.Launch(Scenes.PellRideAndWrite);
         RunFrames();
         return PellGameController.instance!.words;
     }

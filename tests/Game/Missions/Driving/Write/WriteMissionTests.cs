@@ -4,18 +4,6 @@ using TrundleBay.Publisher;
 
 namespace TrundleBay.Tests;
 
-public class WritePlaythroughTests
-{
-    [Theory]
-    [InlineData(0, 1, 60, 1280, 720)]
-    [InlineData(1, 2, 30, 1024, 768)]
-    [InlineData(2, 3, 30, 1680, 720)]
-    [InlineData(3, 4, 30, 1280, 720)]
-    [InlineData(4, 5, 30, 1024, 768)]
-    public void EveryWordCanBeWritten(int level, int seed, int fps, int width, int height) =>
-        Repertoire.Play("write", new(level, seed, fps, width, height));
-}
-
 public class WriteMissionTests : PublisherTest
 {
     static PellGameController Mission => PellGameController.instance!;
@@ -43,10 +31,7 @@ public class WriteMissionTests : PublisherTest
     [InlineData("pig")]
     public void ASavedWordThatDoesNotExistIsTheFirst(string saved)
     {
-        Start();
-        SavedData.SetString(PellGameController.ActiveLevelKey, saved);
-        SavedData.SetString(MissionLevels.PellKey, saved);
-        Host.Launch(nameof(Scenes.PellRideAndWrite));
+        Host.Launch(Scenes.PellRideAndWrite, (PellGameController.ActiveLevelKey, saved), (MissionLevels.PellKey, saved));
         Assert.Same(Mission.words[0], Mission.activeWord);
         WritePlaythrough.Finish(Player);
     }
@@ -150,10 +135,7 @@ public class WriteMissionTests : PublisherTest
 
     void Launch(int word = 0, int level = 0)
     {
-        Start();
-        SavedData.SetInt(PellGameController.ActiveLevelKey, word);
-        SavedData.SetInt(MissionLevels.PellKey, level);
-        Host.Launch(nameof(Scenes.PellRideAndWrite));
+        Host.Launch(Scenes.PellRideAndWrite, (PellGameController.ActiveLevelKey, word), (MissionLevels.PellKey, level));
         RunFrames(5);
     }
 

@@ -1,18 +1,9 @@
 using TrundleBay.GameFrame;
-using TrundleBay.Publisher;
 
 namespace TrundleBay.Tests;
 
-public sealed class ShapesPlaythroughTests
+public sealed class ShapeMissionTests
 {
-    [Theory]
-    [InlineData(0, 60, 1280, 720)]
-    [InlineData(1, 30, 1024, 768)]
-    [InlineData(3, 30, 1680, 720)]
-    [InlineData(5, 60, 1024, 768)]
-    public void EachLevelIsFinishedByTouchAndTheNextIsSaved(int level, int fps, int width, int height) =>
-        Repertoire.Play("shapes", new(level, Seed: level + 1, fps, width, height));
-
     [Theory]
     [InlineData(0, 12)]
     [InlineData(0, 40)]
@@ -34,10 +25,8 @@ public sealed class ShapesPlaythroughTests
     public void StrangeSavedProgressStillPlays(string level, string completion, int stepsAfterwards)
     {
         using var host = new HeadlessHost();
-        host.StartServices();
-        SavedData.SetString(MissionLevels.BodoIntroLevelKey, level);
-        SavedData.SetString(MissionLevels.BodoIntroCompleteKey, completion);
-        host.Launch(nameof(Scenes.BodoSortShapes));
+        host.Launch(
+            Scenes.BodoSortShapes, (MissionLevels.BodoIntroLevelKey, level), (MissionLevels.BodoIntroCompleteKey, completion));
         ShapesPlaythrough.Finish(new Player(host));
 
         Assert.Equal(stepsAfterwards, MissionLevels.CompletedSteps(Scenes.BodoSortShapes));

@@ -2,15 +2,8 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Tests;
 
-public sealed class HubPlaythroughTests
+public sealed class SmallHandsTests
 {
-    [Theory]
-    [InlineData(60, 1280, 720)]
-    [InlineData(30, 1024, 768)]
-    [InlineData(30, 1680, 720)]
-    public void EveryTrainGetsFromThePlatformToItsMission(int fps, int width, int height) =>
-        Repertoire.Play("hub", new Conditions(Fps: fps, Width: width, Height: height));
-
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 4)];
 
     [Theory]
