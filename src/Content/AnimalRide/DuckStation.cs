@@ -18,7 +18,8 @@ static partial class DuckStation
 
     public static Node Build(Node root, PassengerData ducks)
     {
-        root.AddTrigger(new(2 * ApproachLength - EngineLength, 3, 0.6f), new(FarmTrain.EngineAhead, 1.5f, 0));
+        // So low that only the engine meets it. Whatever leaves it turns the signal red, be it only a board folding away.
+        root.AddTrigger(new(2 * ApproachLength - EngineLength, 0.2f, 0.6f), new(FarmTrain.EngineAhead, 0.25f, 0));
         var signal = Railside.Signal(root, new(4.3f, 0, 1.5f));
         var stop = root.Add(new TrainStop
         {

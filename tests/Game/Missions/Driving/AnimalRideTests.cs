@@ -149,6 +149,18 @@ public sealed class AnimalRideTests : PublisherTest
     }
 
     [Fact]
+    public void TheSignalShowsGreenUntilTheEngineHasPassedIt()
+    {
+        Open();
+        Board(Player);
+        var stop = Mission.activeStop!;
+
+        Player.WaitUntil(() => !stop.greenLight.IsActive, "the signal to turn red");
+
+        Assert.True(Mission.cartRaycasters[0].Node.Position.X > stop.redLight.Position.X);
+    }
+
+    [Fact]
     public void TenLapsLeaveNothingBehind()
     {
         Host.FrameSeconds = 1 / 30f;
