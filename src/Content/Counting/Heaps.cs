@@ -71,9 +71,11 @@ static class Heaps
             figure.MoveLocalTo(Vector3.Zero, ShrinkSeconds);
             figure.ScaleTo(Vector3.One, ShrinkSeconds);
         });
+        var body = item.Add(new Body { IsKinematic = true, Mass = Mass, SpinDrag = 3, Bounce = 0.2f, Friction = 0.4f });
+        item.Add(new StaysDown(body));
         return item.Add(new Pickable
         {
-            rb = item.Add(new Body { IsKinematic = true, Mass = Mass, SpinDrag = 3, Bounce = 0.2f, Friction = 0.4f }),
+            rb = body,
             colorHint = Throb.AddHint(figure.AddPart("Look", Vector3.Zero, load.Looks[index % load.Looks.Length]), swell: 0.15f),
             shadow = shadow,
         });
@@ -106,4 +108,15 @@ static class Heaps
         .Ball(White, 0.135f, 0.135f, 0.11f, sides: 12).Turn(y: 60)
         .Ball(other, 0.135f, 0.135f, 0.11f, sides: 12).Turn(y: 120)
         .Dome(Yellow, 0.045f, sides: 8).Scale(1, 0.35f, 1).At(0, 0.127f, 0);
+
+    /// <summary>An item let go inside a full load can be squeezed out like a pip. It may hop then, but not fly.</summary>
+    sealed class StaysDown(Body body) : Component
+    {
+        const float FastestRise = 1.5f;
+
+        protected override void OnStep()
+        {
+            if (body.Velocity.Y > FastestRise) body.Velocity = body.Velocity.WithY(FastestRise);
+        }
+    }
 }

@@ -53,6 +53,20 @@ public sealed class CountingTests : PublisherTest
     }
 
     [Fact]
+    public void AnItemThatTheLoadSqueezesOutIsNotLeftHangingInTheSky()
+    {
+        LaunchAndStop("1");
+        var item = Heap.pickables[0];
+        Player.Tap(item);
+        Player.WaitUntil(() => item.dropped, "the drop");
+        Run(2);
+        item.rb.Velocity = Vector3.Up * 9;
+        Run(2);
+
+        Assert.True(item.Node.Position.Y < mission.dumper.Position.Y);
+    }
+
+    [Fact]
     public void TheArmSoundsOnlyWhileItMoves()
     {
         LaunchAndStop("1");
