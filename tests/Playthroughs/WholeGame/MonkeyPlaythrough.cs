@@ -20,10 +20,7 @@ public static class MonkeyPlaythrough
         {
             // The splash lasts seconds, and luck can finish any scene: it starts again until it has had its time.
             for (float left = SecondsPerScene; left > 0;) left -= StayIn(player, playground, left);
-
-            Launch(player, playground);
-            Monkey.Rampage(player, RoamingSeconds);
-            FinishWhereverThatLed(player);
+            Roam(player, playground);
         }
     }
 
@@ -43,6 +40,17 @@ public static class MonkeyPlaythrough
             if (SceneLoader.Current == playground.Scene) lastSeen = Clock.RealNow;
             return Clock.RealNow > lastSeen + OverrunSeconds;
         }
+    }
+
+    /// <summary>A rampage that may press home, but not from the start, or it would never get far into the scene.</summary>
+    static void Roam(Player player, Playground playground)
+    {
+        Launch(player, playground);
+        float homesick = player.Whim.Range(0, 2 * RoamingSeconds);
+        Monkey.Rampage(player, homesick + RoamingSeconds, spare: IsTooEarlyForHome);
+        FinishWhereverThatLed(player);
+
+        bool IsTooEarlyForHome(Vector2 pixel) => Clock.RealNow < homesick && Travel.IsOnHomeButton(pixel);
     }
 
     static void Launch(Player player, Playground playground) =>
