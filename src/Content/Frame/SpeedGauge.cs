@@ -31,7 +31,7 @@ public static class SpeedGauge
 
     static void AddChevron(UiElement parent, UiRect slider)
     {
-        var place = Place.Right(200, 200).At(-150, 0);
+        var place = Place.Right(200, 200).At(-150, -130);
         var group = parent.AddChild("Chevron", place, new UiGroup { Alpha = 0, BlocksTouches = false });
         group.AddIcon(Texture.Svg("Art/Frame/drive-chevron.svg"), Place.Fill()).Node.Add(Curves.Beckon(0.1f));
         group.Node.Add(new FadeWithSlide { group = group, slider = slider });
