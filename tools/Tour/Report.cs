@@ -8,8 +8,9 @@ namespace TrundleBay.Tour;
 sealed class Report(Photographer? photographer) : ISpectator
 {
     const float SecondsBetweenDraws = 1;
+    const int BytesPerMegabyte = 1024 * 1024;
 
-    readonly Samples logicMs = new(), allocatedBytes = new();
+    readonly Samples logicMs = new(), allocatedBytes = new(), buildMs = new();
     long startTime, startBytes;
     float sinceDraw;
 
@@ -24,6 +25,7 @@ sealed class Report(Photographer? photographer) : ISpectator
         double milliseconds = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
         allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - startBytes);
         logicMs.Add(milliseconds);
+        buildMs.Add(SceneLoader.BuildTime.TotalMilliseconds);
 
         sinceDraw += Clock.RealDelta;
         if (sinceDraw < SecondsBetweenDraws) return;
@@ -51,6 +53,9 @@ sealed class Report(Photographer? photographer) : ISpectator
             json["triangles_max"] = photographer.Triangles.Max;
         }
 
+        using var process = Process.GetCurrentProcess();
+        json["build_ms_max"] = buildMs.Max;
+        json["memory_mb_max"] = process.PeakWorkingSet64 / BytesPerMegabyte;
         return json.ToJsonString();
     }
 }

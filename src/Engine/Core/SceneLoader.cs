@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace TrundleBay.Engine;
 
 /// <summary>A scene on its way in.</summary>
@@ -21,6 +23,9 @@ public static class SceneLoader
     /// <summary>The name of the scene on the stage.</summary>
     public static string Current { get; private set; } = "";
 
+    /// <summary>How long the scene on the stage took to replace the one before, by the wall clock.</summary>
+    public static TimeSpan BuildTime { get; private set; }
+
     /// <summary>Raised with a scene's name once its components are created and enabled, before their first runs.</summary>
     public static GameEvent<string> Loaded { get; private set; } = new();
 
@@ -38,12 +43,14 @@ public static class SceneLoader
             return;
         }
 
+        long start = Stopwatch.GetTimestamp();
         Stage.DestroyRoots(includeSurvivors: false);
         Mixer.Listener = null;
         Current = name;
         Log.Info($"Entering scene {name}");
         Stage.Guard(Stage.Build, build, name);
         Stage.Guard(Loaded.Raise, name, name);
+        BuildTime = Stopwatch.GetElapsedTime(start);
     }
 
     internal static void Advance()
