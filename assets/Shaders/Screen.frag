@@ -1,6 +1,4 @@
-#version 330 core
-
-// Shapes, pictures and glyphs share one shader, so that only a change of texture ends a draw call.
+// Shapes, pictures and glyphs share one shader, so that a screenful of small things takes few draw calls.
 const float ShapeKind = 0.0;
 const float GlyphKind = 2.0;
 
@@ -37,9 +35,13 @@ float glyphCoverage(float level, float edge, float levelsPerTexel)
 
 void main()
 {
+#ifdef PLAIN
+    result = color;
+#else
     // A distance field is always read at its full size.
     vec4 texel = texture(image, uv, style.w == GlyphKind ? -8.0 : 0.0);
     float glyph = glyphCoverage(texel.a, style.x, style.y);
     float shape = shapeCoverage(style.x, style.y, style.z);
     result = color * (style.w == GlyphKind ? vec4(glyph) : style.w == ShapeKind ? vec4(shape) : texel * shape);
+#endif
 }

@@ -73,6 +73,13 @@ public sealed class GlRenderer : IDisposable
         textures.Dispose();
     }
 
+    static Color ClearColorOf(Camera camera) => camera.Backdrop switch
+    {
+        Backdrop.Sky => camera.Lighting.Horizon,
+        Backdrop.Color => camera.BackdropColor,
+        _ => default,
+    };
+
     DrawStats DrawOffScreen(int width, int height)
     {
         if (offScreen?.Size != new Vector2(width, height)) offScreen = new Texture(width, height);
@@ -98,7 +105,7 @@ public sealed class GlRenderer : IDisposable
             if (camera.Target is not { } target) continue;
             var surface = targetSurfaces[target];
             surface.Bind(target.Width, target.Height);
-            Clear(target.Width, target.Height, camera.Backdrop == Backdrop.Color ? camera.BackdropColor : default);
+            Clear(target.Width, target.Height, ClearColorOf(camera));
             stats += cameraPass.Draw(camera, target.Width, target.Height);
             surface.CopyTo(textures.FramebufferOf(target));
         }
@@ -108,7 +115,7 @@ public sealed class GlRenderer : IDisposable
 
     DrawStats DrawWorld(uint framebuffer, int width, int height)
     {
-        var background = Camera.MainOrNull is { Backdrop: Backdrop.Color } main ? main.BackdropColor : Lighting.Morning.Horizon;
+        var background = Camera.MainOrNull is { } main ? ClearColorOf(main) : Lighting.Morning.Horizon;
         var showsWorld = cameras is [.., { Target: null }];
         if (showsWorld) screenSurface.Bind(width, height);
         else gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -9,7 +9,7 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
 
     readonly Dictionary<TSource, TCopy> copies = [];
     readonly HashSet<TSource> usedSinceSweep = [];
-    int frames;
+    int sweptAt;
 
     public TCopy this[TSource source]
     {
@@ -23,7 +23,10 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps == 0) Sweep();
+        // By the game's frames, since a tour draws few of them. Their count starts again when the game is restarted.
+        if (Math.Abs(Clock.Frame - sweptAt) < FramesBetweenSweeps) return;
+        sweptAt = Clock.Frame;
+        Sweep();
     }
 
     public void Dispose()

@@ -10,7 +10,8 @@ sealed class ScreenPass : IDisposable
 
     readonly GL gl;
     readonly GpuTextures textures;
-    readonly ShaderProgram program;
+    readonly ShaderProgram general;
+    readonly ShaderProgram plain;
     readonly ScreenMesh mesh = new();
     readonly uint layout;
     readonly uint vertices;
@@ -18,7 +19,8 @@ sealed class ScreenPass : IDisposable
     public unsafe ScreenPass(GL gl, GpuTextures textures)
     {
         (this.gl, this.textures) = (gl, textures);
-        program = new ShaderProgram(gl, "Screen");
+        general = new ShaderProgram(gl, "Screen");
+        plain = new ShaderProgram(gl, "Screen", "PLAIN");
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
         nint offset = 0;
@@ -39,12 +41,19 @@ sealed class ScreenPass : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        program.Use();
-        program.Set("screenSize", Display.Size);
 
         var toFramebuffer = new Vector2(width, height) / Display.Size;
+        ShaderProgram? current = null;
         foreach (var batch in mesh.Batches)
         {
+            var program = batch.Plain ? plain : general;
+            if (program != current)
+            {
+                current = program;
+                program.Use();
+                program.Set("screenSize", Display.Size);
+            }
+
             var min = Vector2.Round(batch.Clip.Min * toFramebuffer);
             var size = Vector2.Round(batch.Clip.Max * toFramebuffer) - min;
             gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
@@ -60,6 +69,7 @@ sealed class ScreenPass : IDisposable
     {
         gl.DeleteBuffer(vertices);
         gl.DeleteVertexArray(layout);
-        program.Dispose();
+        general.Dispose();
+        plain.Dispose();
     }
 }

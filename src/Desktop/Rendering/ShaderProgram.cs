@@ -42,9 +42,7 @@ sealed class ShaderProgram : IDisposable
     void Attach(ShaderType type, string path, string[] defines)
     {
         var source = File.ReadAllText(Assets.FullPath(path));
-        var header = source.StartsWith("#version", StringComparison.Ordinal)
-            ? ""
-            : $"#version 330 core\n{string.Concat(defines.Select(word => $"#define {word}\n"))}#line 1\n";
+        var header = $"#version 330 core\n{string.Concat(defines.Select(word => $"#define {word}\n"))}#line 1\n";
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + source);
         gl.CompileShader(shader);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace TrundleBay.Desktop;
 
-/// <summary>Paints the graded sky wherever the depth buffer is still empty.</summary>
+/// <summary>Paints the graded sky above the horizon, wherever the depth buffer is still empty.</summary>
 sealed class SkyPass(GL gl) : IDisposable
 {
     readonly ShaderProgram program = new(gl, "Sky");
@@ -24,7 +24,9 @@ sealed class SkyPass(GL gl) : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.ClipDistance0);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ClipDistance0);
         return new DrawStats(1, 1);
     }
 

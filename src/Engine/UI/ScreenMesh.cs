@@ -9,9 +9,19 @@ namespace TrundleBay.Engine;
 public readonly record struct ScreenVertex(Vector2 Position, Vector2 Uv, Color Color, Vector4 Shape, Vector4 Style);
 
 /// <summary>Consecutive vertices that one call draws.</summary>
-public readonly record struct ScreenBatch(Texture? Texture, Rect Clip, int First, int Count);
+/// <param name="Plain">They are nothing but flat colour.</param>
+public readonly record struct ScreenBatch(Texture? Texture, bool Plain, Rect Clip, int First, int Count);
 
-readonly record struct ShapeEdge(float Radius, float RimWidth, float Blur);
+readonly record struct ShapeEdge(float Radius, float RimWidth, float Blur)
+{
+    /// <summary>How far a round corner cuts into its square along each side, as a share of the radius.</summary>
+    const float CornerBite = 0.293f;
+
+    public bool IsHard => this == default;
+
+    /// <summary>Further than this from all four sides, the edge has no effect.</summary>
+    public float Reach => Radius * CornerBite + MathF.Max(RimWidth, Blur);
+}
 
 /// <summary>One frame's canvases as triangles in pixels, back to front, for the host to draw.</summary>
 public sealed class ScreenMesh
@@ -20,11 +30,15 @@ public sealed class ScreenMesh
     const float PictureKind = 1;
     const float GlyphKind = 2;
 
-    /// <summary>Room, in canvas units, for the smoothing of a rim's inner edge.</summary>
-    const float RimFade = 4;
+    const float EdgeFadePixels = 2;
+
+    /// <summary>A smaller middle is not worth a draw call of its own.</summary>
+    const float FewestPlainPixels = 20_000;
 
     /// <summary>Two triangles, as shares of a rectangle.</summary>
     static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    static readonly Vector2[] Outline = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
     readonly List<ScreenVertex> vertices = [];
     readonly List<ScreenBatch> batches = [];
@@ -47,26 +61,22 @@ public sealed class ScreenMesh
     {
         if (IsOutOfSight(area, toScreen)) return;
         var style = new Vector4(edge.Radius, edge.RimWidth, edge.Blur, texture == null ? ShapeKind : PictureKind);
-        var half = area.Size / 2;
+        var shape = new Shape(toScreen, area, texture, color, style);
+        var whole = new Rect(Vector2.Zero, shown);
 
-        // A rim is drawn as four strips, because a software renderer would pay for every pixel of its empty middle.
-        var band = Vector2.Min(new Vector2(edge.Radius + edge.RimWidth + RimFade) / area.Size, new(0.5f));
-        var (low, high) = (band, Vector2.One - band);
-        ReadOnlySpan<Rect> strips =
-        [
-            Rect.Between(new(0, 0), new(1, low.Y)), Rect.Between(new(0, low.Y), new(low.X, high.Y)),
-            Rect.Between(new(0, high.Y), new(1, 1)), Rect.Between(new(high.X, low.Y), new(1, high.Y)),
-        ];
-        foreach (var part in edge.RimWidth > 0 ? strips : [new Rect(0, 0, 1, 1)])
+        // A software renderer would work out the edge for every pixel, so the middle of a large shape is left to a plain quad.
+        var pixels = area.Size * new Vector2(toScreen.X.Length(), toScreen.Y.Length());
+        var inset = edge.IsHard ? Vector2.Zero : new Vector2(edge.Reach) / area.Size + new Vector2(EdgeFadePixels) / pixels;
+        var middlePixels = Vector2.Max(pixels * (Vector2.One - 2 * inset), Vector2.Zero);
+        if (texture != null || shown != Vector2.One || middlePixels.X * middlePixels.Y < FewestPlainPixels)
         {
-            Reserve(Corners.Length, texture);
-            foreach (var corner in Corners)
-            {
-                var uv = Vector2.Min(part.At(corner), shown);
-                var position = Vector2.Transform(area.At(uv), toScreen);
-                vertices.Add(new(position, uv, color, new Vector4(area.Size * uv - half, half.X, half.Y), style));
-            }
+            AddPart(shape, whole, plain: false);
+            return;
         }
+
+        var middle = Rect.Between(inset, Vector2.One - inset);
+        if (!edge.IsHard) AddBorder(shape, whole, middle);
+        if (edge.RimWidth == 0) AddPart(shape, middle, plain: true);
     }
 
     internal void AddGlyph(in Matrix4x4 toScreen, Rect area, Rect uv, Color color, float edge)
@@ -93,6 +103,26 @@ public sealed class ScreenMesh
         }
     }
 
+    void AddPart(in Shape shape, Rect part, bool plain)
+    {
+        Reserve(Corners.Length, shape.Texture, plain);
+        foreach (var corner in Corners) vertices.Add(shape.VertexAt(part.At(corner)));
+    }
+
+    /// <summary>Four trapezoids, which share their corners with the middle so that no crack can open.</summary>
+    void AddBorder(in Shape shape, Rect outer, Rect inner)
+    {
+        Reserve(4 * Corners.Length, shape.Texture);
+        for (var side = 0; side < 4; side++)
+        {
+            foreach (var corner in Corners)
+            {
+                var round = Outline[(side + (int)corner.X) % 4];
+                vertices.Add(shape.VertexAt((corner.Y == 0 ? outer : inner).At(round)));
+            }
+        }
+    }
+
     void Collect(Node node, float alpha, Rect within)
     {
         if (node.Get<UiGroup>() is { Enabled: true } group) alpha *= group.Alpha;
@@ -110,12 +140,22 @@ public sealed class ScreenMesh
 
     bool IsOutOfSight(Rect area, in Matrix4x4 toScreen) => clip.Intersection(area.Transformed(toScreen)).IsEmpty;
 
-    /// <summary>Counts the next vertices into a batch. A plain shape joins any texture's batch.</summary>
-    void Reserve(int count, Texture? texture)
+    /// <summary>Counts the next vertices into a batch. A shape without a texture joins any texture's batch.</summary>
+    void Reserve(int count, Texture? texture, bool plain = false)
     {
-        if (batches is [.., var last] && last.Clip == clip && (texture ?? last.Texture) == (last.Texture ?? texture))
+        if (batches is [.., var last] && last.Clip == clip && last.Plain == plain
+            && (texture ?? last.Texture) == (last.Texture ?? texture))
             batches[^1] = last with { Texture = texture ?? last.Texture, Count = last.Count + count };
         else
-            batches.Add(new ScreenBatch(texture, clip, vertices.Count, count));
+            batches.Add(new ScreenBatch(texture, plain, clip, vertices.Count, count));
+    }
+
+    readonly record struct Shape(Matrix4x4 ToScreen, Rect Area, Texture? Texture, Color Color, Vector4 Style)
+    {
+        public ScreenVertex VertexAt(Vector2 uv)
+        {
+            var half = Area.Size / 2;
+            return new(Vector2.Transform(Area.At(uv), ToScreen), uv, Color, new(Area.Size * uv - half, half.X, half.Y), Style);
+        }
     }
 }

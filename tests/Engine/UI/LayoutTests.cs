@@ -57,7 +57,7 @@ public sealed class LayoutTests : UiTest
     public void OnlyWhatShowsIsDrawnAndShapesShareATexturesDrawCall()
     {
         var texture = new Texture(4, 4);
-        Screen.AddShape(Color.White, Place.Fill());
+        Screen.AddShape(Color.White, Place.Center(200, 200));
         Screen.AddPicture(texture, Place.Center(100, 100)).FillAmount = 0.25f;
         Screen.AddShape(Color.White, Place.Top(100, 100).At(0, 60));
         Screen.AddShape(Color.White, Place.Fill()).Node.Add(new UiGroup { Alpha = 0 });
@@ -65,8 +65,26 @@ public sealed class LayoutTests : UiTest
 
         mesh.Collect();
 
-        Assert.Equal([new ScreenBatch(texture, Display.Area, 0, 12)], mesh.Batches.ToArray());
+        Assert.Equal([new ScreenBatch(texture, Plain: false, Display.Area, 0, 12)], mesh.Batches.ToArray());
         Assert.Equal(627.5f, mesh.Vertices[6..].ToArray().Max(vertex => vertex.Position.X));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(20, 0)]
+    public void OnlyWhatLiesWellInsideALargeDiscIsPlainAndARingStaysEmpty(float rim, int plainBatches)
+    {
+        var disc = Screen.AddShape(Color.White, Place.Center(700, 700));
+        (disc.CornerRadius, disc.RimWidth) = (Picture.Round, rim);
+        var mesh = new ScreenMesh();
+
+        mesh.Collect();
+
+        var plain = mesh.Batches.ToArray().Where(batch => batch.Plain).ToList();
+        var corners = plain.SelectMany(batch => mesh.Vertices.Slice(batch.First, batch.Count).ToArray());
+        float radius = disc.Rect.ScreenRect.Width / 2;
+        Assert.Equal(plainBatches, plain.Count);
+        Assert.All(corners, corner => Assert.InRange(Vector2.Distance(corner.Position, Middle), radius - 5, radius - 1));
     }
 
     [Fact]
