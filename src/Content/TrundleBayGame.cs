@@ -13,8 +13,8 @@ public static class TrundleBayGame
         [nameof(Scenes.Intro)] = IntroScene.Build,
         [nameof(Scenes.PellRideAndWrite)] = WriteScene.Build,
         [nameof(Scenes.MissionStation)] = StationScene.Build,
-        [nameof(Scenes.BodoSortShapes)] = ShapeSortingScene.Build,
-        [nameof(Scenes.UlmaCountAndRide)] = AnimalRideScene.Build,
+        [nameof(Scenes.BodoSortShapes)] = ShapesScene.Build,
+        [nameof(Scenes.UlmaCountAndRide)] = RideScene.Build,
         [nameof(Scenes.GrundCountCorns)] = CountingScene.Build,
         [RescueScene.Name] = RescueScene.Build,
     };

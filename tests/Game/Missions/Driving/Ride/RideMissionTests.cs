@@ -6,7 +6,7 @@ using static TrundleBay.Playthroughs.RidePlaythrough;
 
 namespace TrundleBay.Tests;
 
-public sealed class AnimalRideTests : PublisherTest
+public sealed class RideMissionTests : PublisherTest
 {
     static UlmaMissionController Mission => UlmaMissionController.instance!;
 

@@ -30,7 +30,7 @@ static class Quay
         float end = lastStop - RunOut;
         var quay = world.AddChild("Quay");
         Roadside.AddCountry(quay, 0, lastStop, bare: (-5, 1.25f), shore: 25, seed: 4, brink: EdgeX + PavingWidth - 0.1f);
-        Track.Straight(quay, new(ShapeSortingScene.LineX, 0, Start), new(ShapeSortingScene.LineX, 0, end));
+        Track.Straight(quay, new(ShapesScene.LineX, 0, Start), new(ShapesScene.LineX, 0, end));
         AddSheet(quay, "Paving", Color.Lerp(Sand, Wood, 0.12f), (EdgeX + 0.01f, EdgeX + PavingWidth), 0, end);
         AddSheet(quay, "Water", Sea, (-8, EdgeX + 0.1f), WaterLevel, end);
         AddSlab(quay, (EdgeX + 0.1f, 6), top: 0, end);

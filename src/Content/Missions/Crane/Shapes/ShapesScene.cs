@@ -7,7 +7,7 @@ namespace TrundleBay.Content;
 /// Bodo's mission. His line runs toward -z along a quay, and is seen from over the water at -x. A little line on the
 /// quay's edge is broken wherever blocks have fallen out of the wall below it.
 /// </summary>
-public static class ShapeSortingScene
+public static class ShapesScene
 {
     /// <summary>The middle of Bodo's line.</summary>
     public const float LineX = 0.3f;

@@ -3,7 +3,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Tests;
 
-public sealed class CountingTests : PublisherTest
+public sealed class CountingMissionTests : PublisherTest
 {
     GrundMissionController mission = null!;
 

@@ -4,7 +4,7 @@ using TrundleBay.GameFrame;
 namespace TrundleBay.Content;
 
 /// <summary>Ulma's ride round the bay. The camera looks along +z, and the first station is at the origin.</summary>
-public static class AnimalRideScene
+public static class RideScene
 {
     const float StartX = -4.5f;
 

@@ -2,7 +2,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Tests;
 
-public sealed class ShapeMissionTests
+public sealed class ShapesMissionTests
 {
     [Theory]
     [InlineData(0, 12)]

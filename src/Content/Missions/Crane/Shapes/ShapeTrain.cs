@@ -13,7 +13,7 @@ sealed class ShapeTrain
 
     public ShapeTrain(Node world)
     {
-        var root = world.AddChild("Train", new(ShapeSortingScene.LineX, 0, 0));
+        var root = world.AddChild("Train", new(ShapesScene.LineX, 0, 0));
         Mover = root.Add(new MovingObject());
         root.Add(new BodoMissionMethodWrapper());
         ArrivalStation.AddBumper(root, z: -1);
