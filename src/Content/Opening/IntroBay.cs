@@ -27,7 +27,7 @@ public static class IntroBay
         }.Build(root);
 
         float reach = TrainParade.Reach + 6;
-        Track.Along(root, [.. Enumerable.Range(0, (int)(4 * reach)).Select(step => TrainParade.LineAt(step / 2f - reach))]);
+        Track.Along(root, [.. Enumerable.Range(0, (int)(2 * reach)).Select(step => TrainParade.LineAt(step - reach))]);
 
         var props = root.AddChild("Props").Add(new Scatter());
         AddVillage(root, props);
@@ -45,7 +45,6 @@ public static class IntroBay
         Buildings.Cottage(Cream, Coral).Place(props, ground(-10.2f, 19.2f), yaw: -25, scale: 0.8f);
         Buildings.Cottage(White, Blue).Place(props, ground(-12.4f, 16.4f), yaw: -10, scale: 0.8f);
         Buildings.Cottage(Pink, Purple).Place(props, ground(-20.8f, 17), yaw: -30, scale: 0.85f);
-        Buildings.Cottage(Cream, Orange).Place(props, ground(-24.5f, 18), yaw: -15, scale: 0.85f);
         Nature.Poplar.Place(props, ground(-13.6f, 22), scale: 0.8f);
         Nature.RoundTree.Place(props, ground(-17.6f, 15.4f), scale: 0.7f);
         Nature.Pine.Place(props, ground(-22, 23));
@@ -66,9 +65,10 @@ public static class IntroBay
     /// <returns>The point of its surface over an x and a z.</returns>
     static Func<float, float, Vector3> AddHeadland(Node root, Vector2 middle, Vector3 size)
     {
+        (float, float)[] shelf = [(1, 0), (0.98f, 0.2f), (0.87f, 0.5f)];
         root.AddPart("Headland", new(middle.X, Landscape.SeaLevel, middle.Y), new Sculpt()
-            .Dome(White, 1, sides: 36).Scale(size.X + 1.7f, 0.1f, size.Z + 1.7f)
-            .Dome(Sand, 1, sides: 36).Scale(size.X + 1.2f, 0.5f, size.Z + 1.2f)
+            .Lathe(White, shelf, sides: 36).Scale(size.X + 1.7f, 0.1f, size.Z + 1.7f)
+            .Lathe(Sand, shelf, sides: 36).Scale(size.X + 1.2f, 0.5f, size.Z + 1.2f)
             .Dome(Grass, 1, sides: 36).Scale(size.X, size.Y, size.Z));
         return (x, z) =>
         {
@@ -86,7 +86,7 @@ public static class IntroBay
         Props.Fence(props, new(3.5f, 0, 5.2f), new(12, 0, 5.2f));
 
         var chance = new Random(7);
-        for (int i = 0; i < 230; i++)
+        for (int i = 0; i < 170; i++)
         {
             var at = new Vector3(chance.Range(-13, 13), 0, chance.Range(Foreground.Min.Y, Foreground.Max.Y));
             Vector3[] taken = [TrainParade.LineAt(at.X), KaboSpot, YsaSpot, SheepSpot, PigSpot];
@@ -116,11 +116,11 @@ public static class IntroBay
     static void AddBalloon(Node root, Vector3 at)
     {
         var balloon = root.AddPart("Balloon", at, new Sculpt()
-            .Ball(Yellow, 0.85f, 1.75f, 1.6f).Around(3)
-            .Ball(Coral, 0.85f, 1.75f, 1.6f).Turn(y: 30).Around(3)
-            .Cone(Coral, 0.35f, 1.05f, 0.8f).At(0, -1.6f, 0)
-            .Capsule(Cream, new(0.3f, -2, 0), new(0.25f, -2.6f, 0), 0.035f).Around(4)
-            .Box(Wood, 0.65f, 0.5f, 0.65f, 0.1f).At(0, -2.75f, 0));
+            .Ball(Yellow, 0.85f, 1.75f, 1.6f, sides: 14).Around(3)
+            .Ball(Coral, 0.85f, 1.75f, 1.6f, sides: 14).Turn(y: 30).Around(3)
+            .Cone(Coral, 0.35f, 1.05f, 0.8f, sides: 12).At(0, -1.6f, 0)
+            .Capsule(Cream, new(0.3f, -2, 0), new(0.25f, -2.6f, 0), 0.035f, sides: 4).Around(4)
+            .Box(Wood, 0.65f, 0.5f, 0.65f).At(0, -2.75f, 0));
         balloon.Add(new Animator()).Add(Motion.Loop("Drift", 16).MoveY(balloon, 0, 1, 0).Sway(balloon, 0, 20, 3));
     }
 }

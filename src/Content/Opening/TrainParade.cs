@@ -10,7 +10,7 @@ public sealed class TrainParade : Component
     public const float Reach = 19;
 
     const float Speed = 1.25f;
-    const float GapBetweenTrains = 4.4f;
+    const float GapBetweenTrains = 6.2f;
 
     /// <summary>Where an engine greets the child, as it comes round toward the camera.</summary>
     const float GreetingX = -2.5f;
@@ -42,7 +42,7 @@ public sealed class TrainParade : Component
 
     static UlmaCart WithDucks(UlmaCart cart)
     {
-        foreach (var seat in cart.Seats.Where((_, place) => place % 2 == 0))
+        foreach (var seat in cart.Seats.Where((_, place) => place % 2 == 1))
             Animals.Duck(seat, height: 0.72f).Animator.Speed = Rng.Range(0.8f, 1.3f);
         return cart;
     }

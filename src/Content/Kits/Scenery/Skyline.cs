@@ -14,8 +14,8 @@ public static class Skyline
     static readonly Mesh CloudMesh = new Sculpt()
         .Ball(CloudShade, 2, 0.42f, 0.8f, sides: 12).FadeTo(White)
         .Dome(White, 1, sides: 16).Scale(1, 1.2f, 0.6f).At(-0.15f, 0.1f, 0)
-        .Dome(White, 0.68f, sides: 14).At(0.95f, 0.1f, 0)
-        .Dome(White, 0.52f, sides: 14).At(-1.2f, 0.1f, 0)
+        .Dome(White, 0.68f, sides: 12).At(0.95f, 0.1f, 0)
+        .Dome(White, 0.52f, sides: 12).At(-1.2f, 0.1f, 0)
         .ToMesh();
 
     /// <summary>A cloud about 4 wide, times its scale.</summary>

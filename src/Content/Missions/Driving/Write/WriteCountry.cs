@@ -104,7 +104,7 @@ public static class WriteCountry
 
     static void AddHills(Scatter scatter, float offRing, Vector3 size, Color colour, Random chance)
     {
-        var mesh = Nature.Hill(colour).ToMesh();
+        var mesh = Nature.Hill(colour, sides: 14).ToMesh();
         float pitch = size.X * 1.3f * Railway.Radius / (Railway.Radius - offRing);
         for (float along = 0; along < Railway.Circumference; along += pitch * chance.Range(0.8f, 1.2f))
         {
