@@ -16,6 +16,7 @@ public sealed class GlRenderer : IDisposable
     readonly SmoothSurface screenSurface;
     readonly GpuCache<Texture, SmoothSurface> targetSurfaces;
     readonly List<Camera> cameras = [];
+    readonly ScreenMesh canvases = new();
     Texture? offScreen;
 
     public GlRenderer(GL gl)
@@ -89,7 +90,9 @@ public sealed class GlRenderer : IDisposable
     DrawStats Draw(uint framebuffer, int width, int height)
     {
         Camera.ListForDrawing(cameras);
-        var stats = DrawTargets() + DrawWorld(framebuffer, width, height) + screenPass.Draw(width, height);
+        canvases.Collect();
+        if (canvases.HidesWorld) cameras.RemoveAll(camera => camera.Target is null);
+        var stats = DrawTargets() + DrawWorld(framebuffer, width, height) + screenPass.Draw(canvases, width, height);
 
         targetSurfaces.EndFrame();
         cameraPass.EndFrame();

@@ -12,7 +12,6 @@ sealed class ScreenPass : IDisposable
     readonly GpuTextures textures;
     readonly ShaderProgram general;
     readonly ShaderProgram plain;
-    readonly ScreenMesh mesh = new();
     readonly uint layout;
     readonly uint vertices;
 
@@ -32,9 +31,8 @@ sealed class ScreenPass : IDisposable
         }
     }
 
-    public DrawStats Draw(int width, int height)
+    public DrawStats Draw(ScreenMesh mesh, int width, int height)
     {
-        mesh.Collect();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StreamDraw);

@@ -44,15 +44,22 @@ public sealed class ScreenMesh
     readonly List<ScreenBatch> batches = [];
     Rect clip;
 
+    /// <summary>The stretch of the display's width that no opaque block has covered yet.</summary>
+    (float Left, float Right) open;
+
     public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<ScreenBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>Opaque blocks cover the display, as a closed curtain's do, so nothing behind the canvases can show.</summary>
+    public bool HidesWorld => open.Left >= open.Right;
 
     /// <summary>Refills the mesh with what the canvases show now.</summary>
     public void Collect()
     {
         vertices.Clear();
         batches.Clear();
+        open = (0, Display.Width);
         foreach (var canvas in Ui.Canvases) Collect(canvas.Node, 1, Display.Area);
     }
 
@@ -77,6 +84,7 @@ public sealed class ScreenMesh
         var middle = Rect.Between(inset, Vector2.One - inset);
         if (!edge.IsHard) AddBorder(shape, whole, middle);
         if (edge.RimWidth == 0) AddPart(shape, middle, plain: true);
+        if (edge.IsHard && color.A >= 1 && toScreen is { M12: 0, M21: 0 }) Cover(clip.Intersection(area.Transformed(toScreen)));
     }
 
     internal void AddGlyph(in Matrix4x4 toScreen, Rect area, Rect uv, Color color, float edge)
@@ -101,6 +109,15 @@ public sealed class ScreenMesh
             var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default;
             vertices.Add(new(position, uv, mesh.Colors.Length > 0 ? mesh.Colors[index] * color : color, default, style));
         }
+    }
+
+    void Cover(Rect block)
+    {
+        // A pixel is filled once its centre is.
+        var (min, max) = (Vector2.Round(block.Min), Vector2.Round(block.Max));
+        if (min.Y > 0 || max.Y < Display.Height) return;
+        if (min.X <= open.Left) open.Left = MathF.Max(open.Left, max.X);
+        if (max.X >= open.Right) open.Right = MathF.Min(open.Right, min.X);
     }
 
     void AddPart(in Shape shape, Rect part, bool plain)

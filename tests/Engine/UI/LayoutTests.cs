@@ -87,6 +87,22 @@ public sealed class LayoutTests : UiTest
         Assert.All(corners, corner => Assert.InRange(Vector2.Distance(corner.Position, Middle), radius - 5, radius - 1));
     }
 
+    [Theory]
+    [InlineData(0.5f, 1, 1, true)]
+    [InlineData(0.49f, 1, 1, false)]
+    [InlineData(0.5f, 0.99f, 1, false)]
+    [InlineData(0.5f, 1, 0.99f, false)]
+    public void TheWorldIsHiddenOnlyByOpaqueBlocksThatLeaveNoGap(float width, float height, float alpha, bool hidden)
+    {
+        Screen.AddShape(Color.White, Place.Between(0.5f, 0, 1, 1));
+        Screen.AddShape(Color.White, Place.Between(0, 0, width, height)).Node.Add(new UiGroup { Alpha = alpha });
+        var mesh = new ScreenMesh();
+
+        mesh.Collect();
+
+        Assert.Equal(hidden, mesh.HidesWorld);
+    }
+
     [Fact]
     public void ASteadyScreenAllocatesNothing()
     {
