@@ -11,6 +11,9 @@ public static class RescuePlaythrough
     /// <summary>Long enough to show that the crane's resting point taps nothing for the child.</summary>
     const float Hesitation = 1.5f;
 
+    const int MostRounds = 8;
+    const string MixedLoad = "mixed-load";
+
     static readonly Spot Ahead = Spot.Screen(0.85f, 0.6f), Behind = Spot.Screen(0.15f, 0.6f);
 
     static MissionVantorController Mission => MissionVantorController.instance!;
@@ -20,37 +23,16 @@ public static class RescuePlaythrough
     public static void Play(Player player)
     {
         Start(player, player.Level);
-        int level = Progress.activeDifficulty, mostAboard = 0;
         player.Wait(2.6f);
         player.Photograph("start");
 
+        // The kinds are drawn at random, so a round may bring only one to the pens at a time. Then another is played.
         HashSet<string> seen = [];
-        player.Repeat(() =>
+        for (int round = 0; !seen.Contains(MixedLoad); round++)
         {
-            mostAboard = Math.Max(mostAboard, Mission.train.passengerCount);
-            if (Mission.missionState == ControllingCraneRescue) StudyStuckAnimal(player, seen);
-            else if (Mission.missionState == ControllingCraneSorting) StudyPens(player, seen);
-            else if (Mission.missionState == InitialMovement && seen.Add(RideMoment)) EnjoyRide(player);
-            else Act(player);
-        }, () => Mission.missionState == Empty, "the level to end", patience: 900);
-
-        player.Expect(mostAboard == (level == 0 ? 2 : 4), "the train to have been full");
-        var sparePens = Progress.sortingStationPens.Skip(RescueScene.Levels[level].differentAnimalTypes);
-        player.Expect(sparePens.All(pen => pen.GetAnimalCount() == 0), "only the level's kinds");
-        player.Expect(Progress.rescuedAnimals == RescueScene.Levels[level].animalsToRescue, "every animal to be home");
-        player.Expect(!Mission.homeButton.IsActive, "the home button to make way for the popup");
-        player.Wait(0.9f);
-        player.Photograph("all-home");
-        Finish(player);
-        player.Wait(0.5f);
-        player.Photograph("popup");
-        player.Expect(SavedData.GetInt(VantorProgress.VANTOR_DIFFICULTY_KEY, 0) == level + 1, $"level {level + 1} to be saved");
-
-        var finished = Mission;
-        player.Click(EndPopUp.instance!.NextButton);
-        player.WaitUntil(() => finished.IsDestroyed, "the scene to start again");
-        player.WaitUntil(() => Mission.missionState == InitialMovement, "the next round to begin");
-        player.Expect(Progress.activeDifficulty == Math.Min(level + 1, Progress.GetMaxDifficulty()), "the next level");
+            player.Expect(round < MostRounds, "a train with animals of several kinds");
+            PlayRound(player, seen);
+        }
     }
 
     /// <summary>Opens the mission at a saved level.</summary>
@@ -69,6 +51,38 @@ public static class RescuePlaythrough
 
     /// <summary>Where a child would tap for a pen: its sign.</summary>
     public static Spot SignOf(SortingAnimal kind) => Progress.sortingStationPens[(int)kind].animalIconSlot;
+
+    /// <summary>Plays a level to its popup, and goes on to the next.</summary>
+    static void PlayRound(Player player, HashSet<string> seen)
+    {
+        int level = Progress.activeDifficulty, mostAboard = 0;
+        player.Repeat(() =>
+        {
+            mostAboard = Math.Max(mostAboard, Mission.train.passengerCount);
+            if (Mission.missionState == ControllingCraneRescue) StudyStuckAnimal(player, seen);
+            else if (Mission.missionState == ControllingCraneSorting) StudyPens(player, seen);
+            else if (Mission.missionState == InitialMovement && seen.Add(RideMoment)) EnjoyRide(player);
+            else Act(player);
+        }, () => Mission.missionState == Empty, "the level to end", patience: 900);
+
+        player.Expect(mostAboard == (level == 0 ? 2 : 4), "the train to have been full");
+        var sparePens = Progress.sortingStationPens.Skip(RescueScene.Levels[level].differentAnimalTypes);
+        player.Expect(sparePens.All(pen => pen.GetAnimalCount() == 0), "only the level's kinds");
+        player.Expect(Progress.GetRescuedAnimals() == RescueScene.Levels[level].animalsToRescue, "every animal to be home");
+        player.Expect(!Mission.homeButton.IsActive, "the home button to make way for the popup");
+        player.Wait(0.9f);
+        player.Photograph("all-home");
+        Finish(player);
+        player.Wait(0.5f);
+        player.Photograph("popup");
+        player.Expect(SavedData.GetInt(VantorProgress.VANTOR_DIFFICULTY_KEY, 0) == level + 1, $"level {level + 1} to be saved");
+
+        var finished = Mission;
+        player.Click(EndPopUp.instance!.NextButton);
+        player.WaitUntil(() => finished.IsDestroyed, "the scene to start again");
+        player.WaitUntil(() => Mission.missionState == InitialMovement, "the next round to begin");
+        player.Expect(Progress.activeDifficulty == Math.Min(level + 1, Progress.GetMaxDifficulty()), "the next level");
+    }
 
     static void Act(Player player)
     {
@@ -97,6 +111,7 @@ public static class RescuePlaythrough
     static void EnjoyRide(Player player)
     {
         using (player.Press(Ahead)) player.Wait(5);
+        player.Expect(Mission.GetTrainSpeed() <= 0, "the right half of the screen to drive forward");
         player.Expect(((Spot)Mission.train).Pixel.X < 0.7f * Display.Width, "the camera to keep up with the engine");
         player.Photograph(RideMoment);
     }
@@ -122,6 +137,9 @@ public static class RescuePlaythrough
         player.Wait(Hesitation);
         player.Expect(Mission.missionState == ControllingCraneSorting, "the passenger to wait for a tap");
         var kind = Mission.activeDisembarkAnimal!.animalType;
+        bool isMixed = Mission.train.rescuedAnimals.Any(passenger => passenger.animalType != kind);
+        if (isMixed && seen.Add(MixedLoad)) player.Photograph(MixedLoad);
+
         bool isFirst = seen.Add("pens");
         if (isFirst)
         {
@@ -138,7 +156,7 @@ public static class RescuePlaythrough
         var animal = Mission.activeDisembarkAnimal.animalController.Node;
         player.WaitUntil(() => animal.Position.Z < -1, "the passenger to walk down the gangway");
         player.Photograph("delivery");
-        player.WaitUntil(() => Progress.rescuedAnimals > 0, "it to land");
+        player.WaitUntil(() => Progress.GetRescuedAnimals() > 0, "it to land");
         player.Wait(0.5f);
         player.Photograph("star");
     }

@@ -52,5 +52,6 @@ sealed class RescueTrain : RingTrain
             .AddCollider(new(Length, Thickness, MathF.Abs(z)));
     }
 
-    static CraneSegment Sliding(Node plank) => new(plank, VantorBoomCar.SegmentIn, VantorBoomCar.SegmentOut, Axis.Z);
+    static CraneSegment Sliding(Node plank) =>
+        new() { segment = plank, minExtension = VantorBoomCar.SegmentIn, maxExtension = VantorBoomCar.SegmentOut, axis = Axis.Z };
 }

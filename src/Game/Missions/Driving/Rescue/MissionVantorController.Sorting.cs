@@ -52,8 +52,10 @@ public sealed partial class MissionVantorController
         ReachFor(worldLastTouchPos);
         if (MathF.Abs(x - TrainRoot.Position.X) >= LevelWithPen) return;
         SetState(AnimalDisembark);
-        After(DisembarkDelay, AnimalDisembarkSequence);
+        DelayedDisembark();
     }
+
+    void DelayedDisembark() => After(DisembarkDelay, AnimalDisembarkSequence);
 
     void AnimalDisembarkSequence()
     {
@@ -110,7 +112,7 @@ public sealed partial class MissionVantorController
     {
         if (GetAnimalsInMap() == 0)
         {
-            if (Progress.rescuedAnimals >= Progress.GetAnimalRequirementForDifficulty())
+            if (Progress.GetRescuedAnimals() >= Progress.GetAnimalRequirementForDifficulty())
             {
                 EndLevel();
                 return;
@@ -127,6 +129,8 @@ public sealed partial class MissionVantorController
     {
         homeButton.SetActive(false);
         SetState(Empty);
-        After(LevelEndDelay, static () => EndPopUp.instance?.ShowPopUp());
+        DelayedLevelEnd();
     }
+
+    void DelayedLevelEnd() => After(LevelEndDelay, static () => EndPopUp.instance?.ShowPopUp());
 }

@@ -125,9 +125,11 @@ public sealed partial class MissionVantorController
         }
         else
         {
-            After(delay, OnRideStart);
+            StartRideWithDelay(delay);
         }
     }
+
+    void StartRideWithDelay(float delay) => After(delay, OnRideStart);
 
     IEnumerable<Wait> CrawlUntilTouched()
     {

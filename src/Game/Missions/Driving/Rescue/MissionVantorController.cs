@@ -34,6 +34,8 @@ public sealed partial class MissionVantorController : RideController
     static VantorProgress Progress => VantorProgress.instance!;
     static LoopingProgressDisplay? Strip => LoopingProgressDisplay.instance;
 
+    public float GetTrainSpeed() => speed;
+
     public void SetState(VantorMissionState newState) => missionState = newState;
 
     protected override void OnCreate()

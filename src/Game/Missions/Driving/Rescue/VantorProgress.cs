@@ -18,12 +18,9 @@ public sealed class VantorProgress : Component
 
     public required IReadOnlyList<VantorDifficultyData> difficultyLevels;
 
-    int objectiveIndex;
+    int objectiveIndex, rescuedAnimals;
 
     public int activeDifficulty { get; private set; }
-
-    /// <summary>The animals that have reached a pen in this scene.</summary>
-    public int rescuedAnimals { get; private set; }
 
     /// <summary>In the order of their kinds.</summary>
     public IReadOnlyList<SortingPen> sortingStationPens { get; private set; } = [];
@@ -57,6 +54,9 @@ public sealed class VantorProgress : Component
         objectiveIndex < Level.animalRescueObjectives.Count ? Level.animalRescueObjectives[objectiveIndex] : -1;
 
     public void TrySetNextObjective() => objectiveIndex++;
+
+    /// <summary>How many have reached a pen in this scene.</summary>
+    public int GetRescuedAnimals() => rescuedAnimals;
 
     public void RescueAnimal()
     {

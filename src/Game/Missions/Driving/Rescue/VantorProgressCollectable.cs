@@ -11,7 +11,7 @@ public sealed class VantorProgressCollectable : FlyingStar
     protected override void OnReachedPosition(LoopingProgressDisplay display)
     {
         var progress = VantorProgress.instance!;
-        display.UpdateStarDisplay(progress.rescuedAnimals, progress.GetAnimalRequirementForDifficulty());
+        display.UpdateStarDisplay(progress.GetRescuedAnimals(), progress.GetAnimalRequirementForDifficulty());
         Node.Destroy();
     }
 }

@@ -116,9 +116,11 @@ public sealed partial class PellGameController
     {
         goToCustomPos = false;
         state = PellGameState.PlayerControlled;
-        After(GaugeDelay, () => ShowGauge(true));
+        DelayedSpeedStickShow();
         SwitchCamera(from: overheadCam, to: thirdPersonCam.Node);
     }
+
+    void DelayedSpeedStickShow() => After(GaugeDelay, static () => ShowGauge(true));
 
     IEnumerable<Wait> DelayedCameraSwitchToOverhead(bool hideUI)
     {

@@ -38,7 +38,7 @@ public sealed partial class PellGameController
     public void OnArrivalComplete()
     {
         EndPopUp.instance?.EnableButtons(0);
-        SetWordProgressDisplay(newUIWord = NextWord);
+        SetNewWordUI();
         if (activeWord.IsLastLetter() && IsLastWord()) SavedData.SetInt(ActiveLevelKey, 0);
     }
 
@@ -61,6 +61,12 @@ public sealed partial class PellGameController
     {
         ProgressDisplay.instance?.Rect.TweenAnchoredY(StripShownY, 1, Ease.OutSine);
         topUIHidden = false;
+    }
+
+    void SetNewWordUI()
+    {
+        newUIWord = NextWord;
+        SetWordProgressDisplay(newUIWord);
     }
 
     void ShowWaitingWordUI()

@@ -54,7 +54,7 @@ public sealed class RescueMissionTests : StageTest
         float x = Train.Node.Position.X;
         Player.Hold(Spot.Screen(0.1f, 0.5f), 4);
         Assert.Equal(x, Train.Node.Position.X, 0.01f);
-        Assert.All(Train.craneExtendingParts, segment => Assert.True(segment.IsRetracted));
+        Assert.All(Train.craneExtendingParts, segment => Assert.True(CharacterVantor.IsSegmentRetracted(segment)));
     }
 
     [Fact]

@@ -50,12 +50,7 @@ public sealed class AnimalStuckArea : Component
     {
         var progress = VantorProgress.instance!;
         var candidates = progress.sortingStationPens.Take(progress.GetDifficultyAnimalTypeCount()).Where(WillHaveRoom).ToList();
-        if (candidates.Count == 0) return;
-
-        animalType = Rng.Pick(candidates).type;
-        Log.Info($"Set animal {animalType}");
-        disembarkingAnimal = animals[(int)animalType].Spawn(Node);
-        complete = false;
+        if (candidates.Count > 0) SetAnimal(Rng.Pick(candidates).type);
     }
 
     public void InitOnboardingSetUp()
@@ -88,6 +83,14 @@ public sealed class AnimalStuckArea : Component
         if (!pen.PenIsFull()) return Mission.GetaAnimalsOfTypeInMap(pen.type) + pen.GetAnimalCount() < pen.penCapacity;
         Log.Info($"Animal pen {pen.type} is full");
         return false;
+    }
+
+    void SetAnimal(SortingAnimal type)
+    {
+        animalType = type;
+        Log.Info($"Set animal {type}");
+        disembarkingAnimal = animals[(int)type].Spawn(Node);
+        complete = false;
     }
 
     void ShowDecor(int shown)

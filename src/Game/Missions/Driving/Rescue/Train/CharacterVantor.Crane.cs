@@ -1,33 +1,20 @@
-using TrundleBay.GameFrame;
-
 namespace TrundleBay.DrivingMissions;
 
-// The crane: a platform that turns, a boom on it that tilts, and segments that slide out to whatever the boom points at.
+// The crane: a platform that turns, and a boom on it that tilts.
 public sealed partial class CharacterVantor
 {
     /// <summary>The platform is modelled lying on its back, with z up; the boom's rest pitch makes it level again.</summary>
     const float PlatformPitch = -90, BoomRestPitch = 90;
 
     const float RestYaw = 180;
-    const float SwingSeconds = 1, LevellingSeconds = 0.5f, RetractionSeconds = 3;
+    const float SwingSeconds = 1, LevellingSeconds = 0.5f;
     const float MostUp = -10, MostDown = 15;
 
     /// <summary>The bearings between which the engine is in the way, and the one straight at it.</summary>
     const float BlockedFrom = 30, BlockedTo = 140, Ahead = 90;
 
-    const float TipTolerance = 0.1f;
-
-    /// <summary>How well the boom must be lined up with a point, as a cosine, to reach for it.</summary>
-    const float LinedUp = 0.5f;
-
-    /// <summary>From the boom's root: a point that even the shortest boom has passed, once it lies at rest.</summary>
-    static readonly Vector3 RetractionPoint = new(-0.5f, 0, 0);
-
-    public required Node cranePlatform, craneParent, craneEndPoint;
-    public required List<CraneSegment> craneExtendingParts;
-    public required float cranePlatformRotationSpeed, craneRotationSpeed, extensionSt;
-
-    readonly List<RayHit> hits = [];
+    public required Node cranePlatform, craneParent;
+    public required float cranePlatformRotationSpeed, craneRotationSpeed;
 
     /// <summary>A crane on its way to rest ignores its aim, which would leave the boom drooping for the whole ride.</summary>
     bool stowed;
@@ -63,36 +50,6 @@ public sealed partial class CharacterVantor
         float pitch = Maths.LerpAngle(craneParent.Angles.X, Maths.Clamp(dip, MostUp, MostDown), Clock.Delta * craneRotationSpeed);
         cranePlatform.Angles = new(PlatformPitch, yaw, 0);
         craneParent.Angles = new(pitch, yaw, 0);
-    }
-
-    /// <summary>One step of bringing the tip to the surface that the boom points at, or else toward the origin.</summary>
-    public void ScaleCrane()
-    {
-        if (stowed) return;
-        var line = new Ray(craneParent.Position, craneEndPoint.Position - craneParent.Position);
-        ScaleCrane(Physics.CastAll(line, hits).FirstTagged(Tags.Intersectable)?.Point ?? Vector3.Zero);
-    }
-
-    public void ScaleCrane(Vector3 pos)
-    {
-        var fromTip = pos - craneEndPoint.Position;
-        if (fromTip.Length() <= TipTolerance) return;
-
-        float beyondTip = Vector3.Dot((pos - craneParent.Position).Normalized, fromTip.Normalized);
-        foreach (var segment in craneExtendingParts)
-        {
-            if (beyondTip > LinedUp) segment.Extend(extensionSt);
-            else if (beyondTip < 0) segment.Retract(extensionSt);
-        }
-    }
-
-    IEnumerable<Wait> ScaleCraneToIdle()
-    {
-        for (float left = RetractionSeconds; left > 0; left -= Clock.Delta)
-        {
-            ScaleCrane(craneParent.Position + RetractionPoint);
-            yield return Wait.NextFrame;
-        }
     }
 
     static Tween Swing(Node joint, Quaternion to, float seconds, Ease ease)

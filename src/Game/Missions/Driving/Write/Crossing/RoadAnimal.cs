@@ -113,8 +113,10 @@ public sealed class RoadAnimal : Component, IClickListener
     void RotateTowardsTarget()
     {
         Node.Rotation = Turn.Lerp(Node.Rotation, lookDirection, Clock.Delta * TurnRate);
-        if (Turn.Angle(Node.Rotation, lookDirection) < FacingDegrees) onRotatedToTarget.Raise();
+        if (Turn.Angle(Node.Rotation, lookDirection) < FacingDegrees) OnRotatedTowardsTarget();
     }
+
+    void OnRotatedTowardsTarget() => onRotatedToTarget.Raise();
 
     static void Play(SoundFX effect, float volume = 1)
     {

@@ -13,7 +13,9 @@ public sealed class AnimalObject : Component
 public sealed class InteractiveAnimal : Component
 {
     const float PitchStep = 0.2f;
-    const int CallsOfAKind = 3;
+
+    /// <summary>What the names of a kind's three calls end in.</summary>
+    static readonly string[] CallSuffixes = ["", "02", "03"];
 
     public required List<AnimalObject> animalObjects;
 
@@ -21,7 +23,7 @@ public sealed class InteractiveAnimal : Component
     AnimalTypes activeType;
     InteractiveAnimals? interactiveAnimals;
 
-    /// <summary>The first of a kind's calls; the others have its name with 02 and 03 added.</summary>
+    /// <summary>The first of a kind's calls.</summary>
     public static SoundFX CallOf(AnimalTypes type) => Enum.Parse<SoundFX>($"{type}Jump");
 
     public void Init(AnimalTypes type, InteractiveAnimals group)
@@ -45,10 +47,9 @@ public sealed class InteractiveAnimal : Component
 
     static SoundFX GetRandomSoundFX(SoundFX first)
     {
-        int number = 1 + Rng.Range(0, CallsOfAKind);
-        if (number == 1) return first;
-        var chosen = Enum.Parse<SoundFX>($"{first}0{number}");
-        Log.Info($"{first}0{number} to string: {chosen}");
+        string name = first + Rng.Pick(CallSuffixes);
+        var chosen = Enum.Parse<SoundFX>(name);
+        if (chosen != first) Log.Info($"{name} to string: {chosen}");
         return chosen;
     }
 }

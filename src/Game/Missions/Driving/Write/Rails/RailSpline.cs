@@ -5,37 +5,23 @@ public sealed class RailSpline
 {
     const int SamplesPerUnit = 10;
 
-    (Vector3 From, Vector3 First, Vector3 Second, Vector3 To)? newest;
+    Segment newest;
+    bool isStarted;
 
-    /// <summary>Adds a segment toward an anchor. It ends on the last of its points, so that the next one joins it.</summary>
     /// <param name="start">Where the chain begins, if this is its first segment.</param>
-    /// <returns>Points along the segment, <paramref name="spacing"/> apart.</returns>
-    public List<Vector3> Extend(Vector3 start, Vector3 anchor, float spacing)
+    public void AddSegment(Vector3 start, Vector3 anchor)
     {
-        var (from, first, second) = newest is { } last ? Continuing(last.Second, last.To, anchor) : Opening(start, anchor);
-        var points = CalculateEvenlySpacedPoints(from, first, second, anchor, spacing);
-        newest = (from, first, second, points[^1]);
-        return points;
+        newest = isStarted ? Continuing(newest, anchor) : Opening(start, anchor);
+        isStarted = true;
     }
 
-    static (Vector3, Vector3, Vector3) Continuing(Vector3 control, Vector3 end, Vector3 anchor)
-    {
-        var mirrored = 2 * end - control;
-        return (end, mirrored, (mirrored + anchor) / 2);
-    }
+    /// <summary>Moves the chain's end, which is where the next segment joins it.</summary>
+    public void EndAt(Vector3 point) => newest = newest with { To = point };
 
-    /// <summary>The first segment is nudged by one unit along the axis on which it mostly runs.</summary>
-    static (Vector3, Vector3, Vector3) Opening(Vector3 start, Vector3 anchor)
+    /// <summary>Points along the newest segment, <paramref name="spacing"/> apart.</summary>
+    public List<Vector3> CalculateEvenlySpacedPoints(float spacing)
     {
-        var change = Vector3.Abs(Vector3.Abs(start) - Vector3.Abs(anchor));
-        var nudge = change.X > change.Z ? Vector3.Right * MathF.Sign(anchor.X - start.X)
-            : change.Z > change.X ? Vector3.Back * MathF.Sign(anchor.Z - start.Z)
-            : Vector3.Zero;
-        return (start + nudge, start, anchor + nudge);
-    }
-
-    static List<Vector3> CalculateEvenlySpacedPoints(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float spacing)
-    {
+        var (p0, p1, p2, p3) = newest;
         float generousLength = Bezier.EstimateLength(p0, p1, p2, p3) + Vector3.Distance(p0, p3) / 2;
         int divisions = (int)MathF.Ceiling(generousLength * SamplesPerUnit);
         List<Vector3> points = [p0];
@@ -58,4 +44,22 @@ public sealed class RailSpline
 
         return points;
     }
+
+    static Segment Continuing(Segment last, Vector3 anchor)
+    {
+        var mirrored = 2 * last.To - last.SecondControl;
+        return new(last.To, mirrored, (mirrored + anchor) / 2, anchor);
+    }
+
+    /// <summary>The first segment is nudged by one unit along the axis on which it mostly runs.</summary>
+    static Segment Opening(Vector3 start, Vector3 anchor)
+    {
+        var change = Vector3.Abs(Vector3.Abs(start) - Vector3.Abs(anchor));
+        var nudge = change.X > change.Z ? Vector3.Right * MathF.Sign(anchor.X - start.X)
+            : change.Z > change.X ? Vector3.Back * MathF.Sign(anchor.Z - start.Z)
+            : Vector3.Zero;
+        return new(start + nudge, start, anchor + nudge, anchor);
+    }
+
+    readonly record struct Segment(Vector3 From, Vector3 FirstControl, Vector3 SecondControl, Vector3 To);
 }

@@ -134,8 +134,10 @@ public sealed class RoadCreator : Component
 
     void AddRails(Vector3 anchor)
     {
-        var points = roadPoints.Extend(Vertices[0], anchor, spacing);
+        roadPoints.AddSegment(Vertices[0], anchor);
+        var points = roadPoints.CalculateEvenlySpacedPoints(spacing);
         prevPoint = points[^1];
+        roadPoints.EndAt(prevPoint);
         if (LetterAt(word.bezierPath.ClosestDistance(anchor)) is not { } letter)
         {
             allMeshPoints.AddRange(points);
