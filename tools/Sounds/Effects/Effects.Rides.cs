@@ -27,8 +27,8 @@ static partial class Effects
         [PellGateClose] = () => Servo(0.5, [290, 240, 160]) * 0.45 + (Knock(300) + Knock(340).At(0.1) * 0.4).At(0.48),
         [PellTrafficLight] = () => Bell(880, 0.5) + Bell(1319, 0.8).At(0.15),
         [PellTrackLaying] = () => Knock(480) + Clank(1400, 0.09) * 0.3 + Crackle(0.12, 9) * 0.4,
-        [PellGlassesOn] = () => SlideWhistle(0.14, [600, 1200]) * 0.4 + (Tick(2600) + Knock(1100)).At(0.13),
-        [PellGlassesOff] = () => Pop(450) + SlideWhistle(0.16, [1100, 600]).At(0.04) * 0.35,
+        [PellGlassesOn] = () => SlideWhistle(0.4, [600, 560, 1200]) * 0.4 + (Tick(2600) + Knock(1100)).At(0.4),
+        [PellGlassesOff] = () => Pop(450) + SlideWhistle(0.36, [1100, 600]).At(0.04) * 0.35,
         [PellArmsUnfold] = () => Servo(0.67, [190, 330]) * 0.5 + Clank(700, 0.12).At(0.66) * 0.7
             + Servo(0.6, [260, 440]).At(0.76) * 0.5 + Clank(930, 0.25).At(1.35) * 0.8,
         [PellStarSpawn] = () => Pop(440) * 0.7 + Play(Celesta, 0.2, "A5").At(0.03),

@@ -34,8 +34,12 @@ public static class Wayside
         barrier.Root.Scaled(Scale * 0.95f);
         var animator = onTrack.Add(new Animator());
         animator.Add(Motion.Once("Closed").Pose(barrier.Pole, 0, 0, 0));
-        animator.Triggered(Motion.Once("Open", 0.9f).RotateZ(barrier.Pole, 0, Raised + 8, Raised - 5, Raised));
-        animator.Triggered(Motion.Once("Close", 0.9f).RotateZ(barrier.Pole, Raised, -3, 5, 0));
+
+        // The pole meets its stop half a second in, where the gate's sounds have their knock.
+        animator.Triggered(Motion.Once("Open", 0.9f)
+            .Rotate(barrier.Pole, (0, 0, 0, 0), (0.53f, 0, 0, Raised + 6), (0.72f, 0, 0, Raised - 4), (0.9f, 0, 0, Raised)));
+        animator.Triggered(Motion.Once("Close", 0.75f)
+            .Rotate(barrier.Pole, (0, 0, 0, Raised), (0.48f, 0, 0, -2), (0.6f, 0, 0, 4), (0.75f, 0, 0, 0)));
         return (barrier, animator);
     }
 
@@ -73,20 +77,5 @@ public static class Wayside
     {
         node.Parent!.Add(new NearbySwitch { subject = node.SetActive(false), range = range, isDue = isDue });
         return node;
-    }
-}
-
-/// <summary>Keeps another object switched on only while it is within range of the camera.</summary>
-sealed class NearbySwitch : Component
-{
-    public required Node subject;
-    public required float range;
-    public Func<bool>? isDue;
-
-    protected override void OnLateFrame()
-    {
-        bool isNear = Vector2.Distance(Camera.Main.Node.Position.XZ, subject.Position.XZ) < range;
-        bool isWanted = isNear && isDue?.Invoke() != false;
-        if (isWanted != subject.IsActiveSelf) subject.SetActive(isWanted);
     }
 }
