@@ -73,6 +73,9 @@ public static class ProgressStrips
     {
         var (_, shadow, disc, icon, letter) = AddDisc(UiRect.Of(root));
 
+        // White alone is hard to read on a lit disc.
+        (letter.OutlineWidth, letter.OutlineColor) = (0.3f, Palette.Ink);
+
         // The strip gives this picture its texture's own size.
         icon.Node.Scaled(0.62f * DiscSize / Icons.Flag.Size.X);
         return root.Add(new ProgressNode { nodeImage = disc, nodeShadow = shadow, iconSlot = icon, textMeshField = letter });

@@ -29,11 +29,21 @@ public static class SpeedGauge
         return slider.Node.Add(new UlmaSpeedStick { speedStick = needle, pivot = hub.Node });
     }
 
+    /// <summary>The beckoning mark of a part of the screen that drives a train. Touches pass through it.</summary>
+    /// <param name="angle">Degrees anticlockwise from pointing right.</param>
+    public static Node AddDrivingChevron(this UiElement parent, Place place, float angle = 0)
+    {
+        var chevron = parent.AddIcon(Texture.Svg("Art/Frame/drive-chevron.svg"), place).Node;
+        chevron.LocalAngles = new(0, 0, angle);
+        chevron.Add(Curves.Beckon(0.1f));
+        return chevron;
+    }
+
     static void AddChevron(UiElement parent, UiRect slider)
     {
         var place = Place.Right(200, 200).At(-150, -130);
         var group = parent.AddChild("Chevron", place, new UiGroup { Alpha = 0, BlocksTouches = false });
-        group.AddIcon(Texture.Svg("Art/Frame/drive-chevron.svg"), Place.Fill()).Node.Add(Curves.Beckon(0.1f));
+        group.AddDrivingChevron(Place.Fill());
         group.Node.Add(new FadeWithSlide { group = group, slider = slider });
     }
 

@@ -171,5 +171,7 @@ public static class WritePlaythrough
         player.WaitUntil(() => AudioController.instance!.voSources.Any(voice => voice.IsPlaying), "the word to be read out");
         player.Wait(0.35f);
         player.Photograph("spelling");
+        var discs = ProgressDisplay.instance!.parentObj.Children;
+        player.Expect(discs[^1].LocalScale.X == discs.Max(disc => disc.LocalScale.X), "the letter being said to lie on top");
     }
 }

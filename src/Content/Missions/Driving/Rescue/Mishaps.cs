@@ -12,11 +12,18 @@ static class Mishaps
 {
     const float PerchHeight = 0.55f;
 
+    /// <summary>Above the feet of whoever is stuck in it.</summary>
+    const float MudLevel = 0.14f;
+
     /// <summary>From the animal to the end of the gangway.</summary>
     const float Gap = 0.75f;
 
-    static readonly Color Mud = Color.Hex(0x8F5C3A), WetMud = Color.Hex(0x6F4430);
+    static readonly Color Mud = Color.Hex(0xA06A3F), WetMud = Color.Hex(0x7A4B32), MudBubble = Mud.Lighter(0.3f);
+    static readonly Color KnollTop = Grass.Lighter(0.1f);
     static readonly Color Bramble = Color.Hex(0x2F9460), Stone = Color.Hex(0x97A3BF);
+
+    static readonly (float X, float Z, float Radius)[] PuddleLobes =
+        [(-0.3f, 0.05f, 0.44f), (0.3f, 0.05f, 0.42f), (0.62f, -0.22f, 0.24f), (-0.15f, -0.38f, 0.26f), (-0.76f, -0.16f, 0.17f)];
 
     /// <summary>Measured from the animal's feet.</summary>
     static readonly Prop[] Traps = [new("Mud", MudHole()), new("Brambles", Brambles()), new("Rocks", Rocks())];
@@ -25,7 +32,7 @@ static class Mishaps
         [(1.6f, -0.02f), (1.42f, 0.14f), (1.25f, 0.5f), (1.08f, 0.85f), (0.9f, 0.98f), (0.6f, 1), (0, 1)];
 
     static readonly Prop Knoll = new("Knoll", new Sculpt()
-        .Lathe(Color.Lerp(Green, Grass, 0.55f), KnollSlope, sides: 32).FadeTo(Grass.Lighter(0.1f)));
+        .Lathe(Color.Lerp(Green, Grass, 0.55f), KnollSlope, sides: 32).FadeTo(KnollTop));
 
     public static AnimalStuckArea AddInFront(Node stop) => Add(stop, new(-3.9f, 0, -2.65f), size: 1.2f);
 
@@ -72,20 +79,25 @@ static class Mishaps
         }
     }
 
-    /// <summary>Deep enough to hide an animal's legs, and slopping over the brow of the knoll.</summary>
+    /// <summary>A puddle on a grassy bank, deep enough to hide an animal's legs.</summary>
     static Sculpt MudHole() => new Sculpt()
-        .Add(Splat(0.95f, 0.15f, 0.7f))
-        .Add(Splat(0.4f, 0.1f, 0.3f)).At(0.85f, -0.03f, -0.22f)
-        .Add(Splat(0.36f, 0.1f, 0.3f)).At(-0.88f, -0.03f, 0.05f)
-        .Add(Splat(0.45f, 0.12f, 0.34f)).Turn(x: -8).At(-0.35f, -0.04f, -0.6f)
-        .Add(Splat(0.32f, 0.1f, 0.26f)).Turn(x: -8).At(0.38f, -0.03f, -0.62f)
-        .Torus(Mud.Lighter(0.1f), 0.4f, 0.07f, sides: 16).Scale(1.45f, 1, 1).At(0, 0.12f, 0)
-        .Dome(Mud.Lighter(0.3f), 0.08f, sides: 8).At(0.72f, 0.08f, -0.2f)
-        .Dome(Mud.Lighter(0.3f), 0.055f, sides: 8).At(-0.6f, 0.08f, -0.38f)
-        .Add(Reed()).Scale(0.8f).Turn(z: 10).At(-1.15f, -0.1f, -0.25f)
-        .Add(Reed()).Scale(0.65f).Turn(z: 26).At(-1.22f, -0.1f, -0.32f);
+        .Lathe(KnollTop, [(1.25f, -0.12f), (1.12f, 0.04f), (1, MudLevel - 0.03f), (0, MudLevel - 0.02f)], sides: 32)
+        .Scale(1.1f, 1, 0.76f)
+        .Add(Puddle(WetMud, margin: 0.05f)).At(0, MudLevel - 0.02f, 0)
+        .Add(Puddle(Mud, margin: 0)).At(0, MudLevel - 0.01f, 0)
+        .Dome(MudBubble, 0.07f, sides: 10).At(0.72f, MudLevel, -0.2f)
+        .Dome(MudBubble, 0.045f, sides: 8).At(0.56f, MudLevel, -0.34f)
+        .Dome(MudBubble, 0.055f, sides: 8).At(-0.25f, MudLevel, -0.48f)
+        .Add(Reed()).Turn(z: 6).At(-1.05f, 0, 0.1f).Mirror()
+        .Add(Reed()).Scale(0.75f).Turn(z: 22).At(-1.12f, 0, 0).Mirror();
 
-    static Sculpt Splat(float x, float y, float z) => new Sculpt().Dome(WetMud, 1, sides: 16).FadeTo(Mud).Scale(x, y, z);
+    static Sculpt Puddle(Color colour, float margin)
+    {
+        var puddle = new Sculpt();
+        foreach (var (x, z, radius) in PuddleLobes)
+            puddle.Cylinder(colour, radius + margin, 0.02f, bevel: 0, sides: 18).Scale(1.25f, 1, 1).At(x, 0, z);
+        return puddle;
+    }
 
     static Sculpt Reed() => new Sculpt()
         .Capsule(Bramble, default, new(0, 0.75f, 0), 0.018f, sides: 4)

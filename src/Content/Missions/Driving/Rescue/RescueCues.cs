@@ -27,7 +27,10 @@ sealed class RescueCues : Component
             .Cylinder(Palette.Paper.WithAlpha(0.75f), 0.62f, 0.002f, bevel: 0, sides: 32).AlongZ()
             .Torus(Palette.Yellow, 0.62f, 0.03f, sides: 32).AlongZ(), new() { Lit = false, Blend = Blend.Alpha });
         halo.Add(Curves.Beckon());
-        Effects.Glitter(spotlight, Vector3.Up * Strays.Height / 2).PlaysOnEnable = true;
+
+        // Flattened against the halo, so that no twinkle covers the animal's face.
+        var glitter = Effects.Glitter(halo, Vector3.Back * 0.1f);
+        (glitter.Area, glitter.PlaysOnEnable) = (new(1.3f, 1.3f, 0), true);
 
         var bubble = thought.AddChild("Bubble", Vector3.Up * (Strays.Height + 0.68f));
         bubble.Add(new Sprite { Texture = Icons.Bubble, Height = 1.25f, FacesCamera = true, OnTop = true });

@@ -6,26 +6,23 @@ namespace TrundleBay.Content;
 /// Beckons at one side of the screen while the pen that is wanted lies out of view that way. It is only a picture:
 /// a finger on it drives the train, like one anywhere on that side.
 /// </summary>
-sealed class ShuntArrow(MissionVantorController mission, Node disc, int side) : Component
+sealed class ShuntArrow(MissionVantorController mission, Node chevron, int side) : Component
 {
-    const float Size = 260;
+    const float Size = 240, Inset = 150;
 
     public static void AddBoth(MissionHud hud, MissionVantorController mission)
     {
-        Add(-1, Place.Left(Size, Size), Icons.ArrowLeft);
-        Add(+1, Place.Right(Size, Size), Icons.ArrowRight);
+        Add(-1, Place.Left(Size, Size), angle: 180);
+        Add(+1, Place.Right(Size, Size), angle: 0);
 
-        void Add(int side, Place edge, Texture arrow)
+        void Add(int side, Place edge, float angle)
         {
-            var disc = hud.SafeArea.AddTrim(Palette.White, edge.At(-side * Size * 0.8f, 0));
-            disc.AddTrim(Palette.Orange, Place.Fill(14));
-            disc.AddIcon(arrow, Place.Fill(55));
-            disc.Node.SetActive(false).Add(Curves.Beckon(0.14f));
-            hud.Canvas.Node.Add(new ShuntArrow(mission, disc.Node, side));
+            var chevron = hud.SafeArea.AddDrivingChevron(edge.At(-side * Inset, 0), angle).SetActive(false);
+            hud.Canvas.Node.Add(new ShuntArrow(mission, chevron, side));
         }
     }
 
-    protected override void OnLateFrame() => disc.SetActive(PenIsOffThisSide());
+    protected override void OnLateFrame() => chevron.SetActive(PenIsOffThisSide());
 
     bool PenIsOffThisSide()
     {

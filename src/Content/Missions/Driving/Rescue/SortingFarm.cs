@@ -10,12 +10,12 @@ static class SortingFarm
 {
     public const float PensZ = -2.15f;
 
-    const float PenWidth = 1.56f, PenDepth = 1.7f, PenSpacing = 1.78f;
+    const float PenWidth = 1.54f, PenDepth = 1.7f, PenSpacing = 1.7f;
     const float FloorHeight = 0.05f;
     const float GangwayEnd = -1.45f;
 
     /// <summary>The middle of the picture when the train has stopped.</summary>
-    const float Middle = -RescueStop.REGULAR_STOP_POS - 0.9f;
+    const float Middle = -RescueStop.REGULAR_STOP_POS - 0.98f;
 
     /// <summary>From left to right. The kinds of the early levels are in the middle.</summary>
     static readonly (SortingAnimal Kind, Color Paint, Prop Yard)[] Pens =
@@ -28,6 +28,7 @@ static class SortingFarm
     static readonly Vector3[] Spots =
         [new(-0.4f, 0, -0.36f), new(0.4f, 0, -0.36f), new(-0.32f, 0, 0.38f), new(0.32f, 0, 0.38f)];
 
+    static readonly Material Unlit = new() { Lit = false };
     static readonly Prop House = Buildings.Cottage(Cream, Purple);
     static readonly Prop Paving = new("Farmyard", new Sculpt()
         .Box(Sand, 8.4f, 0.03f, 3.4f, round: 0.001f)
@@ -36,8 +37,8 @@ static class SortingFarm
     public static void Build(Node station, RescueStop stop)
     {
         RescueTrain.AddCraneBounds(station, GangwayEnd);
-        foreach (var (place, (kind, _, yard)) in Pens.Index())
-            AddPen(station, stop, kind, yard, Middle + (place - Pens.Length / 2) * PenSpacing);
+        foreach (var (place, (kind, paint, yard)) in Pens.Index())
+            AddPen(station, stop, kind, paint, yard, Middle + (place - Pens.Length / 2) * PenSpacing);
 
         var farm = station.AddChild("Farm", new(Middle, 0, 0));
         var scatter = farm.Add(new Scatter());
@@ -56,7 +57,7 @@ static class SortingFarm
         }
     }
 
-    static void AddPen(Node station, RescueStop stop, SortingAnimal kind, Prop look, float x)
+    static void AddPen(Node station, RescueStop stop, SortingAnimal kind, Color paint, Prop look, float x)
     {
         // The pen's own object is where the engine stands when the crane is at the gate.
         var pen = station.AddChild($"{kind} pen", new(x + RescueTrain.CraneBehindEngine, 0, PensZ)).Tagged(Tags.AnimalPen);
@@ -64,7 +65,7 @@ static class SortingFarm
         pen.AddCollider(new(PenSpacing - 0.05f, 0.6f, PenDepth + 0.8f), yard.LocalPosition + new Vector3(0, 0.3f, -0.4f));
 
         var sign = yard.AddChild("Sign", new(0, 0.3f, -PenDepth / 2 - 0.44f), new(52, 0, 0));
-        sign.Show(new Sculpt().Cylinder(Pens.First(each => each.Kind == kind).Paint, 0.47f, 0.08f, bevel: 0, sides: 24).AlongZ());
+        sign.Show(new Sculpt().Cylinder(paint, 0.47f, 0.08f, bevel: 0, sides: 24).AlongZ());
         sign.AddChild("Paper", new(0, 0, -0.03f))
             .Show(new Sculpt().Cylinder(Paper, 0.41f, 0.05f, bevel: 0, sides: 24).AlongZ(), Unlit);
 
@@ -80,8 +81,6 @@ static class SortingFarm
             animalIconOutline = sign.AddChild("Outline", new(0, 0, -0.07f)).Add(new Sprite { Height = 0.7f, Color = Ink }),
         });
     }
-
-    static Material Unlit { get; } = new() { Lit = false };
 
     /// <summary>A floor and a low fence, with a gap toward the track for the gangway.</summary>
     static (SortingAnimal, Color, Prop) Yard(SortingAnimal kind, Color paint, Color floor)

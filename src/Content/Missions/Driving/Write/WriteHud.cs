@@ -25,10 +25,7 @@ public static class WriteHud
         cap.AddTrim(Palette.Orange, Place.Fill(12));
 
         // It points out the half of the screen that drives forward, for as long as the train can be driven.
-        var forward = slider.AddTrim(Palette.White, Place.Right(220, 220).At(-150, Reach + 250));
-        var chevron = forward.AddTrim(Palette.Green, Place.Fill(12)).AddIcon(Icons.ChevronDown, Place.Fill(28));
-        chevron.Node.LocalAngles = new(0, 0, 180);
-        forward.Node.Add(Curves.Beckon(0.12f));
+        slider.AddDrivingChevron(Place.Right(200, 200).At(-150, Reach + 220), angle: 90);
         slider.Node.Add(new VerticalSpeedStick { speedStick = bar.Rect, speedStickTop = cap.Rect });
     }
 
@@ -36,30 +33,6 @@ public static class WriteHud
     public static void AddLetters(UiElement parent, EndPopUp popUp)
     {
         var strip = parent.AddNodeStrip();
-        strip.Node.Add(new WordSpotlight { letters = UiRect.Of(strip.parentObj), popUp = popUp });
-    }
-}
-
-/// <summary>Enlarges the letters of its strip while the popup shows, and lets them shrink as the strip slides away.</summary>
-sealed class WordSpotlight : UiElement
-{
-    const float Enlargement = 1.6f, Drop = 60, GrowSeconds = 0.4f;
-
-    /// <summary>How far the strip has slid up when its letters are small again.</summary>
-    const float Slide = 150;
-
-    public required UiRect letters;
-    public required EndPopUp popUp;
-
-    float restScale, restY, grown;
-
-    protected override void OnCreate() => (restScale, restY) = (letters.Node.LocalScale.X, Rect.AnchoredY);
-
-    protected override void OnLateFrame()
-    {
-        grown = Maths.MoveToward(grown, popUp.IsShowing ? 1 : 0, Clock.Delta / GrowSeconds);
-        float share = Ease.OutSine.At(grown) * Maths.InverseLerp(restY + Slide, restY, Rect.AnchoredY);
-        letters.Node.Scaled(restScale * Maths.Lerp(1, Enlargement, share));
-        letters.AnchoredY = -Drop * share;
+        strip.Node.Add(new WordSpotlight { strip = strip, popUp = popUp });
     }
 }

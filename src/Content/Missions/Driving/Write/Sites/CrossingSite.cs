@@ -14,7 +14,7 @@ public static class CrossingSite
 
     /// <summary>Each animal's place along the track, where it starts and ends across it, and its size.</summary>
     static readonly (float X, float From, float To, float Size)[] Walkers =
-        [(3, 5.5f, -8, 1), (-1.8f, 7.5f, -5, 0.72f), (3, 11.5f, -3.8f, 0.72f)];
+        [(-0.2f, 5.5f, -5, 1), (-3.4f, 8, -4.4f, 0.68f), (3, 9.5f, -3.8f, 0.68f)];
 
     public static void Build(Node word, Plot plot, AnimalTypes kind, Prop cottage)
     {
