@@ -13,11 +13,11 @@ public sealed class GlRenderer : IDisposable
     readonly GpuTextures textures;
     readonly CameraPass cameraPass;
     readonly ScreenPass screenPass;
-    readonly SmoothSurface screenSurface;
-    readonly GpuCache<Texture, SmoothSurface> targetSurfaces;
+    readonly SmoothSurface surface;
     readonly List<Camera> cameras = [];
     readonly ScreenMesh canvases = new();
     Texture? offScreen;
+    (int Width, int Height) lastSize;
 
     public GlRenderer(GL gl)
     {
@@ -26,8 +26,7 @@ public sealed class GlRenderer : IDisposable
         textures = new GpuTextures(gl);
         cameraPass = new CameraPass(gl, textures);
         screenPass = new ScreenPass(gl, textures);
-        screenSurface = new SmoothSurface(gl);
-        targetSurfaces = new(_ => new SmoothSurface(gl));
+        surface = new SmoothSurface(gl);
     }
 
     /// <summary>Draws the stage as it is now into the window, which needs no depth buffer and must have no samples.</summary>
@@ -67,8 +66,7 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        targetSurfaces.Dispose();
-        screenSurface.Dispose();
+        surface.Dispose();
         screenPass.Dispose();
         cameraPass.Dispose();
         textures.Dispose();
@@ -89,12 +87,14 @@ public sealed class GlRenderer : IDisposable
 
     DrawStats Draw(uint framebuffer, int width, int height)
     {
+        if (lastSize != (width, height)) surface.Shrink();
+        lastSize = (width, height);
+
         Camera.ListForDrawing(cameras);
         canvases.Collect();
         if (canvases.HidesWorld) cameras.RemoveAll(camera => camera.Target is null);
         var stats = DrawTargets() + DrawWorld(framebuffer, width, height) + screenPass.Draw(canvases, width, height);
 
-        targetSurfaces.EndFrame();
         cameraPass.EndFrame();
         textures.EndFrame();
         return stats;
@@ -106,7 +106,6 @@ public sealed class GlRenderer : IDisposable
         foreach (var camera in cameras)
         {
             if (camera.Target is not { } target) continue;
-            var surface = targetSurfaces[target];
             surface.Bind(target.Width, target.Height);
             Clear(target.Width, target.Height, ClearColorOf(camera));
             stats += cameraPass.Draw(camera, target.Width, target.Height);
@@ -120,7 +119,7 @@ public sealed class GlRenderer : IDisposable
     {
         var background = Camera.MainOrNull is { } main ? ClearColorOf(main) : Lighting.Morning.Horizon;
         var showsWorld = cameras is [.., { Target: null }];
-        if (showsWorld) screenSurface.Bind(width, height);
+        if (showsWorld) surface.Bind(width, height);
         else gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Clear(width, height, background with { A = 1 });
 
@@ -130,7 +129,7 @@ public sealed class GlRenderer : IDisposable
             if (camera.Target is null) stats += cameraPass.Draw(camera, width, height);
         }
 
-        if (showsWorld) screenSurface.CopyTo(framebuffer);
+        if (showsWorld) surface.CopyTo(framebuffer);
         return stats;
     }
 

@@ -11,22 +11,26 @@ sealed class SmoothSurface(GL gl) : IDisposable
     readonly uint framebuffer = gl.GenFramebuffer();
     readonly uint colors = gl.GenRenderbuffer();
     readonly uint depths = gl.GenRenderbuffer();
-    (int Width, int Height) size;
+    (int Width, int Height) size, inUse;
 
-    /// <summary>Directs drawing here.</summary>
+    /// <summary>Directs drawing here. It grows as needed, so that pictures of several sizes can take turns on it.</summary>
     public void Bind(int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (size == (width, height)) return;
-        size = (width, height);
+        inUse = (width, height);
+        if (width <= size.Width && height <= size.Height) return;
+        size = (Math.Max(width, size.Width), Math.Max(height, size.Height));
         Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         Attach(depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
+    /// <summary>Lets the next picture decide the size anew.</summary>
+    public void Shrink() => size = default;
+
     /// <summary>Copies the picture into a framebuffer of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint destination)
     {
-        var (width, height) = size;
+        var (width, height) = inUse;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);

@@ -7,7 +7,7 @@ namespace TrundleBay.Engine;
 
 public sealed partial class Texture
 {
-    const int LargestSide = 2048;
+    const int LargestSide = 1024;
 
     Action<SKCanvas>? paintArt;
 
