@@ -11,11 +11,11 @@ public static class TrundleBayGame
     {
         [FirstScene] = SplashScene.Build,
         [nameof(Scenes.Intro)] = IntroScene.Build,
-        [nameof(Scenes.PellRideAndWrite)] = WriteScene.Build,
         [nameof(Scenes.MissionStation)] = StationScene.Build,
         [nameof(Scenes.BodoSortShapes)] = ShapesScene.Build,
-        [nameof(Scenes.UlmaCountAndRide)] = RideScene.Build,
         [nameof(Scenes.GrundCountCorns)] = CountingScene.Build,
+        [nameof(Scenes.UlmaCountAndRide)] = RideScene.Build,
+        [nameof(Scenes.PellRideAndWrite)] = WriteScene.Build,
         [RescueScene.Name] = RescueScene.Build,
     };
 

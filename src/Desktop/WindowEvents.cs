@@ -74,11 +74,6 @@ sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
-        SDL_Keycode.SDLK_SPACE => Key.Space,
-        SDL_Keycode.SDLK_LEFT => Key.Left,
-        SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_A => Key.A,
         _ => null,
     };

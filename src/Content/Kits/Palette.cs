@@ -4,7 +4,6 @@ namespace TrundleBay.Content;
 public static class Palette
 {
     public static readonly Color Sky = Color.Hex(0x7CC8F5);
-    public static readonly Color Horizon = Color.Hex(0xE3F6FF);
     public static readonly Color Sea = Color.Hex(0x4DB6D8);
 
     public static readonly Color Grass = Color.Hex(0x9BD65A);

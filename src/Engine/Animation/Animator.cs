@@ -13,7 +13,7 @@ namespace TrundleBay.Engine;
 public sealed class Animator : Component
 {
     readonly List<AnimatorLayer> layers = [];
-    readonly Dictionary<(object, Type), Channel> channels = [];
+    readonly Dictionary<(Node, Type), Channel> channels = [];
     readonly HashSet<string> flags = [];
     readonly List<Action> dueEvents = [];
 
@@ -27,9 +27,6 @@ public sealed class Animator : Component
 
     /// <summary>Whether a joint that the new state does not key eases back to its rest pose. Otherwise it stays put.</summary>
     public bool Relaxes { get; init; }
-
-    /// <summary>Whether the first layer is in a loop, or in a motion that has not reached its end.</summary>
-    public bool IsPlaying => layers[0].IsPlaying;
 
     /// <summary>The name of the first layer's state.</summary>
     public string? StateName => layers[0].Current?.Name;
@@ -131,7 +128,7 @@ public sealed class Animator : Component
     {
         foreach (var track in motion.Tracks)
         {
-            if (channels.TryAdd(track.Channel.Identity, track.Channel)) track.Channel.Rest = track.Channel.Read() ?? default;
+            if (channels.TryAdd(track.Channel.Identity, track.Channel)) track.Channel.Rest = track.Channel.Read();
             track.Channel = channels[track.Channel.Identity];
         }
     }

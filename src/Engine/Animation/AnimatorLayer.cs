@@ -21,8 +21,6 @@ public sealed class AnimatorLayer
 
     internal IEnumerable<AnimatorState> States => states;
 
-    internal bool IsPlaying => Current is { } state && (state.Motion.Loops || time < state.Motion.Seconds);
-
     /// <summary>Adds a state, named after its motion.</summary>
     public AnimatorState Add(Motion motion)
     {
@@ -79,11 +77,7 @@ public sealed class AnimatorLayer
     {
         foreach (var track in Current!.Motion.Tracks) fadingFrom[track.Channel] = default;
         foreach (var track in state.Motion.Tracks) fadingFrom[track.Channel] = default;
-        foreach (var channel in fadingFrom.Keys)
-        {
-            if (channel.Read() is { } value) fadingFrom[channel] = value;
-            else fadingFrom.Remove(channel);
-        }
+        foreach (var channel in fadingFrom.Keys) fadingFrom[channel] = channel.Read();
 
         Current = state;
         if (!state.Ends) settled = state;
@@ -134,7 +128,7 @@ public sealed class AnimatorLayer
         float share = secondsInState >= fadeSeconds ? 1 : Maths.SmoothStep(0, 1, secondsInState / fadeSeconds);
         foreach (var (channel, from) in fadingFrom)
         {
-            if (animator.Relaxes && channel is JointChannel) channel.Pending ??= channel.Rest;
+            if (animator.Relaxes) channel.Pending ??= channel.Rest;
             if (channel.Pending is { } to && share < 1) channel.Pending = channel.Blend(from, to, share);
         }
         if (secondsInState >= fadeSeconds) fadingFrom.Clear();

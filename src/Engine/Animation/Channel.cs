@@ -1,10 +1,10 @@
 namespace TrundleBay.Engine;
 
 /// <summary>One property that motions key. An animator has one channel for it, however many of its motions do.</summary>
-abstract class Channel(object target)
+abstract class Channel(Node joint)
 {
     /// <summary>Equal for two channels that write the same property.</summary>
-    public (object Target, Type Property) Identity => (target, GetType());
+    public (Node Joint, Type Property) Identity => (joint, GetType());
 
     /// <summary>The value when the animator first took the property on; relative keys count from it.</summary>
     public Vector4 Rest { get; set; }
@@ -12,10 +12,11 @@ abstract class Channel(object target)
     /// <summary>What the layers have made of the property so far this frame, if anything.</summary>
     public Vector4? Pending { get; set; }
 
-    public virtual bool IsGone => false;
+    public bool IsGone => joint.IsDestroyed;
 
-    /// <summary>The value as it stands, or null while it is unknown.</summary>
-    public abstract Vector4? Read();
+    protected Node Joint => joint;
+
+    public abstract Vector4 Read();
 
     public abstract void Write(Vector4 value);
 
@@ -24,23 +25,16 @@ abstract class Channel(object target)
     public virtual Vector4 Blend(Vector4 from, Vector4 to, float share) => Vector4.Lerp(from, to, share);
 }
 
-abstract class JointChannel(Node joint) : Channel(joint)
+sealed class PositionChannel(Node joint) : Channel(joint)
 {
-    protected Node Joint => joint;
-
-    public override bool IsGone => joint.IsDestroyed;
-}
-
-sealed class PositionChannel(Node joint) : JointChannel(joint)
-{
-    public override Vector4? Read() => new(Joint.LocalPosition, 0);
+    public override Vector4 Read() => new(Joint.LocalPosition, 0);
 
     public override void Write(Vector4 value) => Joint.LocalPosition = value.AsVector3();
 }
 
-sealed class RotationChannel(Node joint) : JointChannel(joint)
+sealed class RotationChannel(Node joint) : Channel(joint)
 {
-    public override Vector4? Read() => Joint.LocalRotation.AsVector4();
+    public override Vector4 Read() => Joint.LocalRotation.AsVector4();
 
     public override void Write(Vector4 value) => Joint.LocalRotation = value.AsQuaternion();
 
@@ -51,36 +45,22 @@ sealed class RotationChannel(Node joint) : JointChannel(joint)
         Quaternion.Slerp(from.AsQuaternion(), to.AsQuaternion(), share).AsVector4();
 }
 
-sealed class ScaleChannel(Node joint) : JointChannel(joint)
+sealed class ScaleChannel(Node joint) : Channel(joint)
 {
-    public override Vector4? Read() => new(Joint.LocalScale, 0);
+    public override Vector4 Read() => new(Joint.LocalScale, 0);
 
     public override void Write(Vector4 value) => Joint.LocalScale = value.AsVector3();
 
     public override Vector4 FromKeyed(Vector3 keyed, bool relative) => new Vector4(keyed, 0) * (relative ? Rest : Vector4.One);
 }
 
-sealed class ActiveChannel(Node joint) : JointChannel(joint)
+sealed class ActiveChannel(Node joint) : Channel(joint)
 {
-    public override Vector4? Read() => new(Joint.IsActiveSelf ? 1 : 0);
+    public override Vector4 Read() => new(Joint.IsActiveSelf ? 1 : 0);
 
     public override void Write(Vector4 value) => Joint.SetActive(value.X > 0);
 
     public override Vector4 Blend(Vector4 from, Vector4 to, float share) => to;
-}
-
-/// <summary>A number behind a setter, known only by what was last written to it.</summary>
-sealed class NumberChannel(Action<float> set) : Channel(set)
-{
-    Vector4? written;
-
-    public override Vector4? Read() => written;
-
-    public override void Write(Vector4 value)
-    {
-        written = value;
-        set(value.X);
-    }
 }
 
 /// <summary>What one motion does to one channel: the sum of its curves.</summary>

@@ -43,7 +43,6 @@ public sealed class Motion
     }
 
     public Motion Move(Node joint, params MotionKey[] offsets) => Keyed(new PositionChannel(joint), offsets);
-    public Motion MoveX(Node joint, params float[] offsets) => Move(joint, Spread(offsets, Vector3.UnitX));
     public Motion MoveY(Node joint, params float[] offsets) => Move(joint, Spread(offsets, Vector3.UnitY));
     public Motion MoveZ(Node joint, params float[] offsets) => Move(joint, Spread(offsets, Vector3.UnitZ));
 
@@ -75,9 +74,6 @@ public sealed class Motion
     /// <summary>Keys the local Euler angles themselves. They are not wrapped: 350 to 10 goes the long way.</summary>
     public Motion Angles(Node node, params MotionKey[] degrees) => Keyed(new RotationChannel(node), degrees, relative: false);
 
-    /// <summary>Keys any number, by (seconds, value). Motions that share the one setter cross-fade it.</summary>
-    public Motion Number(Action<float> set, params MotionKey[] values) => Keyed(new NumberChannel(set), values, relative: false);
-
     /// <summary>Shows or hides a node for the whole motion.</summary>
     public Motion Active(Node node, bool active) => Active(node, (0, active));
 
@@ -95,8 +91,6 @@ public sealed class Motion
         Events.Insert(Events.FindLastIndex(other => other.Seconds <= seconds) + 1, (seconds, listener));
         return this;
     }
-
-    public Motion AtEnd(Action listener) => At(Seconds, listener);
 
     Motion Keyed(Channel channel, MotionKey[] keys, bool relative = true) =>
         Add(channel, relative, new KeyCurve(keys, between, Loops).At);

@@ -56,8 +56,5 @@ sealed class KeyCurve
     Vector3 Rate(int from) => (keys[from + 1].Value - keys[from].Value) / (keys[from + 1].Seconds - keys[from].Seconds);
 
     static Vector3 Slope(Vector3 before, Vector3 after) =>
-        new(Slope(before.X, after.X), Slope(before.Y, after.Y), Slope(before.Z, after.Z));
-
-    /// <summary>Flat at a peak and otherwise the harmonic mean, so that the curve never swings past a key.</summary>
-    static float Slope(float before, float after) => before * after <= 0 ? 0 : 2 * before * after / (before + after);
+        new(Maths.SlopeBetween(before.X, after.X), Maths.SlopeBetween(before.Y, after.Y), Maths.SlopeBetween(before.Z, after.Z));
 }

@@ -6,6 +6,9 @@ public sealed class SoundSource : Component
     /// <summary>How far to one side a sound can be; 1 would leave the other ear nothing.</summary>
     const float WidestPan = 0.6f;
 
+    /// <summary>A positional sound has its full volume up to the first distance, and fades to nothing at the second.</summary>
+    const float NearDistance = 15, Range = 60;
+
     readonly Playhead playhead = new();
 
     /// <summary>In frames of the clip.</summary>
@@ -42,11 +45,6 @@ public sealed class SoundSource : Component
 
     /// <summary>Whether the sound comes from its object's place, as heard by the mixer's listener.</summary>
     public bool IsPositional { get; set; }
-
-    /// <summary>A positional sound has its full volume up to here, and fades to nothing at <see cref="Range"/>.</summary>
-    public float NearDistance { get; set; } = 15;
-
-    public float Range { get; set; } = 60;
 
     /// <summary>False while paused, too.</summary>
     public bool IsPlaying { get; private set; }

@@ -15,8 +15,6 @@ public abstract class GameEventBase<TListener> where TListener : Delegate
 
     public void AddListener(TListener listener) => added = (TListener)Delegate.Combine(added, listener);
 
-    public void RemoveListener(TListener listener) => added = (TListener?)Delegate.RemoveAll(added, listener);
-
     /// <summary>Removes what code added; what the scene bound stays.</summary>
     public void RemoveAllListeners() => added = null;
 

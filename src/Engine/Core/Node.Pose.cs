@@ -102,9 +102,9 @@ public sealed partial class Node
         LocalPosition += Parent is null ? amount : (Parent.Rotation.Inverted * amount).DividedBy(Parent.WorldScale);
 
     /// <summary>Turns +z toward a point in the world.</summary>
-    public void LookAt(Vector3 point, Vector3? up = null)
+    public void LookAt(Vector3 point)
     {
-        if (!point.Near(Position)) Rotation = Turn.Look(point - Position, up);
+        if (!point.Near(Position)) Rotation = Turn.Look(point - Position);
     }
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>

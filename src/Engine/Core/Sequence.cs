@@ -26,8 +26,6 @@ public readonly struct Wait
     public static Wait Frames(int count) => new(0, Math.Max(count, 1));
 
     public static Wait Until(Func<bool> condition) => new(0, 1, condition);
-
-    public static Wait For(Sequence other) => Until(() => !other.IsRunning);
 }
 
 /// <summary>A timed sequence or a delayed call in progress.</summary>

@@ -41,10 +41,10 @@ public static partial class Stage
     });
 
     /// <summary>The first component of a kind on an active object. This walks the whole tree: keep it out of the frame.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class
+    public static T? Find<T>() where T : class
     {
         foreach (var root in RootList)
-            if ((includeInactive || root.IsActive) && root.GetBelow<T>(includeInactive) is { } found) return found;
+            if (root.IsActive && root.GetBelow<T>() is { } found) return found;
         return null;
     }
 

@@ -8,8 +8,8 @@ public sealed class Template<T>(string name, Func<Node, T> build)
 {
     public string Name => name;
 
-    /// <summary>A copy at <paramref name="at"/> in its parent's space.</summary>
-    public T Spawn(Node? parent = null, Vector3 at = default) => Stage.Build(() => build(new Node(name, parent, at)));
+    /// <summary>A copy at its parent's origin.</summary>
+    public T Spawn(Node? parent = null) => Stage.Build(() => build(new Node(name, parent)));
 
     /// <summary>A copy at a place in the world. Without a rotation it keeps the one that it was built with.</summary>
     public T SpawnAt(Vector3 position, Quaternion? rotation = null, Node? parent = null) => Stage.Build(() =>

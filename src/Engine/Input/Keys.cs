@@ -1,6 +1,6 @@
 namespace TrundleBay.Engine;
 
-public enum Key { Escape, Enter, Backspace, Space, Left, Right, Up, Down, A }
+public enum Key { Escape, Enter, Backspace, A }
 
 /// <summary>The keyboard, as it was at the start of this frame.</summary>
 public static class Keys

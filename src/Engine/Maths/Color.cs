@@ -12,7 +12,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From <c>0xRRGGBB</c>.</summary>
     public static Color Hex(int rgb, float alpha = 1) => Bytes(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255).WithAlpha(alpha);
 
-    public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public static Color Bytes(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
     public static Color Lerp(Color from, Color to, float t) =>
         From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));

@@ -15,19 +15,11 @@ public sealed class Curve
         {
             float before = i > 0 ? Chord(points[i - 1], points[i]) : 0;
             float after = i < keys.Length - 1 ? Chord(points[i], points[i + 1]) : 0;
-
-            // The harmonic mean keeps each stretch between the values of its two keys.
-            float slope = before * after > 0 ? 2 * before * after / (before + after) : 0;
-            keys[i] = new(points[i].Time, points[i].Value, slope);
+            keys[i] = new(points[i].Time, points[i].Value, Maths.SlopeBetween(before, after));
         }
     }
 
-    Curve(Key[] keys) => this.keys = keys;
-
     public IReadOnlyList<Key> Keys => keys;
-
-    /// <summary>A straight line over the times 0 to 1.</summary>
-    public static Curve Line(float from, float to) => new(keys: [new(0, from, to - from), new(1, to, to - from)]);
 
     public float At(float time)
     {

@@ -19,8 +19,6 @@ public static class Maths
     /// <summary>-1 below zero, otherwise 1.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;
 
-    public static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
@@ -67,6 +65,13 @@ public static class Maths
     /// <summary>Wraps an index into [0, count).</summary>
     public static int Wrap(int index, int count) => (index % count + count) % count;
 
+    /// <summary>
+    /// The slope of a smooth curve at a key, from those of the chords on either side. It is flat at a peak and otherwise
+    /// their harmonic mean, so that the curve never swings past a key.
+    /// </summary>
+    internal static float SlopeBetween(float before, float after) =>
+        before * after > 0 ? 2 * before * after / (before + after) : 0;
+
     /// <summary>Runs from 0 to <paramref name="length"/> and back as the value grows.</summary>
     public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
 
@@ -81,10 +86,6 @@ public static class Maths
 
     /// <summary>The angle between two directions, 0 to 180.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * ToDegrees;
-
-    /// <summary>The angle between two directions, negative when the turn goes against <paramref name="axis"/>.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Angle(from, to) * Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
     /// <summary>Advances a critically damped spring by the current frame time. It never passes its goal.</summary>
     public static float SmoothDamp(

@@ -10,9 +10,6 @@ public static class Rng
     /// <summary>From 0 to 1.</summary>
     public static float Value => Range(0f, 1f);
 
-    /// <summary>A point anywhere inside the ball of radius 1.</summary>
-    public static Vector3 InBall => OnSphere * MathF.Cbrt(Value);
-
     public static Vector3 OnSphere
     {
         get
@@ -21,9 +18,6 @@ public static class Rng
             return new(OnCircle * MathF.Sqrt(1 - z * z), z);
         }
     }
-
-    /// <summary>A point anywhere inside the disc of radius 1.</summary>
-    public static Vector2 InDisc => OnCircle * MathF.Sqrt(Value);
 
     public static Vector2 OnCircle => (Turn.Euler(0, 0, Range(0f, 360f)) * Vector3.UnitX).XY;
 

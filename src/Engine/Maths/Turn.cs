@@ -52,9 +52,6 @@ public static class Turn
         return 2 * MathF.Atan2(new Vector3(between.X, between.Y, between.Z).Length(), MathF.Abs(between.W)) * Maths.ToDegrees;
     }
 
-    public static Quaternion Toward(Quaternion from, Quaternion to, float maxDegrees) =>
-        Angle(from, to) is var angle && angle > maxDegrees ? Slerp(from, to, maxDegrees / angle) : to;
-
     extension(Quaternion q)
     {
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);

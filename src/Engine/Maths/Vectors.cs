@@ -34,9 +34,6 @@ public static class Vectors
 
     extension(Vector2 v)
     {
-        /// <summary>The direction at length 1; zero stays zero.</summary>
-        public Vector2 Normalized => v.WithZ(0).Normalized.XY;
-
         public Vector2 WithX(float x) => new(x, v.Y);
         public Vector2 WithY(float y) => new(v.X, y);
         public Vector3 WithZ(float z) => new(v, z);

@@ -4,6 +4,11 @@ namespace TrundleBay.Engine;
 // Where `sides` is left out it follows from the radius, so that small things stay cheap.
 public sealed partial class Sculpt
 {
+    /// <summary>Below this size a single smooth-shaded facet passes for a rounded edge.</summary>
+    const float FineBevel = 0.06f;
+
+    const float BluntNormal = 0.85f;
+
     /// <summary>A rounded box. One step to a corner costs 44 triangles and still shades round; two cost 116.</summary>
     public Sculpt Box(Color colour, float width, float height, float length, float round = 0.04f, int? steps = null) =>
         Begin(new BoxForm(new(width, height, length), round, steps ?? (round < 0.06f ? 1 : round < 0.2f ? 2 : 3)), colour);
@@ -100,11 +105,6 @@ public sealed partial class Sculpt
         var rim = Contour.Trace(ToVectors(outline), closed: true, round, coarse: round <= 0);
         return Begin(new PatchForm(new([.. rim.Select(edge => edge.Point).Distinct()]), radius), colour);
     }
-
-    /// <summary>Below this size a single smooth-shaded facet passes for a rounded edge.</summary>
-    const float FineBevel = 0.06f;
-
-    const float BluntNormal = 0.85f;
 
     static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Round(14 * MathF.Sqrt(radius)), 6, 24);
 

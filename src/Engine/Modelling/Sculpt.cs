@@ -37,8 +37,7 @@ public sealed partial class Sculpt
     /// <summary>Turns the shape by Euler degrees, after any turn that it already has.</summary>
     public Sculpt Turn(float x = 0, float y = 0, float z = 0)
     {
-        const float Radians = MathF.PI / 180;
-        turn = Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians) * turn;
+        turn = Engine.Turn.Euler(x, y, z) * turn;
         return this;
     }
 

@@ -33,9 +33,9 @@ public sealed class BezierPath
     }
 
     /// <summary>Turns +z along the path.</summary>
-    public Quaternion RotationAt(float distance, PathEnd end = PathEnd.Stop)
+    public Quaternion RotationAt(float distance)
     {
-        var (piece, share) = Locate(distance, end);
+        var (piece, share) = Locate(distance, PathEnd.Stop);
         return Turn.Look(Vector3.Lerp(HeadingAt(piece), HeadingAt(piece + 1), share));
     }
 

@@ -15,12 +15,12 @@ public static class Physics
     static Simulation? simulation;
 
     /// <summary>Finds the nearest collider along a ray, trigger or not, leaving out any that the ray starts inside.</summary>
-    public static bool Cast(Ray ray, out RayHit hit, float length = float.PositiveInfinity, int layerMask = AllLayers)
+    public static bool Cast(Ray ray, out RayHit hit, float length = float.PositiveInfinity)
     {
         hit = default;
         foreach (var collider in colliders)
         {
-            if (!Meets(collider, ray, length, layerMask, out var nearer)) continue;
+            if (!Meets(collider, ray, length, AllLayers, out var nearer)) continue;
             if (hit.Collider is null || nearer.Distance < length) hit = nearer;
             length = nearer.Distance;
         }

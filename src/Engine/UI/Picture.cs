@@ -46,7 +46,7 @@ public sealed class Picture : Visual
         if (Texture != null)
         {
             if (KeepsAspect) area = Fitted(Texture.Size, area);
-            Texture.Fit(Vector2.Abs(area.Size * new Vector2(Node.WorldScale.X, Node.WorldScale.Y)));
+            Texture.Fit(Vector2.Abs(area.Size * Node.WorldScale.XY));
         }
         var shown = FillDirection == FillDirection.Right ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
         var radius = MathF.Min(CornerRadius, MathF.Min(area.Size.X, area.Size.Y) / 2);

@@ -15,14 +15,11 @@ public static class UiBuilding
     public static T AddChild<T>(this UiElement parent, string name, Place place, T element) where T : UiElement =>
         parent.AddRect(name, place).Node.Add(element);
 
-    public static Picture AddPicture(this UiElement parent, Texture? texture, Place place, Color? tint = null) =>
-        parent.AddChild("Picture", place, new Picture { Texture = texture, Color = tint ?? Color.White });
+    public static Picture AddPicture(this UiElement parent, Texture? texture, Place place) =>
+        parent.AddChild("Picture", place, new Picture { Texture = texture });
 
     public static Picture AddShape(this UiElement parent, Color color, Place place, float radius = 0) =>
         parent.AddChild("Shape", place, new Picture { Color = color, CornerRadius = radius });
-
-    public static Picture AddDisc(this UiElement parent, Color color, Place place) =>
-        parent.AddShape(color, place, Picture.Round);
 
     /// <summary>An invisible rectangle that takes touches.</summary>
     public static Picture AddTouchArea(this UiElement parent, string name, Place place) =>

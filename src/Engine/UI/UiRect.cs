@@ -43,11 +43,7 @@ public sealed class UiRect : UiElement
         set => Place = Place with { AnchorMax = value };
     }
 
-    public Vector2 Pivot
-    {
-        get => place.Pivot;
-        set => Place = Place with { Pivot = value };
-    }
+    public Vector2 Pivot => place.Pivot;
 
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition
@@ -151,7 +147,7 @@ public sealed class UiRect : UiElement
 
     Rect ParentArea => Node.Parent?.Get<UiRect>()?.area ?? default;
 
-    Vector2 NodePosition => new(Node.LocalPosition.X, Node.LocalPosition.Y);
+    Vector2 NodePosition => Node.LocalPosition.XY;
 
     Vector2 AnchorIn(Rect parent) => parent.At(Vector2.Lerp(place.AnchorMin, place.AnchorMax, place.Pivot));
 

@@ -46,7 +46,6 @@ public static class Tags
 /// <summary>The layers by which rays and cameras tell objects apart.</summary>
 public static class Layers
 {
-    public const int Default = 0;
     public const int UI = Ui.Layer;
 
     /// <summary>The child who runs across the curtain, and is filmed by a camera of their own.</summary>

@@ -38,7 +38,7 @@ public sealed class AnimatorTests : StageTest
     public void EventsFireOncePerPassHoweverLongTheFrame(int frames, float seconds)
     {
         var animator = joint.Add(new Animator());
-        animator.Add(Motion.Once("Start", 1).AtEnd(Hear("end")).At(0, Hear("start"))).Then("Tick");
+        animator.Add(Motion.Once("Start", 1)).AtEnd(Hear("end")).At(0, Hear("start")).Then("Tick");
         animator.Add(Motion.Loop("Tick", 1).At(0.5f, Hear("tick")));
 
         for (int i = 0; i < frames; i++) animator.Advance(seconds);
@@ -85,20 +85,17 @@ public sealed class AnimatorTests : StageTest
     [Fact]
     public void APanelThatHidesItselfStartsAfreshWhenShownAgain()
     {
-        float alpha = -1;
         var animator = joint.Add(new Animator());
-        animator.Add(Motion.Once("Shown").Number(SetAlpha, (0, 1)));
-        animator.Triggered(Motion.Once("Hide", 0.5f).Number(SetAlpha, (0, 1), (0.5f, 0))).AtEnd(() => joint.SetActive(false));
+        animator.Add(Motion.Once("Shown").MoveY(joint, 1));
+        animator.Triggered(Motion.Once("Hide", 0.5f).MoveY(joint, 1, 0)).AtEnd(() => joint.SetActive(false));
 
         animator.SetTrigger("Hide");
         Run(1);
-        Assert.Equal((false, 0f), (joint.IsActive, alpha));
+        Assert.Equal((false, 0f), (joint.IsActive, joint.LocalPosition.Y));
 
         joint.SetActive(true);
         Run(0.1f);
-        Assert.Equal(("Shown", 1f), (animator.StateName, alpha));
-
-        void SetAlpha(float value) => alpha = value;
+        Assert.Equal(("Shown", 1f), (animator.StateName, joint.LocalPosition.Y));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using TrundleBay.Content;
 using TrundleBay.GameFrame;
-using TrundleBay.Playthroughs;
 using static TrundleBay.GameFrame.SceneTransition;
 
 namespace TrundleBay.Tests;

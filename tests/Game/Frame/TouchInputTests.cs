@@ -1,5 +1,4 @@
 using TrundleBay.GameFrame;
-using TrundleBay.Playthroughs;
 
 namespace TrundleBay.Tests;
 

@@ -4,10 +4,10 @@ namespace TrundleBay.Playthroughs;
 public static class ScreenPlay
 {
     /// <summary>Waits until an element is in reach and has stopped sliding or growing, then taps it.</summary>
-    public static void Click(this Player player, UiElement element, float patience = 60)
+    public static void Click(this Player player, UiElement element)
     {
         Rect? last = null;
-        player.WaitUntil(IsReady, $"{element.Node} to be in reach", patience);
+        player.WaitUntil(IsReady, $"{element.Node} to be in reach");
         player.Tap(element);
 
         bool IsReady()

@@ -29,9 +29,6 @@ public static class HubPlaythrough
         }
     }
 
-    /// <summary>Takes the station over in any state, and plays until a train has left.</summary>
-    public static void Finish(Player player) => new StationPlayer(player).Depart();
-
     /// <summary>Takes a train from wherever the station is to its mission, and returns once that scene is on the stage.</summary>
     public static void Depart(Player player, TrainID train)
     {

@@ -21,7 +21,7 @@ static class ScreenKitSheet
     {
         Texture[] pictograms =
         [
-            Icons.Home, Icons.ArrowLeft, Icons.ArrowRight, Icons.Play, Icons.Close, Icons.Check, Icons.Backspace, Icons.Parents,
+            Icons.Home, Icons.ArrowLeft, Icons.ArrowRight, Icons.Play, Icons.Close, Icons.Backspace, Icons.Parents,
             Icons.Music, Icons.Sound, Icons.Flag, Icons.PlainStar, Icons.Shapes, Icons.Numbers, Icons.Quantity,
             Icons.ProblemSolving, Icons.FineMotorSkills, Icons.Literacy, Icons.Sorting,
         ];
@@ -32,8 +32,8 @@ static class ScreenKitSheet
         ];
         Texture[] pictures =
         [
-            Icons.Duck, Icons.Pig, Icons.Chicken, Icons.Sheep, Icons.Cow, Icons.Mole, Icons.Star, Icons.Hand,
-            Icons.AnimalRideMission, Icons.ShapeSortingMission, Icons.CountingMission, Icons.WritingMission, Icons.RescueMission,
+            Icons.Duck, Icons.Pig, Icons.Chicken, Icons.Sheep, Icons.Cow, Icons.Star,
+            Icons.AnimalRideMission, Icons.ShapeSortingMission, Icons.CountingMission, Icons.WritingMission,
         ];
         Color[] colors = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
 

@@ -9,7 +9,6 @@ public static class Icons
     public static readonly Texture ArrowRight = Load("Controls/arrow-right");
     public static readonly Texture Play = Load("Controls/play");
     public static readonly Texture Close = Load("Controls/close");
-    public static readonly Texture Check = Load("Controls/check");
     public static readonly Texture ChevronDown = Load("Controls/chevron-down");
     public static readonly Texture Backspace = Load("Controls/backspace");
     public static readonly Texture Parents = Load("Controls/parents");
@@ -42,14 +41,12 @@ public static class Icons
     public static readonly Texture ShapeSortingMission = Load("Missions/shape-sorting");
     public static readonly Texture CountingMission = Load("Missions/counting");
     public static readonly Texture WritingMission = Load("Missions/writing");
-    public static readonly Texture RescueMission = Load("Missions/rescue");
 
     public static readonly Texture Duck = Load("Animals/duck");
     public static readonly Texture Pig = Load("Animals/pig");
     public static readonly Texture Chicken = Load("Animals/chicken");
     public static readonly Texture Sheep = Load("Animals/sheep");
     public static readonly Texture Cow = Load("Animals/cow");
-    public static readonly Texture Mole = Load("Animals/mole");
 
     public static readonly Texture Star = Load("star");
     public static readonly Texture Barn = Load("barn");
@@ -60,9 +57,6 @@ public static class Icons
 
     /// <summary>A pictogram with the outline of <see cref="Star"/>.</summary>
     public static readonly Texture PlainStar = Load("star-plain");
-
-    /// <summary>A pointing hand, for hints.</summary>
-    public static readonly Texture Hand = Load("Controls/hand");
 
     // The game's emblems, which are wider than tall.
     public static readonly Texture LittleEngine = Texture.Svg("Art/Frame/little-engine.svg");

@@ -15,16 +15,14 @@ public static partial class ScreenKit
     extension(UiElement parent)
     {
         /// <summary>A thick sheet of paper with a soft shadow. It stops touches.</summary>
-        public Picture AddPanel(Place place, Color? color = null, float radius = PanelRadius)
+        public Picture AddPanel(Place place, float radius = PanelRadius)
         {
             var panel = parent.AddTouchArea("Panel", place);
-            var paper = color ?? Palette.Paper;
-
+    
             // Only their edges show, so the shadow and the lip are hollow.
             panel.AddShadow(radius, spread: PanelShadow, drop: 2 * PanelLip).RimWidth = PanelShadow + PanelLip;
-            panel.AddTrim(color == null ? Palette.Sand : LipOf(paper), Place.Fill().At(0, -PanelLip), radius)
-                .RimWidth = 2 * PanelLip;
-            panel.AddTrim(paper, Place.Fill(), radius);
+            panel.AddTrim(Palette.Sand, Place.Fill().At(0, -PanelLip), radius).RimWidth = 2 * PanelLip;
+            panel.AddTrim(Palette.Paper, Place.Fill(), radius);
             return panel;
         }
 

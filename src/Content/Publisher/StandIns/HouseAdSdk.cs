@@ -1,4 +1,3 @@
-using TrundleBay.Ads;
 using static TrundleBay.Ads.QuorAdsEvent;
 
 namespace TrundleBay.Content;

@@ -21,7 +21,6 @@ public sealed class Body : Component
         }
     }
 
-    public bool HasGravity { get; set; } = true;
     public float Mass { get; init; } = 1;
     public float Friction { get; init; } = 0.6f;
 

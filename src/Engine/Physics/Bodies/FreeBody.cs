@@ -40,7 +40,6 @@ sealed class FreeBody
         if (reshaped || Vector3.Distance(center, Twin.Position) > Simulation.Tolerance) Twin.CarryTo(center);
         if (!IsSameTurn(rotation, Twin.Orientation)) Twin.Orientation = rotation;
 
-        Twin.AffectedByGravity = body.HasGravity;
         Twin.Damping = (0, MathF.Min(body.SpinDrag * seconds, 1));
         if (body.Velocity != (Vector3)Twin.Velocity) Twin.Velocity = body.Velocity;
 

@@ -10,19 +10,17 @@ public sealed class ColumnLayout : UiElement
 
     public float Spacing { get; set; }
 
-    public float Padding { get; set; }
-
     private protected override void OnSettle()
     {
         Rect.ListShownChildren(rows);
-        var width = Rect.Size.X - 2 * Padding;
-        var top = Padding;
+        var width = Rect.Size.X;
+        float top = 0;
         foreach (var row in rows)
         {
             var height = row.Node.Get<Label>()?.HeightAt(width) ?? row.Size.Y;
             row.Place = Place.Top(width, height).At(0, -top - height / 2);
             top += height + Spacing;
         }
-        Rect.Size = Rect.Size with { Y = top + Padding - (rows.Count > 0 ? Spacing : 0) };
+        Rect.Size = Rect.Size with { Y = top - (rows.Count > 0 ? Spacing : 0) };
     }
 }

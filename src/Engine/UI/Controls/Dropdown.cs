@@ -22,8 +22,6 @@ public sealed class Dropdown : Control
     /// <summary>Shows the chosen option, and lends its style to the list.</summary>
     public required Label Caption { get; init; }
 
-    public Color ListColor { get; init; } = Color.White;
-
     /// <summary>Of the list's rim and its chosen row.</summary>
     public required Color AccentColor { get; init; }
 
@@ -61,7 +59,7 @@ public sealed class Dropdown : Control
         var height = rowSize.Y * Options.Count + 2 * ListPadding;
         var top = MathF.Max(box.Min.Y / list.Scale - ListPadding, height);
         var place = Place.BottomLeft(rowSize.X, height).At(box.Center.X / list.Scale, top - height / 2);
-        var sheet = list.AddShape(ListColor, place, ListRadius);
+        var sheet = list.AddShape(Color.White, place, ListRadius);
         sheet.AddShape(AccentColor, Place.Fill(), ListRadius).RimWidth = RimWidth;
         for (var i = 0; i < Options.Count; i++) AddRow(sheet, i, rowSize.Y);
     }

@@ -11,13 +11,7 @@ public sealed class Pointer
     Node? dragged;
     bool isDragging;
 
-    internal Pointer(int fingerId, Vector2 position)
-    {
-        FingerId = fingerId;
-        Position = PressPosition = position;
-    }
-
-    public int FingerId { get; }
+    internal Pointer(Vector2 position) => Position = PressPosition = position;
 
     public Vector2 Position { get; private set; }
 

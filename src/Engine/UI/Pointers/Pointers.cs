@@ -24,7 +24,7 @@ public static class Pointers
         {
             if (touch.Phase == TouchPhase.Began)
             {
-                (ByFinger[touch.FingerId] = new Pointer(touch.FingerId, touch.Position)).Press();
+                (ByFinger[touch.FingerId] = new Pointer(touch.Position)).Press();
             }
             else if (ByFinger.TryGetValue(touch.FingerId, out var pointer))
             {

@@ -3,8 +3,10 @@ namespace TrundleBay.Engine;
 /// <summary>Text on a canvas. It understands the tags b, u, br and color.</summary>
 public sealed class Label : Visual
 {
+    const float SmallestFit = 12;
+
     readonly TextBlock block = new();
-    (string Text, Font Font, Vector2 Box, float Largest, float Smallest) fittedFor;
+    (string Text, Font Font, Vector2 Box, float Largest) fittedFor;
     float fitted;
 
     public string Text { get; set; } = "";
@@ -26,8 +28,6 @@ public sealed class Label : Visual
 
     /// <summary>Shrinks the text until it fits the rectangle with no word split.</summary>
     public bool BestFit { get; set; }
-
-    public float MinFontSize { get; set; } = 12;
 
     /// <summary>0.25 is a sturdy outline, and 0.45 the thickest.</summary>
     public float OutlineWidth { get; set; }
@@ -57,7 +57,7 @@ public sealed class Label : Visual
         get
         {
             if (!BestFit) return FontSize;
-            var conditions = (Text, Font, Rect.Size, FontSize, MinFontSize);
+            var conditions = (Text, Font, Rect.Size, FontSize);
             if (fittedFor != conditions) (fittedFor, fitted) = (conditions, LargestSizeThatFits());
             return fitted;
         }
@@ -84,7 +84,7 @@ public sealed class Label : Visual
     float LargestSizeThatFits()
     {
         if (Fits(FontSize)) return FontSize;
-        var (fits, tooLarge) = ((int)MathF.Min(MinFontSize, FontSize), (int)MathF.Ceiling(FontSize));
+        var (fits, tooLarge) = ((int)MathF.Min(SmallestFit, FontSize), (int)MathF.Ceiling(FontSize));
         while (tooLarge - fits > 1)
         {
             var between = (fits + tooLarge) / 2;

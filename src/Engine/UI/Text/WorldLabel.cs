@@ -7,11 +7,9 @@ public sealed class WorldLabel : Renderer
     readonly Mesh mesh = new();
     readonly Material face = NewMaterial();
     readonly Material outline = NewMaterial();
-    (string Text, Font Font)? meshShows;
+    string? meshShows;
 
     public string Text { get; set; } = "";
-
-    public Font Font { get; set; } = Font.Bold;
 
     /// <summary>In the object's units. A capital or a digit is about 0.7 of it tall.</summary>
     public float FontSize { get; set; } = 1;
@@ -28,7 +26,7 @@ public sealed class WorldLabel : Renderer
 
     protected internal override void Submit(DrawList list)
     {
-        if (meshShows != (Text, Font)) BuildMesh();
+        if (meshShows != Text) BuildMesh();
         var matrix = Matrix4x4.CreateScale(FontSize) * Node.WorldMatrix;
         face.OnTop = outline.OnTop = DrawsOnTop;
         face.Texture = outline.Texture = GlyphAtlas.Texture;
@@ -41,8 +39,8 @@ public sealed class WorldLabel : Renderer
 
     void BuildMesh()
     {
-        meshShows = (Text, Font);
-        var quads = block.Arrange(Text, Font).Quads(TextAlign.Center);
+        meshShows = Text;
+        var quads = block.Arrange(Text, Font.Bold).Quads(TextAlign.Center);
         var square = Mesh.Quad;
         mesh.Positions = [.. quads.SelectMany(quad => square.Uvs.Select(corner => new Vector3(quad.Area.At(corner), 0)))];
         mesh.Uvs = [.. quads.SelectMany(quad => square.Uvs.Select(quad.Uv.At))];

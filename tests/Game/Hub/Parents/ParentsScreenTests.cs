@@ -1,5 +1,4 @@
 using TrundleBay.GameFrame;
-using TrundleBay.Hub;
 using TrundleBay.Publisher;
 
 namespace TrundleBay.Tests;

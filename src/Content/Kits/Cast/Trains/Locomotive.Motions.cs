@@ -64,7 +64,7 @@ public abstract partial class Locomotive
     Motion Rearing()
     {
         const float Degrees = 17;
-        float rise = MathF.Sin(float.DegreesToRadians(Degrees)) * Length * 0.36f;
+        float rise = MathF.Sin(Degrees * Maths.ToRadians) * Length * 0.36f;
         return Motion.Once("Funny1", 1.7f).Wink(Face).Laugh(Face)
             .RotateX(Frame, 0, 0, Degrees, Degrees * 0.8f, Degrees, 0, 0).MoveY(Frame, 0, 0, rise, rise * 0.8f, rise, 0, 0)
             .Squash(Body, 1, 0.92f, 1.04f, 1, 1.04f, 0.9f, 1);

@@ -79,7 +79,7 @@ public sealed partial class RingCountry
         }
     }
 
-    bool IsByStop(float x) => Maths.Wrap(x + Clearing, StopSpacing) < 2 * Clearing;
+    bool IsByStop(float x) => Maths.Wrap(x + StopClearing, StopSpacing) < 2 * StopClearing;
 
     static void AddBay(Node length, (float From, float To) span, Random chance)
     {

@@ -36,9 +36,6 @@ public sealed partial class RingCountry
 
     public Template<Node>? Star { get; init; }
 
-    /// <summary>How far along x the small scenery and the near trees keep from a stop.</summary>
-    public float Clearing { get; init; } = StopClearing;
-
     public float StopSpacing => ColumnsBetweenStops * ColumnWidth;
 
     int StopCount => Type == TerrainType.Ulma ? TerrainGeneration.STOP_COUNT_ULMA : TerrainGeneration.STOP_COUNT_VANTOR;

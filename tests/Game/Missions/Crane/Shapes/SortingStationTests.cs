@@ -1,5 +1,4 @@
 using TrundleBay.CraneMissions;
-using TrundleBay.GameFrame;
 using StationArmState = TrundleBay.CraneMissions.SortingArmController.ArmState;
 
 namespace TrundleBay.Tests;

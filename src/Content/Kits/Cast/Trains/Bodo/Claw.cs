@@ -18,9 +18,9 @@ public sealed class Claw
 
     readonly Node[] fingers;
 
-    public Claw(Node parent, Vector3 at = default)
+    public Claw(Node parent)
     {
-        Root = parent.AddPart("Claw", at, new Sculpt()
+        Root = parent.AddPart("Claw", Vector3.Zero, new Sculpt()
             .Ball(Coral, 0.1f)
             .Cone(Slate, 0.11f, 0.06f, 0.1f).At(0, -0.1f, 0));
         Hold = Root.AddChild("Hold", new(0, -0.33f, 0));

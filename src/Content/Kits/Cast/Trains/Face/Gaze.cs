@@ -16,7 +16,7 @@ sealed class Gaze : Component
     {
         if (Camera.MainOrNull is not { } camera || Node.Parent is not { } socket) return;
 
-        var toward = Vector3.Transform(camera.Node.Position - Node.Position, Quaternion.Conjugate(socket.Rotation));
+        var toward = socket.Rotation.Inverted * (camera.Node.Position - Node.Position);
         float pitch = MathF.Atan2(toward.Y, new Vector2(toward.X, toward.Z).Length());
         float yaw = MathF.Atan2(-toward.X, -toward.Z);
         var goal = Vector2.Clamp(Vector2.RadiansToDegrees(new(pitch, yaw)) * share, -limits, limits);

@@ -8,6 +8,5 @@ sealed class CouplingRods(Node axle, float wheelRadius) : Component
     protected override void OnCreate() => OnLateFrame();
 
     protected override void OnLateFrame() =>
-        Node.LocalPosition = new Vector3(0, wheelRadius, 0)
-            + Vector3.Transform(new Vector3(0, -wheelRadius * CrankShare, 0), axle.LocalRotation);
+        Node.LocalPosition = (Vector3.Up + axle.LocalRotation * Vector3.Down * CrankShare) * wheelRadius;
 }

@@ -48,7 +48,7 @@ public class Vehicle
 
     /// <summary>Moves this vehicle up to the one ahead, which has the same parent.</summary>
     public void CoupleBehind(Vehicle ahead) =>
-        Root.LocalPosition = ahead.Root.LocalPosition + Vector3.Transform(PlaceBehind(ahead), ahead.Root.LocalRotation);
+        Root.LocalPosition = ahead.Root.LocalPosition + ahead.Root.LocalRotation * PlaceBehind(ahead);
 
     /// <summary>Tells the wheels which way is forward in the world, if it is not -z.</summary>
     public void HeadsAlong(MovementAxis axis, int sign)

@@ -32,7 +32,6 @@ public sealed class UlmaCart : Vehicle
         AddAxles(0.18f, Yellow, Coral, -0.58f, 0.58f);
 
         Seats = AddRow("Seat", SeatCount, new(0.14f, BenchHeight, FirstSeat), SeatSpacing, yaw: 90);
-        Doorway = Body.AddChild("Doorway", new(-0.2f, FloorHeight, 0));
 
         var front = AddDoor(-1, paint);
         var back = AddDoor(1, paint);
@@ -50,9 +49,6 @@ public sealed class UlmaCart : Vehicle
 
     /// <summary>Front to back, each turned so that a passenger looks out over the doors.</summary>
     public IReadOnlyList<Node> Seats { get; }
-
-    /// <summary>On the floor, just inside the doors.</summary>
-    public Node Doorway { get; }
 
     Node AddDoor(int side, Color paint)
     {

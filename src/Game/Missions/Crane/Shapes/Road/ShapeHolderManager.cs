@@ -1,5 +1,3 @@
-using TrundleBay.GameFrame;
-
 namespace TrundleBay.CraneMissions;
 
 /// <summary>The cart's three places. It brings back a shape that missed, and replaces one that fitted.</summary>
