@@ -10,8 +10,7 @@ public sealed class MissionHud
 {
     public MissionHud()
     {
-        SafeArea = Canvas.AddRect("Safe area", Place.Fill());
-        Canvas.Node.Add(new CanvasHelper { safeAreaTransform = SafeArea });
+        SafeArea = Canvas.AddSafeArea();
         Loader = Canvas.Node.Add(new SceneLoaderWrapper());
         Home = SafeArea.AddHomeButton();
         Home.onClick.Bind(Loader.LoadSelection);
@@ -19,7 +18,6 @@ public sealed class MissionHud
 
     public Canvas Canvas { get; } = Canvas.Create("HUD");
 
-    /// <summary>For buttons, which must stay clear of notches.</summary>
     public UiRect SafeArea { get; }
 
     public SceneLoaderWrapper Loader { get; }

@@ -26,7 +26,7 @@ public sealed class RewardCard
         var pivot = canvas.AddRect("Pivot", Place.Fill());
         pivot.AddDimmer().Color = Palette.Blue.Darker(0.35f).WithAlpha(0.55f);
         var card = pivot.AddPanel(Place.Center(WindowSize.X + 80, WindowSize.Y + 200).At(0, -150), radius: 110);
-        card.Node.Add(new ScaleInOnEnable { easeType = Ease.OutBack, scaleInTime = 0.4f });
+        card.Node.Add(Curves.Grow(seconds: 0.4f));
 
         Studio = new Node("Reward studio", at: StudioPosition) { Layer = Layers.EndPopUp };
         var camera = AddCamera();
@@ -73,14 +73,14 @@ public sealed class RewardCard
         float size = side == 0 ? 270 : 225;
         var star = card.AddPicture(Icons.Star, Place.Top(size, size).At(side * 270, side == 0 ? 40 : -5)).Node.SetActive(false);
         star.LocalAngles = new(0, 0, side * -14);
-        star.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        star.Add(Curves.Grow());
         return star;
     }
 
     static Button AddButton(Picture card, string name, Texture icon, Color colour, int side)
     {
         var button = card.AddRoundButton(name, icon, colour, Place.Bottom(ButtonSize, ButtonSize).At(side * 230, 10));
-        button.Node.SetActive(false).Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        button.Node.SetActive(false).Add(Curves.Grow());
         return button;
     }
 

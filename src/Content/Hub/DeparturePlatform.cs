@@ -79,14 +79,8 @@ sealed class DeparturePlatform
         if (TrainSelectionController.instance is { } station) berth.Position = station.ChosenTrain.Node.Position;
     }
 
-    static Sculpt Balloons()
-    {
-        var bunch = new Sculpt();
-        (Color, Vector3)[] balloons = [(Coral, new(0, 1.6f, -0.5f)), (Yellow, new(0.1f, 2, 0)), (Blue, new(-0.1f, 1.55f, 0.5f))];
-        foreach (var (colour, at) in balloons)
-            bunch.Ball(colour, 0.33f, 0.4f, 0.33f, sides: 14).At(at).Capsule(White, Vector3.Zero, at, 0.012f, sides: 4);
-        return bunch;
-    }
+    static Sculpt Balloons() =>
+        Props.Balloons(0.33f, (Coral, new(0, 1.6f, -0.5f)), (Yellow, new(0.1f, 2, 0)), (Blue, new(-0.1f, 1.55f, 0.5f)));
 
     static MissionDisplay AddBoard(Node board)
     {

@@ -7,7 +7,7 @@ sealed class SteamCover : Component
     const float LongestStep = 4;
 
     const float PopSeconds = 0.35f;
-    const float PuffScale = 1.9f;
+    const float PuffHeight = 0.8f;
 
     public required Node train;
     public required Emitter puff;
@@ -20,14 +20,8 @@ sealed class SteamCover : Component
     {
         Vector3? seen = train.IsActive ? train.Position : null;
         bool jumped = seen is { } now && lastSeen is { } then && Vector3.Distance(now, then) > LongestStep;
-        if (lastSeen is { } left && (seen is null || jumped)) PuffAt(left);
+        if (lastSeen is { } left && (seen is null || jumped)) puff.PlayAt(left + Vector3.Up * PuffHeight);
         if (seen is not null && (lastSeen is null || jumped)) train.Scaled(0.2f).ScaleTo(Vector3.One, PopSeconds, Ease.OutBack);
         lastSeen = seen;
-    }
-
-    void PuffAt(Vector3 foot)
-    {
-        puff.Node.Scaled(PuffScale).Position = foot + Vector3.Up * 0.8f;
-        puff.Play();
     }
 }

@@ -30,11 +30,25 @@ public sealed partial class Emitter : Renderer
     /// <summary>World units to one of the emitter's.</summary>
     float Scale => Node.WorldMatrix.Y.Length();
 
+    /// <summary>Resizes the whole effect, by scaling its object.</summary>
+    public Emitter Scaled(float scale)
+    {
+        Node.Scaled(scale);
+        return this;
+    }
+
     /// <summary>Starts emitting, or carries on after a pause. While it is still emitting, this changes nothing.</summary>
     public void Play()
     {
         if (!emitting && !(paused && Count > 0)) (emitting, starting, played, owed) = (true, true, 0, 0);
         paused = false;
+    }
+
+    /// <summary>Moves to a point in the world, and plays there.</summary>
+    public void PlayAt(Vector3 position)
+    {
+        Node.Position = position;
+        Play();
     }
 
     /// <summary>Freezes the particles where they are.</summary>

@@ -11,7 +11,7 @@ static class AgeGateWindow
 
     public static AgeGate Add(Canvas canvas)
     {
-        var layer = canvas.AddWindowLayer("Age gate");
+        var layer = canvas.AddLayer("Age gate");
         layer.AddFadingLayer(() => layer.Interactable).AddDimmer();
         var panel = layer.AddPanel(Place.Center(1800, 1160));
         panel.Node.Add(Curves.PopIn(enabled: false));

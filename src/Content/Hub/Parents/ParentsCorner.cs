@@ -20,7 +20,7 @@ public static class ParentsCorner
         var welcome = WelcomeWindow.Add(canvas, icon);
 
         // The screen is built after the question gate that guards its links, but lies under it.
-        var screenLayer = canvas.AddWindowLayer("Parents' screen");
+        var screenLayer = canvas.AddLayer("Parents' screen");
         var ageGate = AgeGateWindow.Add(canvas);
         var screen = ParentsScreen.Add(screenLayer, new QuestionWindow(canvas));
         ageGate.onCorrect.Bind(ParentsPopup.OpenParentScreen);

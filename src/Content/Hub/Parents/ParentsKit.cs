@@ -9,17 +9,6 @@ static class ParentsKit
 
     extension(UiElement parent)
     {
-        /// <summary>A layer over the whole screen, for one window and its dimmer.</summary>
-        public UiGroup AddWindowLayer(string name) => parent.AddChild(name, Place.Fill(), new UiGroup());
-
-        /// <summary>A layer that shows, and takes touches, only while a condition holds.</summary>
-        public UiGroup AddFadingLayer(Func<bool> isShown)
-        {
-            var layer = parent.AddWindowLayer("Fading");
-            layer.Node.Add(new Fader { group = layer, isShown = isShown });
-            return layer;
-        }
-
         public Picture AddCard(Place place) => parent.AddTrim(Palette.White, place, CardRadius);
 
         /// <summary>A pictogram on a flat tile, which does not look like something to press.</summary>

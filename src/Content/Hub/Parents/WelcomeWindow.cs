@@ -13,7 +13,7 @@ static class WelcomeWindow
 
     public static ParentsPopup Add(Canvas canvas, Button parentsIcon)
     {
-        var layer = canvas.AddWindowLayer("Welcome");
+        var layer = canvas.AddLayer("Welcome");
         var window = layer.AddFadingLayer(() => !IsCovered);
         window.AddDimmer();
         var panel = window.AddPanel(Place.Center(1720, 1160).At(0, -50));

@@ -31,7 +31,7 @@ static class NavigationBar
             fixingIcon = AddStop("Tune-up", Icons.TuneUp, Icons.TuneUpLit, relay.OnNavFixItClick),
             missionIcon = AddStop("Hook-up", Icons.HookUp, Icons.HookUpLit, relay.OnNavHookUpClick),
             btnComponents = stops,
-            btnHome = home.Node.Add(new ScaleOutAndDisable { easeType = Ease.InBack }),
+            btnHome = home.Node.Add(Curves.Shrink()),
         });
 
         IconUI AddStop(string name, Texture plain, Texture lit, Action go)

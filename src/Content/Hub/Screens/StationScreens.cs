@@ -23,9 +23,7 @@ public sealed class StationScreens
 
     internal StationScreens(TrainSelectionCustomListener relay)
     {
-        var canvas = Canvas.Create("Station screens");
-        safeArea = canvas.AddRect("Safe area", Place.Fill());
-        canvas.Node.Add(new CanvasHelper { safeAreaTransform = safeArea });
+        safeArea = Canvas.Create("Station screens").AddSafeArea();
 
         var selection = safeArea.AddRect("Selection", Place.Fill());
         Selection = selection.Node;
@@ -36,15 +34,13 @@ public sealed class StationScreens
         ParentsCorner.Add(selection);
 
         Navigation = NavigationBar.Add(safeArea, relay);
-        var dashboard = safeArea.AddChild("Dashboard", Place.Fill(), new UiGroup { Alpha = 0 });
-        gauge = dashboard.AddSpeedGauge(shown: true);
-        dashboard.Node.Add(new FadeWith { group = dashboard, leader = Navigation.ui });
+        gauge = safeArea.AddFadingLayer(() => Navigation.ui.IsActive).AddSpeedGauge(shown: true);
 
         var tuneUp = safeArea.AddRect("Tune-up", Place.Fill());
         TuneUp = tuneUp.Node.SetActive(false);
         var corner = Place.TopRight(ButtonSize, ButtonSize).At(-CornerInset, -CornerInset);
         CloseButton = tuneUp.AddRoundButton("Close", Icons.Close, Coral, corner);
-        CloseButton.Node.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        CloseButton.Node.Add(Curves.Grow());
 
         start = AddGoButton(safeArea.AddRect("Departure", Place.Bottom(300, 300).At(0, 180)), StartButtonName);
         StartHolder.SetActive(false).Add(Curves.PopIn());
@@ -69,7 +65,7 @@ public sealed class StationScreens
         start.onClick.Bind(() => start.Interactable = false);
         start.onClick.Bind(station.hookUpCarSelector.PlayStartButtonSound);
         start.onClick.Bind(station.relay.OnStartMissionButtonClick);
-        start.onClick.Bind(start.Node.Add(new ScaleOutAndDisable { easeType = Ease.InBack }).ScaleOut);
+        start.onClick.Bind(start.Node.Add(Curves.Shrink()).ScaleOut);
     }
 
     internal void ShowStartButton() => StartHolder.SetActive(true);

@@ -23,7 +23,7 @@ static class BoltPanel
         int count = bolts.Kinds.Count;
         var panel = root.AddChild("Panel", new(0, bottom + 0.21f, Distance)).SetActive(false);
         panel.AddChild("Tray").Scaled(Parallax).Show(Tray(count), new Material { Lit = false });
-        panel.Add(new ScaleInOnEnable { easeType = Ease.OutBack, scaleInTime = 0.4f });
+        panel.Add(Curves.Grow(seconds: 0.4f));
 
         var game = root.Add(new FixItController
         {
@@ -35,7 +35,7 @@ static class BoltPanel
             planeInNormal = Vector3.Left,
             planeInPoint = new(Distance - StationCamera.LiftDistance, 0, 0),
             baseRotation = RestAngles,
-            boltPanelScaler = panel.Add(new ScaleOutAndDisable { easeType = Ease.InBack }),
+            boltPanelScaler = panel.Add(Curves.Shrink()),
             btnClose = close.Node,
             cameraPivot = camera.Pivot,
         });
@@ -73,13 +73,8 @@ static class BoltPanel
 
     static void AddRewards(FixItController game)
     {
-        var sparkles = Effects.Sparkles(null);
-        sparkles.Node.Scaled(0.35f);
-        game.onTargetComplete.Bind(hole =>
-        {
-            sparkles.Node.Position = hole.Node.Position;
-            sparkles.Play();
-        });
+        var sparkles = Effects.Sparkles(null).Scaled(0.35f);
+        game.onTargetComplete.Bind(hole => sparkles.PlayAt(hole.Node.Position));
         game.onAllTargetsComplete.Bind(Effects.Confetti(null, new(-1, 0.6f, StationPlan.LiftZ)).Play);
     }
 }

@@ -22,7 +22,7 @@ static class Workshop
         parent.AddStretch("Tune-up station", LiftZ + Reach, LiftZ - Reach).Add(new FixItStation());
         var shed = parent.AddChild("Workshop", new(0, 0, LiftZ), new(0, FacingCamera, 0));
         shed.Show(Floor().Add(Shed()).At(0, 0, 2.3f));
-        shed.AddPart("Cog", new(0, 3.55f, 1.25f), Cog()).TurnLocalBy(new(0, 0, -360), 9).Loop();
+        shed.AddPart("Cog", new(0, 3.55f, 1.25f), Cog()).Spin(Vector3.Back, seconds: 9);
 
         var poles = parent.AddChild("Lift", new(0, 0, LiftZ));
         foreach (int end in (int[])[-1, 1])

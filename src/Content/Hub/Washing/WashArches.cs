@@ -63,12 +63,12 @@ static class WashArches
             .Capsule(Steel, new(1.05f, 0, 0.55f), new(1.05f, 1.95f, 0.55f), 0.05f, sides: 6).MirrorZ());
 
         var overhead = arch.AddChild("Axle", new(0, 2.15f, 0), new(0, 0, 90));
-        Spin(overhead.AddPart("Roller", Vector3.Zero, Roller(Coral, Yellow, rings: 5)), seconds: 0.7f);
-        Spin(arch.AddPart("Roller", new(1.05f, 1.05f, 0.55f), Roller(Blue, White, rings: 5)), seconds: 0.6f);
-        Spin(arch.AddPart("Roller", new(1.05f, 1.05f, -0.55f), Roller(Green, White, rings: 5)), seconds: 0.6f);
+        overhead.AddPart("Roller", Vector3.Zero, Roller(Coral, Yellow, rings: 5)).Spin(Vector3.Up, seconds: 0.7f);
+        arch.AddPart("Roller", new(1.05f, 1.05f, 0.55f), Roller(Blue, White, rings: 5)).Spin(Vector3.Up, seconds: 0.6f);
+        arch.AddPart("Roller", new(1.05f, 1.05f, -0.55f), Roller(Green, White, rings: 5)).Spin(Vector3.Up, seconds: 0.6f);
 
         // Short on the camera's side, so as not to hide the face.
-        Spin(arch.AddPart("Roller", new(-0.9f, 0.22f, 0), Roller(Orange, White, rings: 1)), seconds: 0.5f);
+        arch.AddPart("Roller", new(-0.9f, 0.22f, 0), Roller(Orange, White, rings: 1)).Spin(Vector3.Up, seconds: 0.5f);
     }
 
     public static void Shower(Node arch)
@@ -96,19 +96,16 @@ static class WashArches
             .Torus(Coral, 0.58f, 0.07f, sides: 18)
             .Cylinder(Paper, 0.56f, 0.05f, 0, sides: 18).At(0, -0.06f, 0)).Scaled(size);
         housing.LocalAngles = new(0, 0, 90);
-        Spin(housing.AddPart("Blades", Vector3.Zero, new Sculpt()
+        housing.AddPart("Blades", Vector3.Zero, new Sculpt()
             .Ball(Blue, 0.24f, 0.035f, 0.14f, sides: 8).Turn(x: 18).At(0.26f, 0.02f, 0).Around(4)
-            .Dome(Yellow, 0.12f, sides: 8).At(0, 0.02f, 0)), seconds: 0.55f);
+            .Dome(Yellow, 0.12f, sides: 8).At(0, 0.02f, 0)).Spin(Vector3.Up, seconds: 0.55f);
     }
-
-    static void Spin(Node part, float seconds) => part.TurnLocalBy(new(0, 360, 0), seconds).Loop();
 
     /// <summary>A stack of scalloped mops about y, in two colours.</summary>
     static Sculpt Roller(Color first, Color second, int rings)
     {
-        const int Points = 14;
         const float RingHeight = 0.33f;
-        (float, float)[] scallops = [.. Enumerable.Range(0, Points).Select(Scallop)];
+        var scallops = Outline.Ring(14, 0, 0.44f, 0.29f);
         var roller = new Sculpt();
         for (int ring = 0; ring < rings; ring++)
         {
@@ -117,13 +114,6 @@ static class WashArches
         }
 
         return roller;
-
-        static (float, float) Scallop(int point)
-        {
-            var (sin, cos) = float.SinCosPi(2f * point / Points);
-            float reach = point % 2 == 0 ? 0.44f : 0.29f;
-            return (cos * reach, sin * reach);
-        }
     }
 
     static Sculpt Frame(Color pipe, Color fittings) => Hoop(pipe, Radius, Pipe, sides: 8)

@@ -1,4 +1,5 @@
 using static TrundleBay.Content.Palette;
+using static TrundleBay.Engine.Outline;
 
 namespace TrundleBay.Content;
 
@@ -59,7 +60,7 @@ public static class Buildings
         var sails = mill.AddPart("Sails", new(0, 3.95f, -1.25f), new Sculpt()
             .Add(sail).Around(4, Vector3.UnitZ)
             .Capsule(Coral, default, new(0, 0, 0.5f), 0.2f, sides: 8));
-        sails.TurnLocalBy(new(0, 0, -360), 14).Loop();
+        sails.Spin(Vector3.Back, seconds: 14);
         return mill;
     }
 
@@ -96,10 +97,6 @@ public static class Buildings
         .Box(Sky, 0.52f, 0.52f, 0.13f, round: 0.02f).FadeTo(Glass)
         .Box(White, 0.05f, 0.58f, 0.16f, round: 0.02f)
         .Box(White, 0.58f, 0.05f, 0.16f, round: 0.02f);
-
-    /// <summary>A whole outline from its right half.</summary>
-    static (float X, float Y)[] Symmetric(params IEnumerable<(float X, float Y)> half) =>
-        [.. half, .. half.Reverse().Where(point => point.X != 0).Select(point => (-point.X, point.Y))];
 
     static Sculpt Porthole(float radius) => new Sculpt()
         .Cylinder(White, radius, 0.1f, sides: 10).AlongZ()

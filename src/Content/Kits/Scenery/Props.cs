@@ -46,6 +46,28 @@ public static class Props
         .Box(Yellow, length - 0.3f, 0.03f, 0.1f, round: 0.012f).At(0, height - 0.008f, width / 2 - 0.2f).MirrorZ(),
         new(length + 0.9f, width + 0.7f), boxy: true);
 
+    /// <summary>A square packing case, for goods or for a child to stand on.</summary>
+    public static Prop Crate(float width, float height) => new("Crate", new Sculpt()
+        .Box(Wood.Lighter(0.3f), width - 0.03f, height - 0.01f, width - 0.03f, round: 0.02f).At(0, height / 2, 0)
+        .Box(Wood, width, height / 4, width, round: 0.02f).At(0, height / 8, 0).Repeat(2, y: 0.75f * height)
+        .Box(Sand, 0.82f * width, 0.03f, 0.25f * width, round: 0.01f).At(0, height - 0.008f, -0.28f * width)
+        .Repeat(3, z: 0.28f * width)
+        .Box(Wood, width / 6, height - 0.02f, width / 6, round: 0.015f).At(0.41f * width, height / 2, 0.41f * width).Around(4),
+        new(width * 1.6f), boxy: true);
+
+    /// <summary>A bunch of balloons whose strings meet at the origin.</summary>
+    public static Sculpt Balloons(float radius, params ReadOnlySpan<(Color Colour, Vector3 At)> balloons)
+    {
+        var bunch = new Sculpt();
+        foreach (var (colour, at) in balloons)
+        {
+            bunch.Ball(colour, radius, radius * 1.22f, radius, sides: 14).At(at)
+                .Capsule(White, Vector3.Zero, at, 0.012f, sides: 4);
+        }
+
+        return bunch;
+    }
+
     /// <summary>A boat along x that rocks on the water.</summary>
     public static Node Sailboat(Node parent, Vector3 at, Color colour, float scale = 1)
     {
@@ -54,8 +76,7 @@ public static class Props
             .Capsule(Wood, default, new(0, 2.75f, 0), 0.05f, sides: 6)
             .Extrude(White, [(-1.15f, 0.65f), (-0.1f, 0.65f), (-0.1f, 2.65f)], 0.08f)
             .Extrude(colour.Lighter(0.55f), [(0.1f, 0.65f), (1.05f, 0.65f), (0.1f, 2.2f)], 0.08f)).Scaled(scale);
-        boat.LocalAngles = new(0, 0, -3);
-        boat.TurnLocalBy(new(0, 0, 6), 1.6f + Maths.Wrap(at.X, 0.7f), Ease.InOutSine).PingPong();
+        boat.Rock(degrees: 3, 1.6f + Maths.Wrap(at.X, 0.7f));
         return boat;
     }
 

@@ -33,7 +33,7 @@ public static class Skyline
         var bank = parent.AddChild("Clouds");
         for (float x = span.From - Drift; x < span.To; x += Spacing * chance.Range(0.7f, 1.3f))
             Cloud(bank, new(x, chance.Range(heights.Low, heights.High), CloudDepth + chance.Range(0, 25)), chance.Range(2, 3.6f));
-        bank.MoveLocalTo(new(Drift, 0, 0), 90, Ease.InOutSine).PingPong();
+        bank.Drift(new(Drift, 0, 0), seconds: 90);
     }
 
     /// <summary>A range of hills of about one size. At a spacing above 2 they stand apart, like islands.</summary>
@@ -60,7 +60,7 @@ public static class Skyline
             for (float x = span.From; x < span.To; x += 2.5f)
                 shoal.Add(streak, Matrix4x4.CreateScale(chance.Range(0.6f, 1.5f))
                     * Matrix4x4.CreateTranslation(x, level, chance.Range(depth.Near, depth.Far)), Vapour);
-            shoal.Node.MoveLocalTo(new(slide, 0, 0), 3 + slide / 2, Ease.InOutSine).PingPong();
+            shoal.Node.Drift(new(slide, 0, 0), 3 + slide / 2);
         }
     }
 }

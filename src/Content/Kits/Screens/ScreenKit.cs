@@ -1,3 +1,5 @@
+using TrundleBay.GameFrame;
+
 namespace TrundleBay.Content;
 
 /// <summary>The pieces that every screen is made of, in canvas units. Each adds itself to a parent element.</summary>
@@ -24,6 +26,17 @@ public static partial class ScreenKit
             panel.AddTrim(Palette.Sand, Place.Fill().At(0, -PanelLip), radius).RimWidth = 2 * PanelLip;
             panel.AddTrim(Palette.Paper, Place.Fill(), radius);
             return panel;
+        }
+
+        /// <summary>A group as large as its parent, such as one window with its dimmer.</summary>
+        public UiGroup AddLayer(string name) => parent.AddChild(name, Place.Fill(), new UiGroup());
+
+        /// <summary>A layer that shows, and takes touches, only while a condition holds.</summary>
+        public UiGroup AddFadingLayer(Func<bool> isShown)
+        {
+            var layer = parent.AddLayer("Fading");
+            layer.Node.Add(new Fader { group = layer, isShown = isShown });
+            return layer;
         }
 
         /// <summary>Dims the whole of its parent behind a popup, and stops touches.</summary>
@@ -53,6 +66,14 @@ public static partial class ScreenKit
         public Label AddParagraph(string text, float size, Place place, TextAlign align = TextAlign.TopLeft) => parent.AddChild(
             "Paragraph", place,
             new Label { Text = text, FontSize = size, Color = Palette.Ink, Font = Font.Light, Align = align });
+    }
+
+    /// <summary>The part of a canvas for buttons, which must stay clear of notches.</summary>
+    public static UiRect AddSafeArea(this Canvas canvas)
+    {
+        var safeArea = canvas.AddRect("Safe area", Place.Fill());
+        canvas.Node.Add(new CanvasHelper { safeAreaTransform = safeArea });
+        return safeArea;
     }
 
     /// <summary>The colour of the edge under a face: deeper and richer, never muddy.</summary>

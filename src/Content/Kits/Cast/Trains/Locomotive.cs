@@ -15,8 +15,7 @@ public abstract partial class Locomotive : Vehicle
         Height = plan.Height;
         BoltSpots = plan.BoltSpots;
         Face = new TrainFace(Body, plan.Head, plan.HeadRadius, plan.Looks);
-        Smoke = Effects.Smoke(Body, plan.Chimney);
-        Smoke.Node.Scaled(0.7f);
+        Smoke = Effects.Smoke(Body, plan.Chimney).Scaled(0.7f);
         Animator = Root.Add(new Animator { Relaxes = true });
         AddMotions(plan.IdleSeconds);
     }

@@ -29,8 +29,7 @@ sealed class DiggerTrain
         Grund = new Grund(Root);
         Car = new GrundTipper(Root, new(0, 0, CarZ));
         Load = Car.Tub.AddChild("Load", new(0, 1.15f, 0));
-        Sparkles = Effects.Sparkles(Car.Tub, new(0, 0.5f, 0));
-        Sparkles.Node.Scaled(0.6f);
+        Sparkles = Effects.Sparkles(Car.Tub, new(0, 0.5f, 0)).Scaled(0.6f);
         RigCar();
         AddCountDisplay();
 
@@ -72,8 +71,7 @@ sealed class DiggerTrain
         Reach(touching + new Vector3(0, 0.35f, -0.55f), Swing, Ease.InOutSine, delay: Moment - Knock - Swing - 0.3f);
         Reach(touching, Knock, Ease.InQuad, delay: Moment - Knock);
         Reach(touching + new Vector3(1, 0.9f, 1.3f), 0.9f, Ease.OutBack, delay: Moment + 0.25f);
-        var stars = Effects.Sparkles(null, fist);
-        stars.Node.Scaled(0.45f);
+        var stars = Effects.Sparkles(null, fist).Scaled(0.45f);
         Solver.After(Moment, stars.Play);
     }
 
@@ -122,16 +120,14 @@ sealed class DiggerTrain
         Car.Root.Add(new RollOverCar { dumperCar = Car.Skip, extendoCar = Car.Cage });
         Load.Add(new MaterialColorHints { hints = [Throb.AddHint(Car.Skip, Swell), Throb.AddHint(Car.Cage, Swell)] });
 
-        var dust = Effects.Puff(Car.Tub, new(0, 0.1f, 0));
-        dust.Node.Scaled(0.4f);
+        var dust = Effects.Puff(Car.Tub, new(0, 0.1f, 0)).Scaled(0.4f);
         Load.Add(new CoversLosses(dust));
     }
 
     void AddCountDisplay()
     {
         var number = Root.AddChild("Count", new(-0.2f, 0.95f, CarZ - 0.25f), new(15, 100, 0)).Scaled(2.7f);
-        var puff = Effects.Puff(Root);
-        puff.Node.Scaled(0.6f);
+        var puff = Effects.Puff(Root).Scaled(0.6f);
         var label = number.Add(new WorldLabel { FontSize = 0, OutlineColor = Purple.Darker(), OutlineWidth = 0.4f });
         number.Add(new CountDisplay { count = label, disappearParticles = puff });
     }

@@ -46,7 +46,7 @@ static class FarmStops
         .Add(Planks(0.24f)).At(0.535f, 0, 0).Mirror());
 
     /// <summary>Ysa's stand, wide enough for wherever the screen's shape puts her.</summary>
-    static readonly Prop Crate = Roadside.Crate(0.52f, CrateHeight);
+    static readonly Prop Crate = Props.Crate(0.52f, CrateHeight);
 
     public static GrundMissionStop Add(Node world, int index, float spacing)
     {

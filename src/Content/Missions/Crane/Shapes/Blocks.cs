@@ -20,17 +20,17 @@ static class Blocks
             .Cylinder(White.Darker(0.26f), Size / 2, Depth - 0.02f, bevel: 0.012f, sides: 24).AlongX()
             .Cylinder(White, Size / 2, 0.03f, bevel: 0.012f, sides: 24).AlongX().At(0.015f - Depth / 2, 0, 0),
         Shape.Sphere => new Sculpt().Ball(White, Size / 2, sides: 20),
-        _ => new Sculpt().Extrude(White, Outline(shape), Depth, bevel: 0.018f, round: 0.03f).Sideways(),
+        _ => new Sculpt().Extrude(White, OutlineOf(shape), Depth, bevel: 0.018f, round: 0.03f).Sideways(),
     };
 
     /// <summary>As seen from the side, anticlockwise from the top right.</summary>
-    public static (float X, float Y)[] Outline(Shape shape, float scale = 1) => shape switch
+    public static (float X, float Y)[] OutlineOf(Shape shape, float scale = 1) => shape switch
     {
-        Shape.Cube => Ring(4, 45, 0, scale, Size / MathF.Sqrt(2)),
+        Shape.Cube => Outline.Ring(4, 45, Size / MathF.Sqrt(2) * scale),
         Shape.Pyramid => [(0, 0.21f * scale), (-0.215f * scale, -Size / 2 * scale), (0.215f * scale, -Size / 2 * scale)],
-        Shape.Pentagon => Ring(5, 90, -0.01f, scale, 0.21f),
-        Shape.Star => Ring(10, 90, 0, scale, 0.24f, 0.125f),
-        _ => Ring(24, 90, 0, scale, Size / 2),
+        Shape.Pentagon => Array.ConvertAll(Outline.Ring(5, 90, 0.21f * scale), corner => corner with { Y = corner.Y - 0.01f }),
+        Shape.Star => Outline.Ring(10, 90, 0.24f * scale, 0.125f * scale),
+        _ => Outline.Ring(24, 90, Size / 2 * scale),
     };
 
     public static Color ColourOf(Shape shape) => shape switch
@@ -48,7 +48,7 @@ static class Blocks
     {
         var hoop = new Sculpt();
         if (shape == Shape.Cylinder) return hoop.Torus(White, Size / 2 * scale, thickness, sides: 24).AlongX();
-        var corners = Array.ConvertAll(Outline(shape, scale), corner => new Vector3(0, corner.Y, corner.X));
+        var corners = Array.ConvertAll(OutlineOf(shape, scale), corner => new Vector3(0, corner.Y, corner.X));
         foreach (var (i, corner) in corners.Index()) hoop.Capsule(White, corner, corners[(i + 1) % corners.Length], thickness);
         return hoop;
     }
@@ -65,7 +65,7 @@ static class Blocks
         {
             shapeType = shape,
             target = target,
-            scaler = root.Add(new ScaleInOnEnable { Enabled = false, easeType = Ease.OutBack }),
+            scaler = root.Add(Curves.Grow(enabled: false)),
             rb = root.Add(new Body { IsKinematic = true, Locks = BodyLocks.Turning }),
             colorHint = AddHint(root, model),
             projector = AddShadow(root),
@@ -87,8 +87,7 @@ static class Blocks
 
         var shadow = AddShadow(model.AddChild("Shadow"), ground: 0);
         shadow.Node.Add(new OnlyOnTheQuay(shadow));
-        var sparkles = Effects.Sparkles(root);
-        sparkles.Node.Scaled(0.55f);
+        var sparkles = Effects.Sparkles(root).Scaled(0.55f);
         return root.Add(new ShapeComponent
         {
             shape = shape,
@@ -113,8 +112,7 @@ static class Blocks
     /// <summary>Makes a model glow, throb and glitter for attention. It glows paler, so that it keeps its own colour.</summary>
     public static MaterialColorHint AddHint(Node owner, MeshRenderer model, Color? glow = null)
     {
-        var glitter = Effects.Glitter(model.Node, new(-Depth / 2, 0, 0));
-        glitter.Node.Scaled(0.5f);
+        var glitter = Effects.Glitter(model.Node, new(-Depth / 2, 0, 0)).Scaled(0.5f);
         return Throb.AddHint(owner, model, glow ?? model.Material.Color.Lighter(0.28f), swell: 0.2f, glitter);
     }
 
@@ -128,16 +126,6 @@ static class Blocks
         GroundHeight = ground,
         FadeHeight = 2,
     });
-
-    static (float X, float Y)[] Ring(int corners, float firstDegrees, float lift, float scale, params float[] radii) =>
-    [
-        .. Enumerable.Range(0, corners).Select(i =>
-        {
-            var (sin, cos) = float.SinCosPi((firstDegrees + 360f * i / corners) / 180);
-            float radius = radii[i % radii.Length] * scale;
-            return (cos * radius, sin * radius + lift);
-        }),
-    ];
 
     /// <summary>Fades a shadow as it nears the edge, beyond which there is no ground to lie on.</summary>
     sealed class OnlyOnTheQuay(GroundShadow shadow) : Component

@@ -48,8 +48,7 @@ sealed class LoadingStation
         claw.Root.Scaled(ShapeTrain.ClawScale).LocalPosition = -claw.Hold.LocalPosition * ShapeTrain.ClawScale;
         claw.Animator.SetTrigger("Extend");
 
-        var puff = Effects.Puff(root);
-        puff.Node.Scaled(0.6f);
+        var puff = Effects.Puff(root).Scaled(0.6f);
         grip.Add(new SortingArmController
         {
             useSimplifiedTouch = true,
@@ -93,8 +92,8 @@ sealed class LoadingStation
             sortingStation = station,
             pivot = pivot,
             hintLoop = pulse.Add(throb),
-            scaleIn = pivot.Add(new ScaleInOnEnable { easeType = Ease.OutBack }),
-            scaleOut = pivot.Add(new ScaleOutAndDisable { easeType = Ease.InBack, scaleOutTime = 0.2f }),
+            scaleIn = pivot.Add(Curves.Grow()),
+            scaleOut = pivot.Add(Curves.Shrink(seconds: 0.2f)),
             clickCol = pivot.AddTrigger(new(0.1f, 0.75f, 0.8f), middle),
         });
         tasks.scaleIn.onScaleInComplete.Bind(tasks.hintLoop.StartLooping);
@@ -112,7 +111,7 @@ sealed class LoadingStation
     /// <summary>Only his feet are solid. The crate is not, so that he lands on the ground when he jumps off it.</summary>
     static CharKabo AddKabo(Node root)
     {
-        Roadside.Crate(0.3f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.04f);
+        Props.Crate(0.3f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.04f);
         var boy = Children.Kabo(root, KaboPlace, height: 0.82f);
 
         // Mirrored, he points toward the cart and holds the ladder with the hand that is next to it.
@@ -147,7 +146,7 @@ sealed class LoadingStation
             .Ball(Yellow, 0.13f).At(0, RailHeight, -0.2f));
 
         Buildings.StationHouse(Cream, Blue).Place(root, new(5.2f, 0, -1.4f), yaw: 90, scale: 0.6f);
-        var crate = Roadside.Crate(0.6f, 0.55f);
+        var crate = Props.Crate(0.6f, 0.55f);
         crate.Place(root, new(1.5f, 0, 5), yaw: 10);
         crate.Place(root, new(1.55f, 0, 5.7f), yaw: -8);
         crate.Place(root, new(1.55f, 0.55f, 5.3f), yaw: 20);

@@ -53,8 +53,7 @@ static class Obstacles
         var slot = obstacle.AddChild($"{shape} slot", new(SlotInset, height, 0)).Tagged(Tags.Touchable);
         var outline = slot.AddChild("Outline", new(-SlotInset, 0, 0));
         var hoop = Blocks.Paint(outline, Blocks.Hoop(shape, HoleScale + 0.08f, 0.026f), Blocks.ColourOf(shape));
-        var sparkles = Effects.Sparkles(slot, new(-0.3f, 0, 0));
-        sparkles.Node.Scaled(0.5f);
+        var sparkles = Effects.Sparkles(slot, new(-0.3f, 0, 0)).Scaled(0.5f);
 
         float top = CatchHeight - height, bottom = -0.25f;
         return slot.Add(new ShapeSlot
@@ -75,7 +74,7 @@ static class Obstacles
         var wall = new Sculpt();
         foreach (var (shape, height) in holes)
         {
-            var rim = Blocks.Outline(shape, HoleScale);
+            var rim = Blocks.OutlineOf(shape, HoleScale);
             float low = rim.Min(point => point.Y), high = rim.Max(point => point.Y);
             var side = rim.Where(point => point.X < -0.001f).Reverse().Prepend((X: 0, Y: low)).Append((X: 0, Y: high));
             half.AddRange(side.Select(point => (point.X, point.Y + height)));

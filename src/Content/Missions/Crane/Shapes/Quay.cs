@@ -100,7 +100,7 @@ static class Quay
             .Cylinder(GrassShade, 0.13f, 0.02f, bevel: 0.008f, sides: 10)
             .Ball(Pink, 0.045f).At(0.02f, 0.03f, 0).ToMesh();
         var ripples = quay.AddChild("Ripples").Add(new Scatter());
-        ripples.Node.MoveLocalTo(new(0, 0, 0.25f), 2.2f, Ease.InOutSine).PingPong();
+        ripples.Node.Drift(new(0, 0, 0.25f), seconds: 2.2f);
         for (float z = Start; z > end; z -= 0.45f)
         {
             ripples.Add(foam, new Vector3(EdgeX - 0.02f, WaterLevel, z), scale: chance.Range(0.8f, 1.2f));

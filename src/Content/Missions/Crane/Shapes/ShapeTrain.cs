@@ -129,7 +129,7 @@ sealed class ShapeTrain
 
         static Template<ShapeComponent> Spare(Shape shape) => new($"{shape}", root =>
         {
-            root.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+            root.Add(Curves.Grow());
             return Blocks.InCart(root, shape, hidden: false);
         });
     }

@@ -1,5 +1,4 @@
 using TrundleBay.GameFrame;
-using static TrundleBay.Content.Palette;
 
 namespace TrundleBay.Content;
 
@@ -29,15 +28,6 @@ public static class Roadside
             CloudHeights = (6, 16),
             Seed = seed,
         }.Build(parent.AddChild("Country", angles: new(0, 90, 0)));
-
-    /// <summary>A square packing case, for goods or for a child to stand on.</summary>
-    public static Prop Crate(float width, float height) => new("Crate", new Sculpt()
-        .Box(Wood.Lighter(0.3f), width - 0.03f, height - 0.01f, width - 0.03f, round: 0.02f).At(0, height / 2, 0)
-        .Box(Wood, width, height / 4, width, round: 0.02f).At(0, height / 8, 0).Repeat(2, y: 0.75f * height)
-        .Box(Sand, 0.82f * width, 0.03f, 0.25f * width, round: 0.01f).At(0, height - 0.008f, -0.28f * width)
-        .Repeat(3, z: 0.28f * width)
-        .Box(Wood, width / 6, height - 0.02f, width / 6, round: 0.015f).At(0.41f * width, height / 2, 0.41f * width).Around(4),
-        new(width * 1.6f), boxy: true);
 
     /// <summary>Dust from the wheels on the camera's side, at these places along the vehicle.</summary>
     public static ParticleController AddDust(Vehicle vehicle, params float[] places) => vehicle.Root.Add(new ParticleController

@@ -100,12 +100,10 @@ static partial class DuckStation
 
     static void AddBalloons(Node look, Vector3 at)
     {
-        var bunch = new Sculpt();
-        foreach (var (i, top) in new Vector3[] { new(-0.35f, 2.5f, 0), new(0.05f, 2.9f, 0.1f), new(0.35f, 2.4f, -0.1f) }.Index())
-            bunch.Capsule(White, default, top, 0.012f, sides: 3).Ball(Festive[i], 0.26f, 0.32f, 0.26f, sides: 12).At(top);
-        var balloons = look.AddPart("Balloons", at, bunch);
-        balloons.LocalAngles = new(0, at.X * 40, -3);
-        balloons.TurnLocalBy(new(0, 0, 6), 2 + at.X / 10, Ease.InOutSine).PingPong();
+        var balloons = look.AddChild("Balloons", at, new(0, at.X * 40, 0));
+        balloons.Show(Props.Balloons(
+            0.26f, (Coral, new(-0.35f, 2.5f, 0)), (Yellow, new(0.05f, 2.9f, 0.1f)), (Blue, new(0.35f, 2.4f, -0.1f))));
+        balloons.Rock(degrees: 3, 2 + at.X / 10);
     }
 
     static void AddBigWheel(Node look, Vector3 at)
@@ -116,7 +114,7 @@ static partial class DuckStation
             .Torus(Paper, Radius, 0.06f, sides: 24).AlongZ()
             .Capsule(Paper, default, new(0, Radius, 0), 0.04f, sides: 5).Around(Festive.Length, Vector3.UnitZ)
             .Ball(Yellow, 0.25f, sides: 10));
-        wheel.TurnLocalBy(new(0, 0, -360), Seconds).Loop();
+        wheel.Spin(Vector3.Back, Seconds);
 
         foreach (var (i, paint) in Festive.Index())
         {
@@ -125,7 +123,7 @@ static partial class DuckStation
                 .Dome(paint, 0.3f, sides: 10).Scale(1, 0.6f, 1).At(0, -0.15f, 0)
                 .Capsule(Paper, default, new(0, -0.5f, 0), 0.03f, sides: 4)
                 .Dome(paint, 0.3f, sides: 10).Turn(z: 180).At(0, -0.38f, 0))
-                .TurnLocalBy(new(0, 0, 360), Seconds).Loop();
+                .Spin(Vector3.Forward, Seconds);
         }
     }
 }

@@ -13,11 +13,8 @@ static class Ducks
     static readonly Texture Wanted = Texture.Svg("Art/Ride/duck-wanted.svg");
 
     /// <param name="puff">Covers the going of a duck whose walk ends in view.</param>
-    public static PassengerData Kind(Emitter puff)
-    {
-        puff.Node.Scaled(0.5f);
-        return new(PassengerType.Duck, Aboard, Wanted, new("Passenger", root => Build(root, puff)));
-    }
+    public static PassengerData Kind(Emitter puff) =>
+        new(PassengerType.Duck, Aboard, Wanted, new("Passenger", root => Build(root, puff)));
 
     static Passenger Build(Node root, Emitter puff)
     {
@@ -33,11 +30,7 @@ static class Ducks
         if (root.GetAbove<PassengerCart>() is null) duck.Shadow.GroundHeight = DuckStation.PlatformHeight;
 
         passenger.onWalkingIn.Bind(() => duck.Root.Scaled(0).ScaleTo(Vector3.One, 0.3f, Ease.OutBack));
-        passenger.onGone.Bind(() =>
-        {
-            puff.Node.Position = root.Position + Vector3.Up * 0.25f;
-            puff.Play();
-        });
+        passenger.onGone.Bind(() => puff.PlayAt(root.Position + Vector3.Up * 0.25f));
         return passenger;
     }
 }

@@ -88,8 +88,8 @@ static class FarmTrain
 
     static ParticleController Sparkles(Node car, Vector3 at, float scale)
     {
-        var sparkles = Effects.Sparkles(car, at);
-        return sparkles.Node.Scaled(scale).Add(new ParticleController { particles = [sparkles] });
+        var sparkles = Effects.Sparkles(car, at).Scaled(scale);
+        return sparkles.Node.Add(new ParticleController { particles = [sparkles] });
     }
 
     static void OnTap(Node node, Action answer) => node.Add(new PointerRelay()).onClick.Bind(_ => answer());

@@ -14,7 +14,7 @@ public static class RideScene
     public static void Build()
     {
         var camera = new RingCamera(new(StartX, 0.8f, -5.35f), height: 1.78f, pitch: 12, restZoom: -3, views: (39.5f, 33));
-        var ducks = Ducks.Kind(Effects.Puff(null));
+        var ducks = Ducks.Kind(Effects.Puff(null).Scaled(0.5f));
         var train = new RingTrain(StartX, engineAhead: FarmTrain.EngineAhead);
         var ulma = FarmTrain.Couple(train, ducks);
 
@@ -66,9 +66,9 @@ public static class RideScene
     static Node Star(Node root)
     {
         var star = root.AddChild("Star", new(0, 1.15f, 0));
-        var face = star.AddChild("Face", angles: new(0, 0, -9));
-        face.TurnLocalBy(new(0, 0, 18), Rng.Range(0.6f, 0.8f), Ease.InOutSine).PingPong();
-        face.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        var face = star.AddChild("Face");
+        face.Rock(degrees: 9, Rng.Range(0.6f, 0.8f));
+        face.Add(Curves.Grow());
         star.Add(new StepSmoother());
         star.Add(new UlmaProgressCollectable
         {

@@ -19,8 +19,7 @@ public sealed class BodoCrane
         mount.LocalAngles = new(0, 180, 0);
         Base = mount.AddPart("Base", Vector3.Zero, new Sculpt().Cylinder(Steel, 0.17f, 0.3f));
 
-        Platform = Base.AddChild("Platform");
-        Platform.LocalAngles = new(270, 0, 0);
+        Platform = Base.AddChild("Platform", angles: new(270, 0, 0));
         Mast = Platform.AddPart("Mast", Vector3.Zero, new Sculpt().Add(Turret()).Turn(x: 90));
 
         Arm = Mast.AddPart("Arm", new(0, 0, 0.46f), new Sculpt()

@@ -46,8 +46,7 @@ public sealed class Claw
 
     Node AddFinger(int index)
     {
-        var knuckle = Root.AddChild("Knuckle");
-        knuckle.LocalAngles = new(0, 45 + 90 * index, 0);
+        var knuckle = Root.AddChild("Knuckle", angles: new(0, 45 + 90 * index, 0));
         return knuckle.AddPart("Finger", new(0.07f, -0.12f, 0), new Sculpt()
             .Tube(Steel, [Vector3.Zero, new(0.09f, -0.12f, 0), new(-0.04f, -0.25f, 0)], 0.036f, 0.026f));
     }

@@ -32,15 +32,15 @@ public sealed class TrainFace
 
         Head = neck.AddPart("Head", Vector3.Zero, new Sculpt()
             .Ball(looks.Skin.Lighter(0.35f), 1, sides: 22).FadeTo(looks.Skin)
-            .Patch(looks.Blush, Oval(0.19f, 0.14f), 1.008f).Turn(x: -17, y: 44).Mirror()
+            .Patch(looks.Blush, Outline.Oval(0.19f, 0.14f), 1.008f).Turn(x: -17, y: 44).Mirror()
             .Ball(looks.Nose, 0.14f, 0.115f, 0.13f, sides: 10).At(OnSkin(0, -5)));
         Left = AddEye(1, looks);
         Right = AddEye(-1, looks);
 
         Grin = AddMouth("Grin", -26, new Sculpt()
             .Patch(MouthColour, GrinOutline, 1.012f, round: 0.065f)
-            .Patch(Palette.Coral.Lighter(0.2f), Oval(0.17f, 0.09f), 1.022f).Turn(x: -6));
-        Gasp = AddMouth("Gasp", -29, new Sculpt().Patch(MouthColour, Oval(0.14f, 0.16f), 1.025f));
+            .Patch(Palette.Coral.Lighter(0.2f), Outline.Oval(0.17f, 0.09f), 1.022f).Turn(x: -6));
+        Gasp = AddMouth("Gasp", -29, new Sculpt().Patch(MouthColour, Outline.Oval(0.14f, 0.16f), 1.025f));
         Smile = AddMouth("Smile", -26, new Sculpt()
             .Tube(MouthColour, [OnSkin(-21, 8), OnSkin(-10, -3), OnSkin(10, -3), OnSkin(21, 8)], 0.042f, sides: 5));
         Smile.SetActive(false);
@@ -63,11 +63,6 @@ public sealed class TrainFace
     /// <summary>A point of the head, so many degrees round toward +x and up from straight ahead.</summary>
     internal static Vector3 OnSkin(float round, float up) => Turn.Euler(up, -round, 0) * -Vector3.UnitZ;
 
-    static (float, float)[] Oval(float width, float height, int points = 14) =>
-    [
-        .. Enumerable.Range(0, points).Select(i => (width * float.CosPi(2f * i / points), height * float.SinPi(2f * i / points))),
-    ];
-
     Eye AddEye(int side, Looks looks)
     {
         var socket = Head.AddPart("Eye", OnSkin(26 * side, 17) * 0.83f, new Sculpt().Dome(Palette.White, 1, sides: 20).AlongZ());
@@ -76,10 +71,10 @@ public sealed class TrainFace
         var aim = socket.AddChild("Aim");
         aim.Add(new Gaze { share = 0.5f, limits = new(6, 17), briskness = 8 });
         var pupil = aim.AddPart("Pupil", Vector3.Zero, new Sculpt()
-            .Patch(looks.Iris.Lighter(0.1f), Oval(0.68f, 0.64f, 20), 1.025f).FadeTo(looks.Iris.Darker(0.7f))
-            .Patch(Palette.Ink.Darker(0.6f), Oval(0.5f, 0.47f, 18), 1.045f).Turn(x: 3)
-            .Patch(Palette.White, Oval(0.2f, 0.17f, 12), 1.065f).Turn(x: 17, y: 15)
-            .Patch(Palette.White, Oval(0.09f, 0.075f, 8), 1.065f).Turn(x: -14, y: -15));
+            .Patch(looks.Iris.Lighter(0.1f), Outline.Oval(0.68f, 0.64f, 20), 1.025f).FadeTo(looks.Iris.Darker(0.7f))
+            .Patch(Palette.Ink.Darker(0.6f), Outline.Oval(0.5f, 0.47f, 18), 1.045f).Turn(x: 3)
+            .Patch(Palette.White, Outline.Oval(0.2f, 0.17f, 12), 1.065f).Turn(x: 17, y: 15)
+            .Patch(Palette.White, Outline.Oval(0.09f, 0.075f, 8), 1.065f).Turn(x: -14, y: -15));
 
         var shutter = new Sculpt()
             .Dome(looks.Skin.Lighter(0.16f), 1.12f, sides: 14)

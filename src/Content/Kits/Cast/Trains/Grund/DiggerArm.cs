@@ -73,8 +73,7 @@ public sealed class DiggerArm
 
     Node AddJaw(float yaw)
     {
-        var hinge = Bucket.AddChild("JawHinge");
-        hinge.LocalAngles = new(0, yaw, 0);
+        var hinge = Bucket.AddChild("JawHinge", angles: new(0, yaw, 0));
         return hinge.AddPart("Jaw", new(0, -0.03f, 0), new Sculpt()
             .Extrude(Orange, Jaw, 0.32f, 0.025f, round: 0.06f).Sideways()
             .Cone(Steel, 0.04f, 0.015f, 0.1f, 0.01f).Turn(x: -110).At(-0.1f, -0.36f, 0.03f).Repeat(3, x: 0.1f));

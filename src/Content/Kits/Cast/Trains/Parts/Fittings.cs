@@ -41,17 +41,8 @@ static class Fittings
     }
 
     /// <summary>A five-pointed star on the origin, facing +x.</summary>
-    public static Sculpt Star(Color colour, float radius)
-    {
-        var points = new (float, float)[10];
-        for (int i = 0; i < points.Length; i++)
-        {
-            var (sin, cos) = float.SinCosPi(i / 5f);
-            float reach = i % 2 == 0 ? radius : radius * 0.5f;
-            points[i] = (sin * reach, cos * reach);
-        }
-        return new Sculpt().Extrude(colour, points, 0.05f, 0.012f).Sideways();
-    }
+    public static Sculpt Star(Color colour, float radius) =>
+        new Sculpt().Extrude(colour, Outline.Ring(10, 90, radius, radius / 2), 0.05f, 0.012f).Sideways();
 
     /// <summary>A hinge pin along x, with bright caps.</summary>
     public static Sculpt Hinge(Color colour, float radius, float width) => new Sculpt()

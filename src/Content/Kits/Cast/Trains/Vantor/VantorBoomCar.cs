@@ -22,8 +22,7 @@ public sealed class VantorBoomCar : Vehicle
             .Cylinder(Slate, 0.36f, 0.1f, 0).At(0, FloorHeight + 0.03f, -0.25f));
         AddAxles(0.18f, Paper, Purple, -0.45f, 0.45f);
 
-        var mount = Body.AddChild("Crane", new(0, FloorHeight, -0.25f));
-        mount.LocalAngles = new(0, 180, 0);
+        var mount = Body.AddChild("Crane", new(0, FloorHeight, -0.25f), new(0, 180, 0));
         Platform = mount.AddPart("Platform", Vector3.Zero, new Sculpt()
             .Cylinder(Paper, 0.43f, 0.17f, 0.05f).Turn(x: 90).At(0, 0, 0.15f)
             .Cylinder(Pink, 0.34f, 0.08f, 0.035f).Turn(x: 90).At(0, 0, 0.25f));

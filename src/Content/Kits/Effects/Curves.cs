@@ -5,6 +5,8 @@ namespace TrundleBay.Content;
 /// <summary>The shapes of motion that pop-ins and buttons share.</summary>
 public static class Curves
 {
+    const float PopSeconds = 0.3f;
+
     static readonly Curve Spring = new((0, 0), (0.38f, 1.14f), (0.62f, 0.95f), (0.82f, 1.02f), (1, 1));
 
     /// <summary>Two beats and a rest, for a loop.</summary>
@@ -24,6 +26,14 @@ public static class Curves
         delayTime = delay,
         Enabled = enabled,
     };
+
+    /// <summary>A quicker pop with one overshoot, up to whatever size its object has when it is enabled.</summary>
+    public static ScaleInOnEnable Grow(float seconds = PopSeconds, bool enabled = true) =>
+        new() { easeType = Ease.OutBack, scaleInTime = seconds, Enabled = enabled };
+
+    /// <summary>The reverse of <see cref="Grow"/>, on request.</summary>
+    public static ScaleOutAndDisable Shrink(float seconds = PopSeconds) =>
+        new() { easeType = Ease.InBack, scaleOutTime = seconds };
 
     /// <summary>A heartbeat without end, for the thing to touch next.</summary>
     public static LerpScale Beckon(float amount = 0.07f) => new()
