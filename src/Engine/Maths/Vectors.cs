@@ -18,6 +18,9 @@ public static class Vectors
         public Vector2 XY => new(v.X, v.Y);
         public Vector2 XZ => new(v.X, v.Z);
 
+        /// <summary>The turn about y, in degrees from 0 to 360, that points +z this way.</summary>
+        public float Yaw => Turn.Look(v).Angles.Y;
+
         public Vector3 WithX(float x) => new(x, v.Y, v.Z);
         public Vector3 WithY(float y) => new(v.X, y, v.Z);
         public Vector3 WithZ(float z) => new(v.X, v.Y, z);

@@ -3,6 +3,9 @@ namespace TrundleBay.GameFrame;
 /// <summary>Values that several scenes share.</summary>
 public static class GlobalConstants
 {
+    /// <summary>The frames a second that every scene asks for.</summary>
+    public const int FrameRate = 60;
+
     public static readonly Color SHAPE_HINT_COLOR = Color.Bytes(255, 238, 43);
     public static readonly Color PROGRESS_NODE_ACTIVE_COLOR = Color.Bytes(248, 200, 25);
     public static readonly Color PROGRESS_NODE_PELL_ACTIVE_COLOR = Color.Bytes(51, 173, 247);

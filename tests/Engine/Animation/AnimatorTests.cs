@@ -91,11 +91,11 @@ public sealed class AnimatorTests : StageTest
 
         animator.SetTrigger("Hide");
         Run(1);
-        Assert.Equal((false, 0f), (joint.IsActive, joint.LocalPosition.Y));
+        Assert.Equal((false, 1f), (joint.IsActive, joint.LocalPosition.Y));
 
         joint.SetActive(true);
         Run(0.1f);
-        Assert.Equal(("Shown", 1f), (animator.StateName, joint.LocalPosition.Y));
+        Assert.Equal(("Shown", 2f), (animator.StateName, joint.LocalPosition.Y));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public static partial class ScreenKit
         public Picture AddPanel(Place place, float radius = PanelRadius)
         {
             var panel = parent.AddTouchArea("Panel", place);
-    
+
             // Only their edges show, so the shadow and the lip are hollow.
             panel.AddShadow(radius, spread: PanelShadow, drop: 2 * PanelLip).RimWidth = PanelShadow + PanelLip;
             panel.AddTrim(Palette.Sand, Place.Fill().At(0, -PanelLip), radius).RimWidth = 2 * PanelLip;

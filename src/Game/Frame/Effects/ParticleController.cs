@@ -22,6 +22,12 @@ public sealed class ParticleController : Component
         foreach (var (place, emitter) in particles.Index()) Run(PlayAfter(place * delayBetweenActivation, emitter));
     }
 
+    /// <summary>In particles a second, for each emitter.</summary>
+    public void SetRate(float rate)
+    {
+        foreach (var emitter in particles) emitter.Rate = rate;
+    }
+
     public void PauseParticles() => particles.ForEach(static emitter => emitter.Pause());
 
     public void StopParticles() => particles.ForEach(static emitter => emitter.Stop());

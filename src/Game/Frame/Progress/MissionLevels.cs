@@ -29,4 +29,8 @@ public static class MissionLevels
 
         static int Saved(string key) => Math.Clamp(SavedData.GetInt(key, 0), 0, Steps);
     }
+
+    /// <summary>Reports a level of a train's mission, once for each installation.</summary>
+    public static void ReportReached(TrainID train, int level) =>
+        AnalyticsWrapper.TrackEventOnce("Tunneling", $"Progress_{train}", $"Difficulty_{level}");
 }

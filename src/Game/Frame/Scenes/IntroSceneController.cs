@@ -5,7 +5,7 @@ public sealed class IntroSceneController : Component
 {
     protected override void OnFirstRun()
     {
-        Clock.TargetFrameRate = 60;
+        Clock.TargetFrameRate = GlobalConstants.FrameRate;
         AudioController.instance?.PlayMusicTrack(MusicTracks.Intro);
     }
 }

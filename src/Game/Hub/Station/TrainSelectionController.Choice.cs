@@ -87,8 +87,7 @@ public sealed partial class TrainSelectionController
         SetStateToRotating();
         cameraAnimator.SetTrigger(CameraMoves.MoveStart);
         PilarPosition.SetPilarPositions();
-        soundObject = Audio?.PlaySpatialSoundFX(
-            SoundFX.TrainEngine, EngineStartVolume, train.Node.Position, train.Node, loop: true);
+        soundObject = EngineSound.Start(train.Node, EngineStartVolume);
         missions.Hide();
         Announce(train.trainID);
     }

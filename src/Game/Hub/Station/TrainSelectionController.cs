@@ -9,11 +9,7 @@ namespace TrundleBay.Hub;
 /// </summary>
 public sealed partial class TrainSelectionController : StationComponent
 {
-    const int FrameRate = 60;
-    const float IdleBrushVolume = 0.2f;
-
-    /// <summary>The speed at which the engine is as loud and as shrill as it gets.</summary>
-    const float LoudestSpeed = 10;
+    const float IdleBrushVolume = 0.2f, EngineVolumeAtFullSpeed = 1.2f;
 
     public static TrainSelectionController? instance => Singleton<TrainSelectionController>.Instance;
 
@@ -80,7 +76,7 @@ public sealed partial class TrainSelectionController : StationComponent
 
     protected override void OnCreate()
     {
-        Clock.TargetFrameRate = FrameRate;
+        Clock.TargetFrameRate = GlobalConstants.FrameRate;
         Singleton.Appoint(this);
         selectionUI.SetActive(false);
         navigationUI.Node.SetActive(false);
@@ -110,10 +106,8 @@ public sealed partial class TrainSelectionController : StationComponent
 
     void TuneEngineSound()
     {
-        if (!soundObject.Exists()) return;
-        float speed = Maths.Clamp(ChosenTrain.wheelRotation.speed, 0, LoudestSpeed);
-        soundObject.audioSource.Pitch = Maths.Remap(speed, 0, LoudestSpeed, 1, 2);
-        soundObject.audioSource.Volume = Maths.Remap(speed, 0, LoudestSpeed, 0, 1.2f);
+        if (selectedTrainComponent?.wheelRotation.speed is not { } speed) return;
+        EngineSound.Tune(soundObject, speed, EngineVolumeAtFullSpeed * EngineSound.Effort(speed));
     }
 
     /// <summary>Drives the train to a place at the navigation bar's bidding. A touch can take the move over.</summary>

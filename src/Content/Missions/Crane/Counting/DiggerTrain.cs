@@ -78,7 +78,7 @@ sealed class DiggerTrain
     void Reach(Vector3 point, float seconds, Ease ease, float delay)
     {
         var turntable = Grund.Digger.Turntable;
-        turntable.TurnTo(new(0, Turn.Look(point - turntable.Position).Angles.Y, 0), seconds, ease).Delayed(delay);
+        turntable.TurnTo(new(0, (point - turntable.Position).Yaw, 0), seconds, ease).Delayed(delay);
         Solver.tTarget.MoveTo(point, seconds, ease).Delayed(delay);
     }
 

@@ -141,7 +141,7 @@ static class Blocks
 
         protected override void OnLateFrame()
         {
-            float bearing = Turn.Look(Node.Position - Camera.Main.Node.Position).Angles.Y;
+            float bearing = (Node.Position - Camera.Main.Node.Position).Yaw;
             Node.Angles = new(0, bearing - 90 + Askew, 0);
         }
     }

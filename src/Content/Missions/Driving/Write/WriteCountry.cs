@@ -55,7 +55,7 @@ public static class WriteCountry
         // Flowers look toward the oncoming train and up the page at once.
         void Plant(Prop prop, Scatter scatter, Vector3 at, float size)
         {
-            float yaw = Turn.Look(Railway.Centre - at).Angles.Y + chance.Range(0, 60);
+            float yaw = (Railway.Centre - at).Yaw + chance.Range(0, 60);
             prop.Place(scatter, at.WithY(GroundLevel / 2), yaw, Scale * size * chance.Range(0.8f, 1.2f));
         }
     }

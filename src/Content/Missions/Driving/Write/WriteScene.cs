@@ -91,7 +91,7 @@ public static class WriteScene
         {
             var watched = plan.Path.PointAt(plan.Path.ClosestDistance(pasture) - 12);
             var kind = Railway.Words[(index + i) % Railway.Words.Count].Animal;
-            Herds.AddHerd(root, kind, pasture, Turn.Look(pasture - watched).Angles.Y);
+            Herds.AddHerd(root, kind, pasture, (pasture - watched).Yaw);
         }
 
         return word;

@@ -53,7 +53,7 @@ public class CharController : Component
     /// <summary>Turns, upright, to face a point in the world.</summary>
     public virtual void RotateTowards(Vector3 _direction)
     {
-        lookDirection = Turn.Euler(0, Turn.Look(Node.Position - _direction).Angles.Y, 0);
+        lookDirection = Turn.Euler(0, (Node.Position - _direction).Yaw, 0);
         state = CharState.Rotating;
     }
 

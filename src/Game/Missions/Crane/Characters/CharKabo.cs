@@ -115,7 +115,7 @@ public sealed class CharKabo() : ChildController(triggers)
         SetAnimTrigger(trigger);
         yield return Wait.Seconds(windUp);
         Jump(impulse);
-        float yaw = facing is { } spot ? Turn.Look(Node.Position - spot).Angles.Y : 0;
+        float yaw = facing is { } spot ? (Node.Position - spot).Yaw : 0;
         Node.TurnTo(new(0, yaw, 0), turnSeconds);
     }
 

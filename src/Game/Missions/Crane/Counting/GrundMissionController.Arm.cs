@@ -61,8 +61,6 @@ public sealed partial class GrundMissionController
     Vector3 AimPoint => IKSolver.tTarget.Position;
     float LocalYaw => armPlatform.LocalAngles.Y;
 
-    static float YawOf(Vector3 direction) => Turn.Look(direction).Angles.Y;
-
     void MoveArm()
     {
         switch (state)
@@ -99,7 +97,7 @@ public sealed partial class GrundMissionController
             CheckForTouch(touchPos);
         }
 
-        float goal = YawOf(touchWorldPos - armPlatform.Position);
+        float goal = (touchWorldPos - armPlatform.Position).Yaw;
         armPlatform.Angles = new(0, Maths.LerpAngle(armPlatform.Angles.Y, goal, 2 * armSpeed * Clock.Delta), 0);
     }
 
@@ -109,7 +107,7 @@ public sealed partial class GrundMissionController
         AimToward(FreeGoal(), FreeRate);
         if (activePickable is null || touchWorldPos.X >= HeapX) return;
 
-        float bearing = YawOf(activePickable.Node.Position - Node.Position);
+        float bearing = (activePickable.Node.Position - Node.Position).Yaw;
         if (MathF.Abs(bearing - armPlatform.Angles.Y) >= AlignedDegrees) return;
         lastTouchWolrdPos = touchWorldPos;
         state = DiggerState.MovingToPickUp;

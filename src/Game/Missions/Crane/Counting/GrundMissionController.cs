@@ -104,13 +104,13 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
     {
         Singleton.Appoint(this);
         SetUpStops();
-        Clock.TargetFrameRate = 60;
+        Clock.TargetFrameRate = GlobalConstants.FrameRate;
     }
 
     protected override void OnFirstRun()
     {
         lastTargetPos = initialTargetPos = IKSolver.tTarget.LocalPosition;
-        StartEngineSound(trainMover.Node, volume: 1);
+        soundObject = EngineSound.Start(trainMover.Node, volume: 1);
         ProgressDisplay.instance?.ShowProgressDisplay();
         ProgressDisplay.instance?.SetNodeCount(lastStop + 1, activeInitially: true);
         AudioController.instance?.PlayMusicTrack(MusicTracks.MissionGrund, MusicVolume);
@@ -193,7 +193,7 @@ public sealed partial class GrundMissionController() : CraneMissionController(Tr
         ReportMissionComplete();
 
         SavedData.SetInt(MissionLevels.GrundKey, ++difficulty);
-        ReportLevelReached(difficulty);
+        MissionLevels.ReportReached(TrainID.Grund, difficulty);
     }
 
     void Arrive()

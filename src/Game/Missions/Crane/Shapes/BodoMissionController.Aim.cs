@@ -45,7 +45,7 @@ public sealed partial class BodoMissionController
 
     float PlatformYaw => armPlatform.LocalAngles.Y;
 
-    float YawToAim => Turn.Look(touchWorldPos - armPlatform.Position).Angles.Y;
+    float YawToAim => (touchWorldPos - armPlatform.Position).Yaw;
 
     static Vector3 GripOffset(Shape shape) => shape switch
     {

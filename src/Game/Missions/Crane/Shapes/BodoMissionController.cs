@@ -98,7 +98,7 @@ public sealed partial class BodoMissionController() : CraneMissionController(Tra
 
         int reached = BodoIntro.Finish(introLevel);
         if (reached <= BodoIntro.LastLevel) introLevel = reached;
-        ReportLevelReached(reached);
+        MissionLevels.ReportReached(TrainID.Bodo, reached);
 
         missionLevel = BodoMissionLevel.Arrival;
         var arrival = Arrival.instance!;
@@ -117,7 +117,7 @@ public sealed partial class BodoMissionController() : CraneMissionController(Tra
 
     protected override void OnCreate()
     {
-        Clock.TargetFrameRate = 60;
+        Clock.TargetFrameRate = GlobalConstants.FrameRate;
         Singleton.Appoint(this);
         mainCam = Camera.Main;
         charKabo.ride = this;
@@ -125,7 +125,7 @@ public sealed partial class BodoMissionController() : CraneMissionController(Tra
 
     protected override void OnFirstRun()
     {
-        StartEngineSound(mainCam.Node, EngineVolumeAtStart);
+        soundObject = EngineSound.Start(mainCam.Node, EngineVolumeAtStart);
         AudioController.instance?.PlayMusicTrack(MusicTracks.MissionBodo, MusicVolume);
         zoom.Init(maxCamZoom);
         SetUpObstacles();
@@ -135,7 +135,7 @@ public sealed partial class BodoMissionController() : CraneMissionController(Tra
 
     protected override void OnLateFrame()
     {
-        UpdateEngineSound(EngineVolumeAtFullSpeed * EngineEffort);
+        UpdateEngineSound(EngineVolumeAtFullSpeed * EngineSound.Effort(wheelRotation.speed));
         TryDisplaySlotHint();
         TryShowShapeHint();
         if (zoom.Enabled) zoom.UpdateZoom(camZoom, StationCamZoom, maxCamZoom);

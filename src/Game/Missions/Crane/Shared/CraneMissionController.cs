@@ -10,9 +10,6 @@ public abstract class CraneMissionController(TrainID train, Scenes mission) : Co
     /// <summary>The dust intensity of a train on its way.</summary>
     protected const float DrivingDust = 4;
 
-    /// <summary>The wheel speed at which the engine's pitch has doubled.</summary>
-    const float FullSpeed = 10;
-
     const float DustPerIntensity = 0.5f;
 
     public required Node homeButton;
@@ -30,36 +27,18 @@ public abstract class CraneMissionController(TrainID train, Scenes mission) : Co
     protected SoundObject? soundObject;
     protected MissionStatsTracker statsTracker = null!;
 
-    /// <summary>From 0 at rest to 1.</summary>
-    protected float EngineEffort => Maths.Clamp01(wheelRotation.speed / FullSpeed);
-
     public void SetDustParticleIntensity(float _speed)
     {
-        foreach (var controller in particleControllers)
-            foreach (var dust in controller.particles)
-                dust.Rate = MathF.Abs(_speed * DustPerIntensity * dustCountMultiplier);
+        foreach (var dust in particleControllers) dust.SetRate(MathF.Abs(_speed * DustPerIntensity * dustCountMultiplier));
     }
 
-    /// <summary>Starts the engine's hum on an object, with which it travels.</summary>
-    protected void StartEngineSound(Node carrier, float volume) => soundObject =
-        AudioController.instance?.PlaySpatialSoundFX(SoundFX.TrainEngine, volume, carrier.Position, carrier, loop: true);
-
-    protected void UpdateEngineSound(float volume)
-    {
-        if (!soundObject.Exists()) return;
-        soundObject.audioSource.Pitch = 1 + EngineEffort;
-        soundObject.audioSource.Volume = volume;
-    }
+    protected void UpdateEngineSound(float volume) => EngineSound.Tune(soundObject, wheelRotation.speed, volume);
 
     protected void StartStatsTracker()
     {
         statsTracker = Node.Add(new MissionStatsTracker());
         statsTracker.Init(train.ToString(), mission.ToString());
     }
-
-    /// <summary>Once for each level on an installation.</summary>
-    protected void ReportLevelReached(int level) =>
-        AnalyticsWrapper.TrackEventOnce("Tunneling", $"Progress_{train}", $"Difficulty_{level}");
 
     protected void ReportMissionComplete() => GoogleAnalytics.TrackEvent("Missions", "Complete", mission.ToString());
 }

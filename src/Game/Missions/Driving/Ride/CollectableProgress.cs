@@ -30,7 +30,7 @@ public sealed class CollectableProgress : Component
     {
         Enter(activeDifficulty + 1);
         SavedData.SetInt(ULMA_DIFFICULTY_KEY, activeDifficulty);
-        AnalyticsWrapper.TrackEventOnce("Tunneling", $"Progress_{TrainID.Ulma}", $"Difficulty_{activeDifficulty}");
+        MissionLevels.ReportReached(TrainID.Ulma, activeDifficulty);
     }
 
     public void CollectStar() => collectedStars = Math.Min(collectedStars + 1, RequiredStars);

@@ -37,7 +37,7 @@ public sealed partial class Passenger : Component
     public PassengerCart? parentCart { get; private set; }
     public int fingerID { get; private set; }
 
-    public void FaceCamera() => Node.Angles = new(0, Turn.Look(Node.Position - Camera.Main.Node.Position).Angles.Y, 0);
+    public void FaceCamera() => Node.Angles = new(0, (Node.Position - Camera.Main.Node.Position).Yaw, 0);
 
     public void PickUp(int finger)
     {

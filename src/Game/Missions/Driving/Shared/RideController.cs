@@ -10,9 +10,7 @@ namespace TrundleBay.DrivingMissions;
 /// </summary>
 public abstract partial class RideController : Component, IGaugedRide
 {
-    const int FrameRate = 60;
     const float CameraLift = 0.8f;
-    const float HighestPitchSpeed = 10;
     const float TouchStartVolume = 0.3f;
 
     /// <summary>The controller of whichever ride is running.</summary>
@@ -54,7 +52,7 @@ public abstract partial class RideController : Component, IGaugedRide
 
     protected override void OnCreate()
     {
-        Clock.TargetFrameRate = FrameRate;
+        Clock.TargetFrameRate = GlobalConstants.FrameRate;
         Singleton.Appoint(this);
         mainCam = Camera.Main;
         cameraZoom.Init(camMaxZoom);
@@ -62,14 +60,11 @@ public abstract partial class RideController : Component, IGaugedRide
 
     protected static bool IsOnRightHalf(Vector2 pixel) => pixel.X > Display.Width / 2;
 
-    protected void StartEngineSound() => soundObject =
-        AudioController.instance?.PlaySpatialSoundFX(SoundFX.TrainEngine, 1, mainCam.Node.Position, mainCam.Node, loop: true);
+    protected void StartEngineSound() => soundObject = EngineSound.Start(mainCam.Node, volume: 1);
 
     protected void UpdateEngineSound()
     {
-        if (!soundObject.Exists() || wheelRotation is null) return;
-        soundObject.audioSource.Pitch = 1 + Maths.Clamp01(wheelRotation.speed / HighestPitchSpeed);
-        soundObject.audioSource.Volume = wheelRotation.speed;
+        if (wheelRotation?.speed is { } wheelSpeed) EngineSound.Tune(soundObject, wheelSpeed, volume: wheelSpeed);
     }
 
     protected void StartFollowing() => cameraFollower.SetTarget(followPoint, Axis.Z);

@@ -23,8 +23,7 @@ public abstract class RideTrain : Component
         if (RideController.current is not { } ride) return;
         float pace = MathF.Abs(ride.speed);
 
-        foreach (var dust in particleControllers)
-            foreach (var emitter in dust.particles) emitter.Rate = pace * DustPerSpeed * dustCountMultiplier;
+        foreach (var dust in particleControllers) dust.SetRate(pace * DustPerSpeed * dustCountMultiplier);
 
         float wind = pace > ride.trainMaxSpeed * windParticleDisplayThreshold ? pace * windParticleIntensity : 0;
         windParticlesL.Rate = ride.speed > 0 ? wind : 0;

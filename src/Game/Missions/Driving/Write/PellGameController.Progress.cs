@@ -113,7 +113,7 @@ public sealed partial class PellGameController
         int level = Math.Max(SavedData.GetInt(MissionLevels.PellKey, 0), finished);
         SavedData.SetInt(MissionLevels.PellKey, level);
         int reported = IsLastWord() ? finished : level;
-        AnalyticsWrapper.TrackEventOnce("Tunneling", $"Progress_{TrainID.Pell}", $"Difficulty_{reported}");
+        MissionLevels.ReportReached(TrainID.Pell, reported);
     }
 
     void TrackMissionExit()

@@ -7,11 +7,7 @@ namespace TrundleBay.DrivingMissions;
 /// <summary>The ride-and-write mission: Pell drives along a chain of words, and the player traces their letters.</summary>
 public sealed partial class PellGameController : Component
 {
-    const int FrameRate = 60;
     const float EngineVolume = 0.45f;
-
-    /// <summary>The speed at which the engine is loudest, and an octave up.</summary>
-    const float EngineFullSpeed = 10;
 
     public static PellGameController? instance => Singleton<PellGameController>.Instance;
 
@@ -53,7 +49,7 @@ public sealed partial class PellGameController : Component
 
     protected override void OnCreate()
     {
-        Clock.TargetFrameRate = FrameRate;
+        Clock.TargetFrameRate = GlobalConstants.FrameRate;
         Singleton.Appoint(this);
         trainModel = train.Node.Children[0];
         mainCam = Camera.Main;
@@ -76,8 +72,7 @@ public sealed partial class PellGameController : Component
         SetWordProgressDisplay(activeWord);
 
         AudioController.instance?.PlayMusicTrack(MusicTracks.MissionPell);
-        soundObject = AudioController.instance?.PlaySpatialSoundFX(
-            SoundFX.TrainEngine, EngineVolume, mainCam.Node.Position, mainCam.Node, loop: true);
+        soundObject = EngineSound.Start(mainCam.Node, EngineVolume);
 
         Run(AutoDriveForward(speed: 1));
         HandleHomeButtonState();
@@ -117,10 +112,7 @@ public sealed partial class PellGameController : Component
 
     void UpdateEngineSound()
     {
-        if (soundObject.IfExists() is not { } engine || wheelRotation is null) return;
-        float effort = Maths.Clamp01(wheelRotation.speed / EngineFullSpeed);
-        engine.audioSource.Pitch = 1 + effort;
-        engine.audioSource.Volume = EngineVolume * effort;
+        if (wheelRotation?.speed is { } speed) EngineSound.Tune(soundObject, speed, EngineVolume * EngineSound.Effort(speed));
     }
 
     static void ShowGauge(bool shown) => VerticalSpeedStick.instance?.EnableStick(shown);

@@ -24,8 +24,7 @@ public sealed partial class SortingArmController
     /// <summary>The cloud and the buzz with which a misplaced shape vanishes, here or on the road.</summary>
     public void Puff(Vector3 position)
     {
-        explosionFX.Node.Position = position;
-        explosionFX.Play();
+        explosionFX.PlayAt(position);
         AudioController.instance?.PlayGlobalSoundFX(SoundFX.BodoShapeIncorrect);
     }
 
