@@ -39,7 +39,8 @@ public sealed class LifecycleTests : StageTest
         RunFrames(2);
 
         Assert.Equal(
-            ["create", "enable", "first", "step 0.02", "step 0.02", "frame", "delayed", "tween", "late", "disable", "destroy"], calls);
+            ["create", "enable", "first", "step 0.02", "step 0.02", "frame", "delayed", "tween", "late", "disable", "destroy"],
+            calls);
     }
 
     [Fact]

@@ -39,6 +39,16 @@ public sealed partial class Node : IDestructible
     /// <summary>Set on a root to keep it, and all below it, when the scene changes.</summary>
     public bool Survives { get; set; }
 
+    /// <summary>The place among the parent's children. The UI draws later children over earlier ones.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            if (Siblings.Remove(this)) Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+        }
+    }
+
     List<Node> Siblings => Parent?.children ?? Stage.RootList;
 
     public Node AddChild(string name, Vector3 at = default, Vector3 angles = default) => new(name, this, at, angles);

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace TrundleBay.Playthroughs;
 
-/// <summary>A real HTTP server on this machine, which answers as it is told and remembers what it was asked.</summary>
+/// <summary>A real HTTP server on the loopback address, which answers as it is told and remembers what it was asked.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     public sealed record Request(string Target, string? UserAgent);

@@ -21,8 +21,10 @@ static class WashArches
     /// <summary>The free end of an arch.</summary>
     static readonly Vector3 Tip = Turn.Euler(0, 0, Sweep) * new Vector3(Radius, 0, 0) + Vector3.Up * LegHeight;
 
-    /// <summary>The way that the spout on the free end points, and where it opens.</summary>
-    public static readonly Vector3 SpoutAim = Turn.Euler(0, 0, SpoutTilt) * Vector3.Down, SpoutMouth = Tip + SpoutAim * SpoutLength;
+    /// <summary>The way that the spout on the free end points.</summary>
+    public static readonly Vector3 SpoutAim = Turn.Euler(0, 0, SpoutTilt) * Vector3.Down;
+
+    public static readonly Vector3 SpoutMouth = Tip + SpoutAim * SpoutLength;
 
     public static Sculpt Floor(float length) => new Sculpt()
         .Box(Glass, 3.5f, 0.04f, length, round: 0.018f)
