@@ -144,12 +144,15 @@ public static class Curtain
     static SceneTransition.SkillIcon AddSkill(GridLayout row, SkillType skill, Texture icon, string words)
     {
         var cell = row.AddRect(skill.ToString(), Place.Center(380, 440));
-        var plate = cell.AddTrim(Palette.White, Place.Top(260, 260).At(0, -130));
+        var lip = cell.AddTrim(Palette.Ink.WithAlpha(0.14f), Place.Top(260, 260).At(0, -144));
+        var plate = lip.AddTrim(Palette.White, Place.Fill().At(0, 14));
         var picture = plate.AddIcon(icon, Place.Fill(42));
         var caption = cell.AddHeading(words, 58, Place.Bottom(370, 165).At(0, 85));
         caption.Align = TextAlign.Top;
-        plate.Node.Tagged(Tags.SkillIcon);
-        picture.Node.Tagged(Tags.SkillIcon);
+
+        // The captions' own colours are close to the blocks', on peach most of all.
+        (caption.OutlineWidth, caption.OutlineColor) = (0.09f, Palette.Ink);
+        foreach (var part in (Picture[])[lip, plate, picture]) part.Node.Tagged(Tags.SkillIcon);
         return new(cell.Node.SetActive(false), picture, skill, caption, ScenesWithoutBar);
     }
 }

@@ -33,7 +33,10 @@ public static class SpeedGauge
     /// <param name="angle">Degrees anticlockwise from pointing right.</param>
     public static Node AddDrivingChevron(this UiElement parent, Place place, float angle = 0)
     {
-        var chevron = parent.AddIcon(Texture.Svg("Art/Frame/drive-chevron.svg"), place).Node;
+        // The disc holds it apart from busy scenery.
+        var disc = parent.AddTrim(Palette.Paper, place);
+        disc.AddIcon(Texture.Svg("Art/Frame/drive-chevron.svg"), Place.Fill(18).At(6, 0));
+        var chevron = disc.Node;
         chevron.LocalAngles = new(0, 0, angle);
         chevron.Add(Curves.Beckon(0.1f));
         return chevron;
@@ -41,7 +44,8 @@ public static class SpeedGauge
 
     static void AddChevron(UiElement parent, UiRect slider)
     {
-        var place = Place.Right(200, 200).At(-150, -130);
+        // Just over the dial, and so below every engine's face.
+        var place = Place.BottomRight(190, 190).At(-215, 410);
         var group = parent.AddChild("Chevron", place, new UiGroup { Alpha = 0, BlocksTouches = false });
         group.AddDrivingChevron(Place.Fill());
         group.Node.Add(new FadeWithSlide { group = group, slider = slider });

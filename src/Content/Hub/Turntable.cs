@@ -36,7 +36,7 @@ sealed class Turntable
         Trains = [.. Enum.GetValues<TrainID>().Select(id => StationTrain.Fit(Engines[id], id, bolts))];
         foreach (var train in Trains)
         {
-            parent.Add(new SteamCover { train = train.Node, puff = Effects.Puff(parent).Scaled(1.9f) });
+            parent.Add(new SteamCover { train = train.Node, puff = Effects.Puff(parent).Scaled(1.15f) });
             parent.Add(new Limelight { train = train, model = Engines[train.trainID].Hoist });
         }
 

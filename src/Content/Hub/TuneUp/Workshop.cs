@@ -67,16 +67,18 @@ static class Workshop
         .Add(Tyres()).At(-2.3f, 0, -0.7f)
         .Add(Chest()).At(2.15f, 0, -0.55f);
 
+    /// <summary>In the wall's own tints, so that no tool looks like a part of the engine in front of it.</summary>
     static Sculpt ToolRack()
     {
+        var tint = Sky.Lighter(0.25f);
         var spanner = new Sculpt()
-            .Capsule(Steel.Darker(0.1f), new(0, -0.15f, 0), new(0, -0.6f, 0), 0.045f, sides: 6)
-            .Bow(Steel.Darker(0.1f), 0.1f, 0.045f, 130, 410, sides: 6).At(0, -0.05f, 0);
+            .Capsule(tint, new(0, -0.15f, 0), new(0, -0.6f, 0), 0.045f, sides: 6)
+            .Bow(tint, 0.1f, 0.045f, 130, 410, sides: 6).At(0, -0.05f, 0);
         var mallet = new Sculpt()
-            .Capsule(Wood, default, new(0, -0.6f, 0), 0.04f, sides: 6)
-            .Box(Coral.Lighter(), 0.34f, 0.18f, 0.14f);
+            .Capsule(tint, default, new(0, -0.6f, 0), 0.04f, sides: 6)
+            .Box(tint, 0.34f, 0.18f, 0.14f);
         return new Sculpt()
-            .Box(Cream, 2.9f, 0.95f, 0.08f).At(0, -0.22f, 0)
+            .Box(Sky.Lighter(0.7f), 2.9f, 0.95f, 0.08f).At(0, -0.22f, 0)
             .Add(spanner).At(1.1f, 0, -0.1f).Mirror()
             .Add(mallet).At(0.55f, 0, -0.1f).Mirror()
             .Add(spanner).At(0, 0, -0.1f);

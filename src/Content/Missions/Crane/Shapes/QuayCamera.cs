@@ -39,7 +39,7 @@ sealed class QuayCamera
     /// <summary>The narrowest view that holds the train from end to end, and all from Bodo's hat to the water.</summary>
     sealed class Framing(Camera camera) : Component
     {
-        const float LeastHeight = 46, LeastWidth = 69;
+        const float LeastHeight = 46, LeastWidth = 74;
 
         protected override void OnCreate() => OnFrame();
 

@@ -32,10 +32,18 @@ public static class Roadside
     /// <summary>Dust from the wheels on the camera's side, at these places along the vehicle.</summary>
     public static ParticleController AddDust(Vehicle vehicle, params float[] places) => vehicle.Root.Add(new ParticleController
     {
-        particles = [.. places.Select(z => Effects.Dust(vehicle.Root, new(-Vehicle.Width / 2, 0, z)))],
+        particles = [.. places.Select(z => WheelDust(vehicle, z))],
     });
 
     /// <summary>A bang of confetti from each of these places.</summary>
     public static ParticleController AddConfetti(Node parent, params Vector3[] places) =>
         parent.Add(new ParticleController { particles = [.. places.Select(at => Effects.Confetti(parent, at))] });
+
+    /// <summary>Small and white: sandy lumps beside a heap of corn look like more to count.</summary>
+    static Emitter WheelDust(Vehicle vehicle, float z)
+    {
+        var dust = Effects.Dust(vehicle.Root, new(-Vehicle.Width / 2, 0, z));
+        (dust.Look, dust.Size) = (ParticleLooks.Cloud, (0.2f, 0.32f));
+        return dust;
+    }
 }

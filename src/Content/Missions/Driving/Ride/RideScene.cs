@@ -14,7 +14,7 @@ public static class RideScene
     public static void Build()
     {
         var camera = new RingCamera(new(StartX, 0.8f, -5.35f), height: 1.78f, pitch: 12, restZoom: -3, views: (39.5f, 33));
-        var ducks = Ducks.Kind(Effects.Puff(null).Scaled(0.5f));
+        var ducks = Ducks.Kind();
         var train = new RingTrain(StartX, engineAhead: FarmTrain.EngineAhead);
         var ulma = FarmTrain.Couple(train, ducks);
 
@@ -60,7 +60,11 @@ public static class RideScene
         strip.starCollectedParticles.Burst /= 3;
         var gauge = hud.SafeArea.AddSpeedGauge(shown: false);
         (gauge.ride, gauge.reverseSpeedModifier) = (mission, mission.reverseSpeedModifier);
-        hud.Canvas.AddLevelBanner(Scenes.UlmaCountAndRide);
+
+        // Smaller than elsewhere, to fit under the ducks on the platform.
+        var footer = hud.Canvas.AddRect("Footer", Place.Bottom(0, 0).At(0, -10));
+        footer.Node.Scaled(0.66f);
+        footer.AddLevelBanner(Scenes.UlmaCountAndRide);
     }
 
     static Node Star(Node root)

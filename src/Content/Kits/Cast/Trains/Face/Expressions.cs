@@ -7,6 +7,9 @@ static class Expressions
     const float LidSeconds = 0.08f;
     const float WideDegrees = 14;
 
+    /// <summary>The crease shows this long before and after a lid is shut, or the face would be blank for a moment.</summary>
+    const float CreaseLead = LidSeconds / 2;
+
     public static Motion LaughingEyes(this Motion motion, TrainFace face) => motion.Shut(face.Left).Shut(face.Right);
 
     public static Motion SleepingEyes(this Motion motion, TrainFace face) =>
@@ -27,7 +30,7 @@ static class Expressions
         {
             if (from > 0) turns.Add((from - LidSeconds, 0, 0, 0));
             turns.AddRange((from, TrainFace.LidsShut, 0, 0), (to, TrainFace.LidsShut, 0, 0), (to + LidSeconds, 0, 0, 0));
-            switches.AddRange((from, true), (to, false));
+            switches.AddRange((MathF.Max(0, from - CreaseLead), true), (to + CreaseLead, false));
         }
 
         foreach (var eye in (TrainFace.Eye[])[face.Left, face.Right])

@@ -40,7 +40,7 @@ public sealed class DiggerArm
         for (int i = 0; i < 3; i++) Bucket.AddChild("Hold", new(0, -0.32f, 0));
         Animator = mount.Add(new Animator());
         AddMotions(AddJaw(0), AddJaw(180));
-        Pose(yaw: 180, boom: 60, stick: -72);
+        Pose(yaw: 180, boom: 70, stick: -54);
     }
 
     public Node Turntable { get; }
