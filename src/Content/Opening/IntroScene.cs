@@ -31,7 +31,7 @@ public static class IntroScene
         var lettering = title.AddIcon(Icons.Title, Place.Fill()).Node;
         lettering.Add(new Animator()).Add(Motion.Loop("Float", 5).MoveY(lettering, -8, 8, -8).Sway(lettering, 0, 0, 0.7f));
 
-        var holder = canvas.AddRect("Play holder", Place.Bottom(280, 280).At(0, 175));
+        var holder = canvas.AddRect("Play holder", Place.Bottom(270, 270).At(0, 185));
         holder.Node.Add(Curves.PopIn(delay: 0.55f));
         var play = holder.AddRoundButton(PlayButtonName, Icons.Play, Coral, Place.Fill());
         play.Node.Add(Curves.Beckon());
