@@ -15,7 +15,6 @@ uniform float rim;
 
 uniform bool lit;
 uniform bool fogged;
-uniform vec4 tilingAndOffset;
 uniform bool fadeInverted;
 
 // Sampled inside the triangle: at an outline, a sliver would otherwise extrapolate to a wrong colour.
@@ -69,7 +68,7 @@ void main()
     vec4 base = paint;
 #endif
 #ifdef TEXTURED
-    texel = uv * tilingAndOffset.xy + tilingAndOffset.zw;
+    texel = uv;
 #endif
 
     tint = vec4(lit ? sunlit(base.rgb, world.xyz) : color.rgb * base.rgb, color.a * base.a);

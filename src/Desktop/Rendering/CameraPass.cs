@@ -88,8 +88,7 @@ sealed class CameraPass(GL gl, GpuTextures textures) : IDisposable
 
         // Flat things often lie right on a surface, and must win the tie.
         Switch(EnableCap.PolygonOffsetFill, !solid);
-        if (material.Blend == Blend.Additive) gl.BlendFuncSeparate(GLEnum.One, GLEnum.One, GLEnum.Zero, GLEnum.One);
-        else gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     void Switch(EnableCap capability, bool on)

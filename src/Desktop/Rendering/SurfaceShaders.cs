@@ -36,9 +36,8 @@ sealed class SurfaceShaders(GL gl, GpuTextures textures) : IDisposable
         current = program;
 
         program.Set("lit", material.Lit);
-        program.Set("fogged", material.Fogged && material.Blend != Blend.Additive && !material.OnTop);
+        program.Set("fogged", material.Fogged && !material.OnTop);
         if (material.Texture is null) return;
-        program.Set("tilingAndOffset", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
         program.Set("fadeInverted", material.FadeInverted);
         program.Set("edge", material.Edge);
         if (material.OtherTexture is not null) textures.Bind(material.OtherTexture, unit: 1);
@@ -68,7 +67,7 @@ sealed class SurfaceShaders(GL gl, GpuTextures textures) : IDisposable
         program.Use();
         program.Set("worldToClip", view.WorldToClip);
         program.Set("eye", view.Position);
-        program.Set("towardSun", lighting.SunDirection(view));
+        program.Set("towardSun", Lighting.SunDirection(view));
         program.Set("rim", lighting.Rim);
         program.Set("fogPlane", fogPlane / MathF.Max(lighting.FogEnd - lighting.FogStart, 0.001f));
         program.SetRgb("horizon", lighting.Horizon);

@@ -76,8 +76,6 @@ public sealed class Camera : Component
     public bool Sees(Vector3 point) =>
         WorldToScreen(point) is { Z: > 0 } seen && new Rect(Vector2.Zero, Target?.Size ?? Display.Size).Contains(seen.XY);
 
-    public Vector3 ScreenToWorld(Vector2 pixel, float depth) => View.ToWorld(pixel, depth);
-
     /// <summary>The point under a pixel on the upright plane at a world z, however the camera is tilted.</summary>
     public Vector3 ScreenToPlane(Vector2 pixel, float z)
     {

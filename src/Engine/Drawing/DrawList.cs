@@ -51,18 +51,6 @@ public sealed partial class DrawList
     public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint) =>
         AddRecolored(mesh, material, matrix, material.Color * tint);
 
-    /// <summary>Adds a rectangle that faces the camera, turned clockwise by some degrees.</summary>
-    public void AddBillboard(Material material, Vector3 position, Vector2 size, float degrees, Color tint)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        var right = (view.Right * cos - view.Up * sin) * size.X;
-        var up = (view.Up * cos + view.Right * sin) * size.Y;
-        Add(Mesh.Quad, material, Placements.FromAxes(right, up, view.Forward, position), tint);
-    }
-
-    public void AddBillboard(Material material, Vector3 position, float size, float degrees, Color tint) =>
-        AddBillboard(material, position, new Vector2(size), degrees, tint);
-
     internal void SortAs(SortingLayer layer, int order) => (sortingLayer, sortingOrder) = (layer, order);
 
     internal void AddRecolored(Mesh mesh, Material material, in Matrix4x4 matrix, Color color, Color? shade = null)

@@ -5,12 +5,6 @@ public sealed record Lighting
 {
     public static readonly Lighting Morning = new();
 
-    /// <summary>
-    /// Where the sun stands, of any length. Left unset, it stands high behind the viewer's left shoulder, which flatters
-    /// a scene whichever way it is laid out.
-    /// </summary>
-    public Vector3? TowardSun { get; init; }
-
     /// <summary>How much the outline of a rounded thing catches the light.</summary>
     public float Rim { get; init; } = 0.16f;
 
@@ -28,9 +22,10 @@ public sealed record Lighting
     /// <summary>The depth at which only haze is left.</summary>
     public float FogEnd { get; init; } = 260;
 
-    public Vector3 SunDirection(in View view)
+    /// <summary>High behind the viewer's left shoulder, which flatters a scene whichever way it is laid out.</summary>
+    public static Vector3 SunDirection(in View view)
     {
         var ahead = Vector3.Cross(view.Right, Vector3.UnitY);
-        return (TowardSun ?? Vector3.UnitY * 0.8f - view.Right * 0.42f - ahead * 0.43f).Normalized;
+        return (Vector3.UnitY * 0.8f - view.Right * 0.42f - ahead * 0.43f).Normalized;
     }
 }

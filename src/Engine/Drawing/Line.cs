@@ -5,10 +5,9 @@ public sealed class Line : Renderer
 {
     readonly Mesh ribbon = new();
 
-    /// <summary>In the world, unless <see cref="FollowsNode"/>. They may be changed in place.</summary>
+    /// <summary>In the world. They may be changed in place.</summary>
     public Vector3[] Points { get; set; } = [];
 
-    public bool FollowsNode { get; set; }
     public float Width { get; set; } = 0.05f;
     public Material Material { get; set; } = Material.Flat();
 
@@ -17,11 +16,10 @@ public sealed class Line : Renderer
         if (Points.Length < 2) return;
         if (ribbon.Positions.Length != Points.Length * 2) LayOutRibbon();
 
-        var world = FollowsNode ? Node.WorldMatrix : Matrix4x4.Identity;
         for (var i = 0; i < Points.Length; i++)
         {
-            var point = Vector3.Transform(Points[i], world);
-            var along = Vector3.TransformNormal(Points[Math.Min(i + 1, Points.Length - 1)] - Points[Math.Max(i - 1, 0)], world);
+            var point = Points[i];
+            var along = Points[Math.Min(i + 1, Points.Length - 1)] - Points[Math.Max(i - 1, 0)];
             var across = Vector3.Cross(point - list.View.Position, along).Normalized * (Width / 2);
             ribbon.Positions[2 * i] = point - across;
             ribbon.Positions[2 * i + 1] = point + across;

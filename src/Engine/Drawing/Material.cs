@@ -11,21 +11,14 @@ public enum Blend
 
     /// <summary>Lets it through by alpha, but still hides its own far parts. For models that fade.</summary>
     FadingSolid,
-
-    /// <summary>Brightens it.</summary>
-    Additive,
 }
+
+/// <summary>Which of a surface's two colours: the one in the sun, or the one away from it.</summary>
+public enum Tone { Lit, Shade }
 
 /// <summary>The look of a surface. Its colour, the mesh's vertex colours and its texture multiply.</summary>
 public sealed class Material(Color color)
 {
-    public const string ColorName = "_Color";
-    public const string ShadeColorName = "_ShadeColor";
-    public const string AlphaName = "_Alpha";
-    public const string FadeInvertName = "_FadeInvert";
-    public const string TextureName = "_MainTex";
-    public const string OtherTextureName = "_OtherTex";
-
     /// <summary>Toy paint in the mesh's own vertex colours. Nearly every model shares it, so never change it.</summary>
     public static readonly Material Paint = new();
 
@@ -46,8 +39,6 @@ public sealed class Material(Color color)
     public float Alpha { get; set; } = 1;
 
     public Texture? Texture { get; set; }
-    public Vector2 Tiling { get; set; } = Vector2.One;
-    public Vector2 Offset { get; set; }
 
     /// <summary>When set, vertex colours do not tint: their grey fades from the first texture to this one.</summary>
     public Texture? OtherTexture { get; set; }
@@ -71,8 +62,8 @@ public sealed class Material(Color color)
     internal int Serial { get; private set; } = Serials.Next();
 
     /// <summary>For flat, unlit, see-through things: sprites, particles, decals.</summary>
-    public static Material Flat(Texture? texture = null, Blend blend = Blend.Alpha) =>
-        new() { Texture = texture, Blend = blend, Lit = false, TwoSided = true };
+    public static Material Flat(Texture? texture = null) =>
+        new() { Texture = texture, Blend = Blend.Alpha, Lit = false, TwoSided = true };
 
     /// <summary>A cooler, more saturated version of a colour. The surface shader deepens vertex colours likewise.</summary>
     public static Color ShadeOf(Color color)
@@ -92,36 +83,7 @@ public sealed class Material(Color color)
         return copy;
     }
 
-    public Color GetColor(string name) => NamesShade(name) ? ShadeColor : Color;
-
-    public void SetColor(string name, Color value)
-    {
-        if (NamesShade(name)) ShadeColor = value;
-        else Color = value;
-    }
-
-    public void SetFloat(string name, float value)
-    {
-        if (name == AlphaName) Alpha = value;
-        else if (name == FadeInvertName) FadeInverted = value != 0;
-        else throw Unknown(name);
-    }
-
-    public void SetTexture(string name, Texture? value)
-    {
-        if (name == TextureName) Texture = value;
-        else if (name == OtherTextureName) OtherTexture = value;
-        else throw Unknown(name);
-    }
+    public Color GetColor(Tone tone) => tone == Tone.Shade ? ShadeColor : Color;
 
     internal Color ShadeFor(Color lit) => chosenShade ?? ShadeOf(lit);
-
-    internal static bool NamesShade(string name) => name switch
-    {
-        ColorName => false,
-        ShadeColorName => true,
-        _ => throw Unknown(name),
-    };
-
-    static ArgumentException Unknown(string name) => new($"A material has no such value as \"{name}\".", nameof(name));
 }

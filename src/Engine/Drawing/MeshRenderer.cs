@@ -21,16 +21,16 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The upright box around it, in the world.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
 
-    /// <summary>The named colour as it is drawn: the override if there is one, else the material's.</summary>
-    public Color GetColor(string name)
+    /// <summary>A colour as it is drawn: the override if there is one, else the material's.</summary>
+    public Color GetColor(Tone tone)
     {
         var color = ColorOverride ?? Material.Color;
-        return Material.NamesShade(name) ? ShadeOverride ?? Material.ShadeFor(color) : color;
+        return tone == Tone.Shade ? ShadeOverride ?? Material.ShadeFor(color) : color;
     }
 
-    public void OverrideColor(string name, Color color)
+    public void OverrideColor(Tone tone, Color color)
     {
-        if (Material.NamesShade(name)) ShadeOverride = color;
+        if (tone == Tone.Shade) ShadeOverride = color;
         else ColorOverride = color;
     }
 

@@ -19,18 +19,12 @@ public sealed class Scatter : Renderer
     public void Add(Mesh mesh, Vector3 at, float yaw = 0, float scale = 1, Color? tint = null) =>
         Add(mesh, Place(at, yaw, scale), tint: tint);
 
-    /// <summary>Adds a round ground shadow.</summary>
-    public void AddShadow(Vector3 at, float diameter) =>
-        AddShadow(new GroundShadow { Size = new(diameter) }, Matrix4x4.CreateTranslation(at));
-
     /// <summary>Adds a copy of a shadow, as if its node stood there.</summary>
-    public void AddShadow(GroundShadow shadow, Vector3 at, float yaw, float scale) => AddShadow(shadow, Place(at, yaw, scale));
-
-    /// <summary>Adds a copy of a model's meshes and ground shadows, as they are now. The model may then go.</summary>
-    public void Stamp(Node model, Vector3 at, float yaw = 0, float scale = 1) =>
-        Stamp(model, Matrix4x4.CreateScale(model.LocalScale) * Place(at, yaw, scale));
-
-    public void Clear() => cells.Clear();
+    public void AddShadow(GroundShadow shadow, Vector3 at, float yaw, float scale)
+    {
+        var tint = Color.White.WithAlpha(shadow.Strength);
+        Add(new Piece(Mesh.FlatQuad, shadow.Shape, shadow.LocalMatrix * Place(at, yaw, scale), tint, shadow.SortingLayer));
+    }
 
     protected internal override void Submit(DrawList list)
     {
@@ -49,24 +43,7 @@ public sealed class Scatter : Renderer
     }
 
     static Matrix4x4 Place(Vector3 at, float yaw, float scale) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw)) * Matrix4x4.CreateTranslation(at);
-
-    void Stamp(Node part, Matrix4x4 place)
-    {
-        foreach (var component in part.Components)
-        {
-            if (component is MeshRenderer { Enabled: true, Mesh: { } mesh } renderer) Add(mesh, place, renderer.Material);
-            else if (component is GroundShadow { Enabled: true } shadow) AddShadow(shadow, place);
-        }
-
-        foreach (var child in part.Children.Where(child => child.IsActiveSelf)) Stamp(child, child.LocalMatrix * place);
-    }
-
-    void AddShadow(GroundShadow shadow, Matrix4x4 place)
-    {
-        var tint = Color.White.WithAlpha(shadow.Strength);
-        Add(new Piece(Mesh.FlatQuad, shadow.Shape, shadow.LocalMatrix * place, tint, shadow.SortingLayer));
-    }
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.ToRadians) * Matrix4x4.CreateTranslation(at);
 
     void Add(Piece piece)
     {

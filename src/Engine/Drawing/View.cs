@@ -12,14 +12,13 @@ public readonly struct View
 
     internal View(Camera camera, Vector2 pixels)
     {
-        var rotation = camera.Node.Rotation;
         Position = camera.Node.Position;
-        Right = Vector3.Transform(Vector3.UnitX, rotation);
-        Up = Vector3.Transform(Vector3.UnitY, rotation);
-        Forward = Vector3.Transform(Vector3.UnitZ, rotation);
+        Right = camera.Node.Right;
+        Up = camera.Node.Up;
+        Forward = camera.Node.Forward;
         Pixels = pixels;
         (orthographic, near, far) = (camera.Orthographic, camera.Near, camera.Far);
-        var halfHeight = orthographic ? camera.OrthographicSize : MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        var halfHeight = orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
         spread = new Vector2(halfHeight * pixels.X / pixels.Y, halfHeight);
     }
 

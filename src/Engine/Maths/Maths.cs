@@ -88,11 +88,10 @@ public static class Maths
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * ToDegrees;
 
     /// <summary>Advances a critically damped spring by the current frame time. It never passes its goal.</summary>
-    public static float SmoothDamp(
-        float current, float goal, ref float velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
+    public static float SmoothDamp(float current, float goal, ref float velocity, float smoothTime)
     {
         var velocityAlongX = new Vector3(velocity, 0, 0);
-        var next = SmoothDamp(new(current, 0, 0), new(goal, 0, 0), ref velocityAlongX, smoothTime, maxSpeed);
+        var next = SmoothDamp(new(current, 0, 0), new(goal, 0, 0), ref velocityAlongX, smoothTime);
         velocity = velocityAlongX.X;
         return next.X;
     }
@@ -100,7 +99,7 @@ public static class Maths
     public static float SmoothDampAngle(float current, float goal, ref float velocity, float smoothTime) =>
         SmoothDamp(current, current + AngleDifference(current, goal), ref velocity, smoothTime);
 
-    /// <inheritdoc cref="SmoothDamp(float, float, ref float, float, float)"/>
+    /// <inheritdoc cref="SmoothDamp(float, float, ref float, float)"/>
     public static Vector3 SmoothDamp(
         Vector3 current, Vector3 goal, ref Vector3 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
     {

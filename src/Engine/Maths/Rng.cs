@@ -10,17 +10,6 @@ public static class Rng
     /// <summary>From 0 to 1.</summary>
     public static float Value => Range(0f, 1f);
 
-    public static Vector3 OnSphere
-    {
-        get
-        {
-            float z = Range(-1f, 1f);
-            return new(OnCircle * MathF.Sqrt(1 - z * z), z);
-        }
-    }
-
-    public static Vector2 OnCircle => (Turn.Euler(0, 0, Range(0f, 360f)) * Vector3.UnitX).XY;
-
     public static float Range(float min, float max) => source.Range(min, max);
 
     /// <summary>An empty range gives <paramref name="min"/>; a reversed one counts down from it.</summary>

@@ -62,7 +62,7 @@ public static class Tweens
         public void Chase(Vector3 localTarget, float seconds) =>
             node.LocalPosition = Maths.Lerp(node.LocalPosition, localTarget, 1 - MathF.Exp(-ChaseRate * Clock.Delta / seconds));
 
-        public bool IsTweening(TweenGroup group = TweenGroup.Main) => Tween.AnyOn(node, group);
+        public bool IsTweening() => Tween.AnyOn(node, TweenGroup.Main);
 
         public void CancelTweens(TweenGroup group = TweenGroup.Main) => Tween.CancelAll(node, group);
     }

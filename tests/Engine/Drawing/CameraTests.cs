@@ -9,7 +9,7 @@ public sealed class CameraTests : StageTest
         var camera = new Node("Camera").Add(new Camera { FieldOfView = 90 });
 
         AssertNear(new(600, 400, 5), camera.WorldToScreen(new(5, 5, 5)));
-        AssertNear(new(-10, -5, 5), camera.ScreenToWorld(Vector2.Zero, 5));
+        AssertNear(new(-10, -5, 5), camera.View.ToWorld(Vector2.Zero, 5));
     }
 
     [Theory]
@@ -26,7 +26,7 @@ public sealed class CameraTests : StageTest
         var ray = camera.ScreenRay(pixel);
         var clip = Vector4.Transform(point, camera.View.WorldToClip);
 
-        AssertNear(point, camera.ScreenToWorld(pixel, screen.Z));
+        AssertNear(point, camera.View.ToWorld(pixel, screen.Z));
         AssertNear(point, ray.At(Vector3.Distance(point, ray.Origin)));
         AssertNear(new(pixel / Display.Size * 2 - Vector2.One, 0), new(clip.X / clip.W, clip.Y / clip.W, 0));
         Assert.InRange(clip.Z / clip.W, -1, 1);

@@ -39,7 +39,7 @@ public sealed class DrawListTests : StageTest
         Square(new(0, 0, 1));
         Square(new(0, 0, 2)).Node.Scaled(new Vector3(-1, 1, 1));
         Square(new(0, 0, 3)).OwnMaterial.Color = Color.Green;
-        Square(new(0, 0, 4)).OverrideColor(Material.ColorName, Color.Red);
+        Square(new(0, 0, 4)).OverrideColor(Tone.Lit, Color.Red);
 
         var list = Gather();
         Assert.Equal([(2, false), (1, true), (1, false)], list.Batches.ToArray().Select(batch => (batch.Count, batch.Mirrored)));
@@ -64,11 +64,12 @@ public sealed class DrawListTests : StageTest
     [Fact]
     public void AScatterFollowsItsNodeAndDrawsItsVisibleCopiesAndTheirShadowsInTwoBatches()
     {
-        var model = Square(Vector3.Zero).Node;
-        model.Add(new GroundShadow());
         var scatter = new Node("Wood", at: new(0, 0, -500)).Add(new Scatter { DrawDistance = 55 });
-        for (var z = 0; z < 1000; z += 10) scatter.Stamp(model, new(0, -1, z));
-        model.DestroyNow();
+        for (int z = 0; z < 1000; z += 10)
+        {
+            scatter.Add(Mesh.Quad, new Vector3(0, -1, z));
+            scatter.AddShadow(new GroundShadow(), new(0, -1, z), yaw: 0, scale: 1);
+        }
 
         Assert.Equal([10f, 20, 30, 40, 50, 10, 20, 30, 40, 50], DrawnDepths());
         Assert.Equal(2, Gather().Batches.Length);

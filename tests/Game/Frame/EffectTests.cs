@@ -26,7 +26,7 @@ public sealed class EffectTests : StageTest
         var blue = new Color(0, 0, 1);
         var model = new Node("Shape").Add(new MeshRenderer { Material = new(blue) });
         var hint = model.Node.Add(new MaterialColorHint { materialRenderer = model });
-        float Red() => model.GetColor(Material.ColorName).R;
+        float Red() => model.GetColor(Tone.Lit).R;
 
         hint.ShowContinousHint();
         Player.WaitUntil(() => Red() > 0.95f, "the hint's colour", 3);

@@ -22,7 +22,7 @@ public static class RescuePlaythrough
 
     public static void Play(Player player)
     {
-        Start(player, player.Level);
+        Launch(player, player.Level);
         player.Wait(2.6f);
         player.Photograph("start");
 
@@ -36,7 +36,7 @@ public static class RescuePlaythrough
     }
 
     /// <summary>Opens the mission at a saved level.</summary>
-    public static void Start(Player player, int level)
+    public static void Launch(Player player, int level)
     {
         player.Host.Launch(RescueScene.Name, (VantorProgress.VANTOR_DIFFICULTY_KEY, level));
         player.NextFrame();

@@ -40,7 +40,7 @@ public static class ShapesPlaythrough
         {
             if (Mission.CurrentStop is { completedCount: 0 } || player.Level == 0) player.Photograph($"stop-{Mission.posId}");
             mistaken = mistaken || DropShapeWithoutHole(player);
-            FillHole(player, drag: turn % 2 == 1, photographs: turn < 2);
+            FillHole(player, drag: turn % 2 == 1, photographed: turn < 2);
             if (Mission.EmptySlotExists() || Mission.posId != 1) continue;
             player.Wait(0.5f);
             player.Photograph("mended");
@@ -90,7 +90,7 @@ public static class ShapesPlaythrough
     }
 
     /// <summary>Brings the crane's load, or else a shape that is wanted, to its hole.</summary>
-    public static void FillHole(Player player, bool drag, bool photographs = false)
+    public static void FillHole(Player player, bool drag, bool photographed = false)
     {
         var stop = Mission.CurrentStop!;
         int filled = stop.completedCount;
@@ -106,7 +106,7 @@ public static class ShapesPlaythrough
             if (Mission.activeShape != shape) return;
             player.Wait(0.4f);
             if (drag) finger.SlideTo(stop.FindOpenSlot(shape.shape)!.Node.Position, 0.6f);
-            if (photographs) player.Photograph(drag ? "dragging" : "carrying");
+            if (photographed) player.Photograph(drag ? "dragging" : "carrying");
             player.WaitUntil(() => stop.completedCount > filled, $"the {shape.shape} to fit", patience: 6);
         }
 

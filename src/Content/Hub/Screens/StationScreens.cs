@@ -1,4 +1,3 @@
-using TrundleBay.GameFrame;
 using TrundleBay.Hub;
 using static TrundleBay.Content.Palette;
 using static TrundleBay.Content.ScreenKit;

@@ -22,7 +22,7 @@ public sealed class MaterialColorHint : Component
 
     public bool hintActive { get; private set; }
 
-    string ColorName => useShadeInsteadOfColor ? Material.ShadeColorName : Material.ColorName;
+    Tone HintedTone => useShadeInsteadOfColor ? Tone.Shade : Tone.Lit;
 
     public void ShowContinousHint() => hintActive = true;
 
@@ -42,19 +42,19 @@ public sealed class MaterialColorHint : Component
 
     protected override void OnFirstRun()
     {
-        if (materialRenderer is not null) originalColor = startColor = materialRenderer.Material.GetColor(ColorName);
+        if (materialRenderer is not null) originalColor = startColor = materialRenderer.Material.GetColor(HintedTone);
     }
 
     protected override void OnFrame()
     {
         if (materialRenderer is null || !(hintActive || lerpToOriginal)) return;
 
-        var activeColor = materialRenderer.GetColor(ColorName);
+        var activeColor = materialRenderer.GetColor(HintedTone);
         if (!hintActive) lerpToOriginal = !Meet(activeColor, originalColor);
         else if (Meet(activeColor, hintColor)) (hintColor, startColor) = (startColor, hintColor);
 
         var goal = hintActive ? hintColor : originalColor;
-        materialRenderer.OverrideColor(ColorName, Color.Lerp(activeColor, goal, Clock.Delta * hintSpeed));
+        materialRenderer.OverrideColor(HintedTone, Color.Lerp(activeColor, goal, Clock.Delta * hintSpeed));
     }
 
     static bool Meet(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < CloseEnough;

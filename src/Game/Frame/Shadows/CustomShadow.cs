@@ -44,7 +44,7 @@ public sealed class CustomShadow : Component
         }
 
         SampleGround();
-        mr.OwnMaterial.SetFloat(Material.AlphaName, 1 - CasterHeight / FadedHeight);
+        mr.OwnMaterial.Alpha = 1 - CasterHeight / FadedHeight;
     }
 
     /// <summary>Fills <paramref name="even"/> with points at equal distances along a path.</summary>

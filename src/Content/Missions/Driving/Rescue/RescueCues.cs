@@ -63,7 +63,7 @@ sealed class RescueCues : Component
     static Node Cue(string name)
     {
         var cue = new Node(name).SetActive(false);
-        cue.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        cue.Add(Curves.Grow());
         return cue;
     }
 

@@ -100,7 +100,7 @@ public static class RescueScene
             initialZ = SortingFarm.PensZ,
         });
         root.Add(new StepSmoother());
-        Effects.Sparkles(face).Node.Scaled(0.5f).Require<Emitter>().PlaysOnEnable = true;
+        Effects.Sparkles(face).Scaled(0.5f).PlaysOnEnable = true;
 
         var animator = root.Add(new Animator());
         animator.Add(Motion.Once("Appear", 0.7f).Scale(face, (0, 0, 0, 0), (0.25f, 1.25f, 1.25f, 1.25f), (0.45f, 1, 1, 1)))

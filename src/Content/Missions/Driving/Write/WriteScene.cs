@@ -104,7 +104,7 @@ public static class WriteScene
         root.Add(new Body { IsKinematic = true });
         root.AddSphereCollider(Nose);
 
-        // The rules drive a model along its +z.
+        // The mission drives its train along +z, and Pell faces -z.
         var pell = new Pell(model.AddChild("Facing", angles: new(0, 180, 0)).Scaled(Scale));
         pell.Root.Require<GroundShadow>().SortingLayer = SortingLayer.Effects;
         pell.Root.Require<GroundShadow>().Offset = Vector3.Zero;
@@ -125,18 +125,13 @@ public static class WriteScene
 
     static void AddStarCollecting(Node mission)
     {
+        const float EffectScale = 5;
         mission.Add(new NodeCollector { reach = Nose });
         mission.Add(new LetterNodeParticles
         {
-            collecttionParticles = Enlarged(Effects.Sparkles(mission)),
-            collecttionParticlesCopy = Enlarged(Effects.Sparkles(mission)),
-            activeParticles = Enlarged(Effects.Glitter(mission)),
+            collecttionParticles = Effects.Sparkles(mission).Scaled(EffectScale),
+            collecttionParticlesCopy = Effects.Sparkles(mission).Scaled(EffectScale),
+            activeParticles = Effects.Glitter(mission).Scaled(EffectScale),
         });
-
-        static Emitter Enlarged(Emitter emitter)
-        {
-            emitter.Node.Scaled(5);
-            return emitter;
-        }
     }
 }

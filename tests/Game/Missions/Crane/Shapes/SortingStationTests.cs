@@ -15,7 +15,7 @@ public sealed class SortingStationTests : StageTest
     [InlineData(4, 6)]
     public void EachLevelSetsOutItsShapesOnSpotsOfTheirOwn(int level, int count)
     {
-        Open(level);
+        Launch(level);
         var shapes = Stage.All<SortingShape>();
         Assert.Equal(Enum.GetValues<Shape>().Take(count), shapes.Select(shape => shape.shapeType));
         Assert.Distinct(shapes.Select(shape => shape.Node.Position));
@@ -52,7 +52,7 @@ public sealed class SortingStationTests : StageTest
     [Fact]
     public void TheArmTakesAShapeThatItWasAlreadyTouchingWhenItWasChosen()
     {
-        Open(2);
+        Launch(2);
         var shape = Asked;
         var other = Stage.All<SortingShape>().First(loose => loose != shape);
         Player.Tap(other);
@@ -67,7 +67,7 @@ public sealed class SortingStationTests : StageTest
     [Fact]
     public void TheBubbleShowsForTwoSecondsInEverySeven()
     {
-        Open(2);
+        Launch(2);
         foreach (var (wait, showing) in ((float, bool)[])[(4.9f, false), (0.2f, true), (1.8f, true), (0.2f, false), (5, true)])
         {
             Run(wait);
@@ -78,7 +78,7 @@ public sealed class SortingStationTests : StageTest
     [Fact]
     public void ATapOnTheBubbleLeavesTheArmAtRestAndAnswering()
     {
-        Open(2);
+        Launch(2);
         var rest = Arm.Node.Position;
         Player.WaitUntil(() => Tasks.hintShowing, "the bubble");
         Run(0.5f);
@@ -92,7 +92,7 @@ public sealed class SortingStationTests : StageTest
     [Fact]
     public void TappingTheBubbleAfterTheLastShapeStillSendsKaboAboard()
     {
-        Open(0);
+        Launch(0);
         Player.WaitUntil(() => Arm is { acceptTouch: true, armState: StationArmState.Idle }, "the demonstration's end");
         using (Player.Press(Asked))
             Player.WaitUntil(() => Tasks.hintShowing && Arm.activeShape is not null, "the bubble over a held cube");
@@ -110,7 +110,7 @@ public sealed class SortingStationTests : StageTest
     [InlineData(0.12f, -0.2f, false)]
     public void OnlyALongSteepSwipeDownDropsAShapeUnderAHeldFinger(float across, float up, bool drops)
     {
-        Open(2);
+        Launch(2);
         var shape = Asked;
         using var finger = Player.Press(shape, clumsiness: 0);
         Player.WaitUntil(() => Arm.activeShape == shape, "the pick-up");
@@ -123,7 +123,7 @@ public sealed class SortingStationTests : StageTest
     [Fact]
     public void TheRightShapeTappedIntoAnotherPlaceIsRefused()
     {
-        Open(2);
+        Launch(2);
         var shape = Asked;
         var cart = BodoMissionController.instance!.shapeManager;
         var elsewhere = shape.shapeType == Shape.Cube ? cart.pyramid : cart.cube;
@@ -138,7 +138,7 @@ public sealed class SortingStationTests : StageTest
         AssertNear(shape.originalPos, shape.Node.Position);
     }
 
-    void Open(int level)
+    void Launch(int level)
     {
         ShapesPlaythrough.Launch(Player, level);
         Player.WaitUntil(() => Arm.armState != StationArmState.Disabled, "the arm");

@@ -1,7 +1,6 @@
 using TrundleBay.Content;
 using TrundleBay.DrivingMissions;
 using TrundleBay.GameFrame;
-using TrundleBay.Publisher;
 using static TrundleBay.DrivingMissions.SortingAnimal;
 using static TrundleBay.DrivingMissions.VantorMissionState;
 
@@ -16,7 +15,7 @@ public sealed class RescueMissionTests : StageTest
     [Fact]
     public void EveryLevelsBatchesAddUpAndFitItsPensAndStops()
     {
-        Start(level: 1);
+        Launch(level: 1);
         int room = Progress.sortingStationPens.Min(pen => pen.penCapacity);
         Assert.Equal(Enum.GetValues<SortingAnimal>(), Progress.sortingStationPens.Select(pen => pen.type));
         Assert.All(RescueScene.Levels, level =>
@@ -42,7 +41,7 @@ public sealed class RescueMissionTests : StageTest
     public void TheIntroductionFetchesOneDuckAndWaitsForATapOnTheOther()
     {
         // The train starts at rest right on the stop's point, which has to count as arriving.
-        Start(level: 0);
+        Launch(level: 0);
         Assert.Equal(0, Mission.rescueStops[4].stopId);
         Run(15);
         Assert.Equal((ControllingCraneRescue, 1), (Mission.missionState, Train.passengerCount));
@@ -60,7 +59,7 @@ public sealed class RescueMissionTests : StageTest
     [Fact]
     public void NoMoreOfAKindGetStuckThanItsPenWillHold()
     {
-        Start(level: 1);
+        Launch(level: 1);
         var ducks = Progress.sortingStationPens[(int)Duck];
         while (!ducks.PenIsFull()) ducks.AddAnimalToFreeSpot(Stray(Duck));
         Progress.sortingStationPens[(int)Pig].AddAnimalToFreeSpot(Stray(Pig));
@@ -79,7 +78,7 @@ public sealed class RescueMissionTests : StageTest
     [InlineData(0.1f)]
     public void ATrainAtFullSpeedGlidesToAStopWithoutPassingIt(float side)
     {
-        Start(level: 4);
+        Launch(level: 4);
         using (Player.Press(Spot.Screen(side, 0.6f))) Player.WaitUntil(() => Mission.activeStop?.stopId > 0, "a stop");
 
         float Gap() => (Mission.activeStop!.stopPoint.Position.X - Train.Node.Position.X) * MathF.Sign(side - 0.5f);
@@ -125,7 +124,7 @@ public sealed class RescueMissionTests : StageTest
     [InlineData(100, 9, 140, -10)]
     public void TheCraneKeepsClearOfTheEngineAndOfSteepSlopes(float bearing, float rise, float yaw, float pitch)
     {
-        Start(level: 1);
+        Launch(level: 1);
         var target = Train.craneParent.Position + Turn.Euler(0, bearing, 0) * new Vector3(0, rise, 3);
         for (int i = 0; i < 200; i++) Train.UpdateCranePos(target);
         AssertNear(Turn.Euler(pitch, yaw, 0) * Vector3.Forward, Train.craneParent.Forward, 0.01f);
@@ -134,7 +133,7 @@ public sealed class RescueMissionTests : StageTest
     [Fact]
     public void HomeLeavesNothingOfTheMissionBehind()
     {
-        Start(level: 0);
+        Launch(level: 0);
         Run(3);
         Player.Click(Mission.homeButton.Require<Button>());
         Player.WaitBehindCurtain(Scenes.MissionStation);
@@ -144,12 +143,12 @@ public sealed class RescueMissionTests : StageTest
 
     static RescuedAnimal Stray(SortingAnimal kind) => new(kind, Mission.rescueStops[0].activeArea!.animals[(int)kind].Spawn());
 
-    void Start(int level) => RescuePlaythrough.Start(Player, level);
+    void Launch(int level) => RescuePlaythrough.Launch(Player, level);
 
     /// <summary>Seats passengers before the train's first arrival, which on this level is at the station.</summary>
     void ArriveAtStationWith(params SortingAnimal[] kinds)
     {
-        Start(level: 4);
+        Launch(level: 4);
         foreach (var passenger in kinds.Select(Stray))
         {
             passenger.animalController.Node.SetParent(Train.GetFreePassengerPos(), keepWorldPose: false);

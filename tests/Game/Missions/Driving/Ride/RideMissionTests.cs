@@ -16,7 +16,7 @@ public sealed class RideMissionTests : PublisherTest
     [InlineData("quack", 0)]
     public void ASavedLevelOutsideTheTableIsBroughtIntoItAndLeftAsSaved(string saved, int level)
     {
-        Open(saved);
+        Launch(saved);
         Board(Player);
 
         Assert.Equal(level, Mission.progress.activeDifficulty);
@@ -37,7 +37,7 @@ public sealed class RideMissionTests : PublisherTest
     [Fact]
     public void OfTwoFingersOnTwoDucksOnlyTheFirstPicksUp()
     {
-        Open();
+        Launch();
         WaitForBoarding(Player);
         var ducks = WaitingDucks();
 
@@ -52,7 +52,7 @@ public sealed class RideMissionTests : PublisherTest
     [Fact]
     public void AFullCartTakesNobodyAndATapOnADuckDoesNotSeatIt()
     {
-        Open();
+        Launch();
         WaitForBoarding(Player);
         var cart = Mission.characterUlma.passengerCarts[0];
         Player.Drag(NextDuck(Player), cart);
@@ -68,7 +68,7 @@ public sealed class RideMissionTests : PublisherTest
     public void ADuckDroppedAtTheEdgeComesBackIntoANarrowerWindow()
     {
         Display.Resize(1680, 720);
-        Open();
+        Launch();
         WaitForBoarding(Player);
         var duck = NextDuck(Player);
         Player.Drag(duck, Spot.Screen(0.99f, 0.1f));
@@ -83,7 +83,7 @@ public sealed class RideMissionTests : PublisherTest
     [Fact]
     public void TheStationBeforeALevelUpAsksForOneMoreAndTheLevelUpIsReported()
     {
-        Open();
+        Launch();
         Board(Player);
         Assert.False(Drive(Player, Ahead));
         Assert.Equal(2, Mission.characterUlma.RequiredPassengers);
@@ -106,7 +106,7 @@ public sealed class RideMissionTests : PublisherTest
     [Fact]
     public void LeftAloneTheTrainCrawlsToTheNextStation()
     {
-        Open();
+        Launch();
         Board(Player);
 
         Player.WaitUntil(() => Mission is { visitedStations: 2, missionState: PassengerBoarding }, "the next station", 90);
@@ -115,7 +115,7 @@ public sealed class RideMissionTests : PublisherTest
     [Fact]
     public void AtFullSpeedTheTrainMovesEvenlyFromFrameToFrame()
     {
-        Open();
+        Launch();
         Board(Player);
         Run(1);
         Player.Press(Ahead);
@@ -135,7 +135,7 @@ public sealed class RideMissionTests : PublisherTest
     [Fact]
     public void AFingerOnTheChevronDrivesAndTheNeedleSwingsFullyBothWays()
     {
-        Open();
+        Launch();
         Board(Player);
         Run(1);
         var gauge = Hub.UlmaSpeedStick.instance!;
@@ -151,7 +151,7 @@ public sealed class RideMissionTests : PublisherTest
     [Fact]
     public void TheSignalShowsGreenUntilTheEngineHasPassedIt()
     {
-        Open();
+        Launch();
         Board(Player);
         var stop = Mission.activeStop!;
 
@@ -164,7 +164,7 @@ public sealed class RideMissionTests : PublisherTest
     public void TenLapsLeaveNothingBehind()
     {
         Host.FrameSeconds = 1 / 30f;
-        Open("4");
+        Launch("4");
         List<(int Components, long Bytes)> laps = [];
         for (int station = 1; station <= 50; station++)
         {
@@ -180,7 +180,7 @@ public sealed class RideMissionTests : PublisherTest
         Assert.Equal(10, Events.Count(sent => sent.StartsWith("Missions/UlmaCountAndRide_timer/Ulma")));
     }
 
-    void Open(string level = "0")
+    void Launch(string level = "0")
     {
         Host.Launch(Scenes.UlmaCountAndRide, (MissionLevels.UlmaKey, level));
         RunFrames(5);

@@ -4,7 +4,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Tests;
 
-/// <summary>What the rules need of the scene's layout, and how the track is built along it.</summary>
+/// <summary>What the mission needs of the scene's layout, and how the track is built along it.</summary>
 public class RailwayTests : StageTest
 {
     [Fact]

@@ -74,7 +74,7 @@ public sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
         mole.Root.Add(new ScaleOutAndDisable());
 
         var star = node.AddChild("Star", new(0, 1.5f, 0), new(66, 0, 0)).SetActive(false);
-        star.Add(new ScaleInOnEnable { easeType = Ease.OutBack });
+        star.Add(Curves.Grow());
         var face = star.AddChild("Face");
         face.Add(new Sprite { Texture = Icons.Star, Height = 2.4f * StarRadius, OnTop = true });
         return node.Add(new LetterNode

@@ -48,5 +48,5 @@ public sealed class ShapeSlotHolder : Component
     }
 
     static void SetAlpha(MeshRenderer renderer, float alpha) =>
-        renderer.OverrideColor(Material.ColorName, renderer.Material.Color.WithAlpha(alpha));
+        renderer.OverrideColor(Tone.Lit, renderer.Material.Color.WithAlpha(alpha));
 }

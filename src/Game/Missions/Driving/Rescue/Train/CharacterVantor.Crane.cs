@@ -20,7 +20,7 @@ public sealed partial class CharacterVantor
     bool stowed;
 
     /// <summary>Read from a direction: Euler angles at a pitch of 90 degrees are at the mercy of round-off.</summary>
-    float PlatformYaw => Turn.Look(-cranePlatform.Up).Angles.Y;
+    float PlatformYaw => (-cranePlatform.Up).Yaw;
 
     public void SetCraneToActivePos(float yRotation)
     {
@@ -42,7 +42,7 @@ public sealed partial class CharacterVantor
     public void UpdateCranePos(Vector3 touchWorldPos)
     {
         if (stowed) return;
-        float bearing = Turn.Look(touchWorldPos - cranePlatform.Position).Angles.Y;
+        float bearing = (touchWorldPos - cranePlatform.Position).Yaw;
         if (bearing is > BlockedFrom and < BlockedTo) bearing = bearing < Ahead ? BlockedFrom : BlockedTo;
         float dip = Maths.AngleDifference(0, Turn.Look(touchWorldPos - craneParent.Position).Angles.X);
 
