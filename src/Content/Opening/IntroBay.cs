@@ -5,7 +5,7 @@ namespace TrundleBay.Content;
 /// <summary>
 /// The bay behind the title: a line along the shore, a village on one headland and the lighthouse on the other.
 /// </summary>
-public static class IntroBay
+static class IntroBay
 {
     const float Shore = 11.5f;
 

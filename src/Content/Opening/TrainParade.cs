@@ -4,7 +4,7 @@ using static TrundleBay.Content.Palette;
 namespace TrundleBay.Content;
 
 /// <summary>Runs the four trains along the intro's line, one after another, and round again out of sight.</summary>
-public sealed class TrainParade : Component
+sealed class TrainParade : Component
 {
     /// <summary>The line runs this far to either side, which is beyond the edges of the widest screen.</summary>
     public const float Reach = 19;

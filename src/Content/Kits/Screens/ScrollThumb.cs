@@ -1,7 +1,7 @@
 namespace TrundleBay.Content;
 
 /// <summary>Shows how much of a page is in view, and which part. It hides when all of it is.</summary>
-public sealed class ScrollThumb : Component
+sealed class ScrollThumb : Component
 {
     public required ScrollView view;
     public required Picture thumb;

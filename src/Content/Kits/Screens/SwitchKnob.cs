@@ -1,7 +1,7 @@
 namespace TrundleBay.Content;
 
 /// <summary>Shows a toggle's state: the knob slides across, and the track turns green.</summary>
-public sealed class SwitchKnob : Component
+sealed class SwitchKnob : Component
 {
     const float SlideSeconds = 0.14f;
 

@@ -3,7 +3,7 @@ using TrundleBay.GameFrame;
 namespace TrundleBay.Content;
 
 /// <summary>What the crane missions' scenes share. Their line runs toward -z at x 0, and is seen from -x.</summary>
-public static class Roadside
+static class Roadside
 {
     /// <summary>Behind the arrival station, wherever that comes to stand.</summary>
     const float TreeLine = 7;

@@ -3,7 +3,7 @@ using TrundleBay.GameFrame;
 namespace TrundleBay.Content;
 
 /// <summary>The camera of a ride on the ring: a follower that looks along +z, with a tilted arm to zoom along.</summary>
-public sealed class RingCamera
+sealed class RingCamera
 {
     /// <param name="at">Where the follower starts. A ride holds it 0.8 above the ground.</param>
     /// <param name="height">Of the arm above the follower.</param>

@@ -4,7 +4,7 @@ using static TrundleBay.Content.Palette;
 namespace TrundleBay.Content;
 
 // What is laid once over the finished ring: the track, grass, farms, and the bay. It comes in lengths that hop from lap to lap.
-public sealed partial class RingCountry
+sealed partial class RingCountry
 {
     const int ColumnsPerLength = 60;
     const float ShoreZ = 21;

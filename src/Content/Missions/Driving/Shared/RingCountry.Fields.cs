@@ -3,7 +3,7 @@ using static TrundleBay.Content.Palette;
 
 namespace TrundleBay.Content;
 
-public sealed partial class RingCountry
+sealed partial class RingCountry
 {
     /// <summary>Spring meadow, ripening hay and deep clover.</summary>
     static readonly Texture[] Fields =

@@ -3,7 +3,7 @@ using TrundleBay.DrivingMissions;
 namespace TrundleBay.Content;
 
 // What the terrain streams. Each template's root stands on the track, so its model is set off in z.
-public sealed partial class RingCountry
+sealed partial class RingCountry
 {
     Template<Node>[] Templates() =>
     [

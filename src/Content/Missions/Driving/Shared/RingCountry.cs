@@ -7,7 +7,7 @@ namespace TrundleBay.Content;
 /// The country of a ride: the streamed ring of rolling fields with the track along z = 0, and the bay behind it.
 /// Stops stand at height 0, on ground that is flat for 24 units on either side.
 /// </summary>
-public sealed partial class RingCountry
+sealed partial class RingCountry
 {
     public const float ColumnWidth = 0.6f;
 

@@ -5,7 +5,7 @@ using TrundleBay.Hub;
 namespace TrundleBay.Content;
 
 /// <summary>A train on the ring's track, heading for +x: cars that follow the ground, and the effects of driving them.</summary>
-public class RingTrain
+class RingTrain
 {
     /// <summary>Gentle at a crawl, where the joints between the ground's columns would show, and prompt at speed.</summary>
     public static readonly Curve TiltCurve = new((0.1f, 14), (1.1f, 32));

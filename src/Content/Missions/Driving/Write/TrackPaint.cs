@@ -1,7 +1,7 @@
 namespace TrundleBay.Content;
 
 /// <summary>The looks of the flat track that the mission lays. Each texture is one sleeper long.</summary>
-public static class TrackPaint
+static class TrackPaint
 {
     /// <summary>Just under the distance between two lanes. The rails are drawn where Pell's wheels run.</summary>
     public const float Width = 3.9f;

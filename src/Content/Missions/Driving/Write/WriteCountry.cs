@@ -3,7 +3,7 @@ using TrundleBay.DrivingMissions;
 namespace TrundleBay.Content;
 
 /// <summary>The farmland round the ring of words: ground, hills and clouds, and the plants that the mission sows on it.</summary>
-public static class WriteCountry
+static class WriteCountry
 {
     /// <summary>The mission's speeds and distances suit models this many times their usual size.</summary>
     public const float Scale = 3;

@@ -3,7 +3,7 @@ using TrundleBay.DrivingMissions;
 namespace TrundleBay.Content;
 
 /// <summary>What the ride-and-write mission shows over its scene. Touches pass through all of it.</summary>
-public static class WriteHud
+static class WriteHud
 {
     /// <summary>An upright slot at the right edge, level with the middle of the screen as the controls are.</summary>
     public static void AddGauge(UiElement parent)

@@ -28,7 +28,7 @@ public sealed record LetterShape(Mark[] Route)
 /// The capitals that the words need, 34 tall, in the order of strokes that children learn. A stroke that must be retraced
 /// is two lanes 4 apart, joined by a hairpin.
 /// </summary>
-public static class Alphabet
+static class Alphabet
 {
     const float N = 0, E = 90, S = 180, W = 270;
     const float Top = 17, Foot = -17;

@@ -3,7 +3,7 @@ using TrundleBay.DrivingMissions;
 namespace TrundleBay.Content;
 
 /// <summary>Paints the spawn mask from the railway's plan: woods and drifts of flowers, and nothing in the way.</summary>
-public sealed class MeadowMask
+sealed class MeadowMask
 {
     const float Cell = MeadowSower.CellSize;
 

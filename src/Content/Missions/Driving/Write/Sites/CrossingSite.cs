@@ -4,7 +4,7 @@ using static TrundleBay.Content.WriteCountry;
 namespace TrundleBay.Content;
 
 /// <summary>A level crossing: a lane from a cottage, a gate with two lamps, and a family waiting to cross.</summary>
-public static class CrossingSite
+static class CrossingSite
 {
     /// <summary>How far the lane runs to either side of the track.</summary>
     public const float RoadReach = 26;

@@ -5,7 +5,7 @@ using static TrundleBay.Content.WriteCountry;
 namespace TrundleBay.Content;
 
 /// <summary>The farm at the end of a word: barn, windmill, and a yard with the animals whose name was written.</summary>
-public static class FarmSite
+static class FarmSite
 {
     // Along the track, from the farm's gate.
     const float HornAt = -30, ArrivalAt = -7;

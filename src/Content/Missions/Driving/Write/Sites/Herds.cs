@@ -3,7 +3,7 @@ using TrundleBay.DrivingMissions;
 namespace TrundleBay.Content;
 
 /// <summary>The farm animals of the ride-and-write scene.</summary>
-public static class Herds
+static class Herds
 {
     /// <summary>Animals are costly to draw, and specks beyond this.</summary>
     public const float Range = 85;

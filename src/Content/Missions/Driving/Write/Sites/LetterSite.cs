@@ -4,7 +4,7 @@ using TrundleBay.GameFrame;
 namespace TrundleBay.Content;
 
 /// <summary>Everything at one letter: its printed bed, the barrier, the moles and stars, and the places of the cameras.</summary>
-public sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
+sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
 {
     /// <summary>How far the letter's track runs past its last star.</summary>
     public const float EndOffset = 2.5f;

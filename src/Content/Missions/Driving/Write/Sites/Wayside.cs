@@ -5,7 +5,7 @@ using static TrundleBay.Content.WriteCountry;
 namespace TrundleBay.Content;
 
 /// <summary>What several kinds of stop have beside or across the track.</summary>
-public static class Wayside
+static class Wayside
 {
     /// <summary>The angle of an open barrier.</summary>
     const float Raised = 84;
