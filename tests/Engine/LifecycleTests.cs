@@ -28,7 +28,7 @@ public sealed class LifecycleTests : StageTest
     sealed class Idle : Component;
 
     [Fact]
-    public void A_frame_runs_its_phases_in_order()
+    public void AFrameRunsItsPhasesInOrder()
     {
         Host.FrameSeconds = 0.05f;
         var witness = new Node("a").Add(new Witness("", calls));
@@ -44,7 +44,7 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void A_build_is_whole_before_any_callback_and_runs_in_the_builders_order()
+    public void ABuildIsWholeBeforeAnyCallbackAndRunsInTheBuildersOrder()
     {
         Node sleeper = null!;
         Stage.Build(() =>
@@ -67,7 +67,7 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void An_exception_is_logged_and_the_frame_goes_on()
+    public void AnExceptionIsLoggedAndTheFrameGoesOn()
     {
         var node = new Node("a");
         node.Add(new Witness("broken", calls) { EachFrame = () => throw new InvalidOperationException("derailed") });
@@ -83,7 +83,7 @@ public sealed class LifecycleTests : StageTest
     [InlineData("disable", true, true)]
     [InlineData("deactivate", false, true)]
     [InlineData("destroy", false, false)]
-    public void Sequences_end_with_their_objects_activity_and_delayed_calls_with_its_life(
+    public void SequencesEndWithTheirObjectsActivityAndDelayedCallsWithItsLife(
         string fate, bool sequenceEnds, bool callComes)
     {
         var owner = new Node("parent").AddChild("child").Add(new Idle());
@@ -110,7 +110,7 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void Removing_all_listeners_spares_the_bound_ones_and_the_raise_in_progress()
+    public void RemovingAllListenersSparesTheBoundOnesAndTheRaiseInProgress()
     {
         var rang = new GameEvent();
         rang.Bind(rang.RemoveAllListeners);
@@ -124,7 +124,7 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void A_held_scene_waits_then_replaces_all_but_survivors()
+    public void AHeldSceneWaitsThenReplacesAllButSurvivors()
     {
         var (guest, survivor) = (new Node("guest").Add(new Idle()), new Node("survivor") { Survives = true });
         SceneLoader.Register("Next", () => _ = new Node("newcomer"));

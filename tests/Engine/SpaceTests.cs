@@ -3,7 +3,7 @@ namespace TrundleBay.Tests;
 public sealed class SpaceTests : StageTest
 {
     [Fact]
-    public void Positive_turns_are_left_handed()
+    public void PositiveTurnsAreLeftHanded()
     {
         AssertNear(Vector3.Right, Turn.Euler(0, 90, 0) * Vector3.Forward);
         AssertNear(Vector3.Down, Turn.Euler(90, 0, 0) * Vector3.Forward);
@@ -20,7 +20,7 @@ public sealed class SpaceTests : StageTest
     [InlineData(270, 137, 0, 270, 137, 0)]
     [InlineData(270, 100, 20, 270, 120, 0)]
     [InlineData(90, 100, 20, 90, 80, 0)]
-    public void Euler_angles_read_back_in_one_form(float x, float y, float z, float readX, float readY, float readZ)
+    public void EulerAnglesReadBackInOneForm(float x, float y, float z, float readX, float readY, float readZ)
     {
         var node = new Node("parent", angles: new(12, 34, 56)).AddChild("child");
         node.Angles = new(x, y, z);
@@ -28,7 +28,7 @@ public sealed class SpaceTests : StageTest
     }
 
     [Fact]
-    public void A_new_parent_keeps_the_world_pose_even_when_mirrored_and_a_flat_one_gives_no_NaN()
+    public void ANewParentKeepsTheWorldPoseEvenWhenMirroredAndAFlatOneGivesNoNaN()
     {
         var node = new Node("node", at: new(1, 2, 3), angles: new(0, 30, 0)).Scaled(2);
         var corner = node.ToWorld(Vector3.One);
@@ -41,7 +41,7 @@ public sealed class SpaceTests : StageTest
     }
 
     [Fact]
-    public void Smooth_damping_arrives_without_passing_its_goal()
+    public void SmoothDampingArrivesWithoutPassingItsGoal()
     {
         float value = 0, velocity = 50;
         for (int frame = 0; frame < 120; frame++)

@@ -5,7 +5,7 @@ namespace TrundleBay.Tests;
 public sealed class TouchTests : StageTest
 {
     [Fact]
-    public void Clicks_shorter_than_a_frame_each_get_a_frame_to_begin_and_one_to_end()
+    public void ClicksShorterThanAFrameEachGetAFrameToBeginAndOneToEnd()
     {
         for (int click = 0; click < 2; click++)
         {
@@ -21,7 +21,7 @@ public sealed class TouchTests : StageTest
     }
 
     [Fact]
-    public void Fingers_keep_their_ids_and_all_end_when_the_focus_is_lost()
+    public void FingersKeepTheirIdsAndAllEndWhenTheFocusIsLost()
     {
         Touches.Press(40, Vector2.Zero);
         Touches.Press(41, Vector2.Zero);

@@ -7,7 +7,7 @@ public sealed class TweenTests : StageTest
     public TweenTests() => node = new("tweened");
 
     [Fact]
-    public void Cancelling_a_pulse_leaves_the_shrink_beside_it_running()
+    public void CancellingAPulseLeavesTheShrinkBesideItRunning()
     {
         bool shrunk = false;
         node.ScaleTo(new(2), 0.2f).PingPong().InGroup(TweenGroup.Pulse);
@@ -22,7 +22,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void A_later_tween_starts_from_where_its_delay_leaves_it_and_wins_for_good()
+    public void ALaterTweenStartsFromWhereItsDelayLeavesItAndWinsForGood()
     {
         int completions = 0;
         node.MoveTo(new(8, 0, 0), 4).Then(() => completions++);
@@ -37,7 +37,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void A_turn_to_goes_the_short_way_and_a_turn_by_the_whole_amount()
+    public void ATurnToGoesTheShortWayAndATurnByTheWholeAmount()
     {
         node.TurnTo(new(0, 270, 0), 1);
         Run(0.5f);
@@ -50,7 +50,7 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void Round_trips_and_overlapping_punches_end_where_they_began()
+    public void RoundTripsAndOverlappingPunchesEndWhereTheyBegan()
     {
         node.MoveTo(Vector3.One, 0.25f, Ease.InSine).PingPong(1);
         for (int i = 0; i < 3; i++)

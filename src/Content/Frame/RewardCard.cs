@@ -77,9 +77,9 @@ public sealed class RewardCard
         return star;
     }
 
-    static Button AddButton(Picture card, string name, Texture icon, Color colour, int side)
+    static Button AddButton(Picture card, string name, Texture icon, Color color, int side)
     {
-        var button = card.AddRoundButton(name, icon, colour, Place.Bottom(ButtonSize, ButtonSize).At(side * 230, 10));
+        var button = card.AddRoundButton(name, icon, color, Place.Bottom(ButtonSize, ButtonSize).At(side * 230, 10));
         button.Node.SetActive(false).Add(Curves.Grow());
         return button;
     }

@@ -10,7 +10,7 @@ static class Festivities
     const float PoleHeight = 2.7f;
     const int HooksBetweenPoles = 5;
 
-    static readonly Color[] BaubleColours = [Coral, Yellow, Blue, Purple];
+    static readonly Color[] BaubleColors = [Coral, Yellow, Blue, Purple];
     static readonly Mesh Bauble = new Sculpt().Ball(White, 0.11f, sides: 8).At(0, -0.1f, 0).ToMesh();
 
     static readonly Prop Pole = new("Pole", new Sculpt()
@@ -36,7 +36,7 @@ static class Festivities
 
         Vector3[] hooks = [.. poles.Zip(poles.Skip(1), Swag).SelectMany(swag => swag), poles[^1].WithY(PoleHeight)];
         foreach (var (index, hook) in hooks.Index())
-            ornaments.Add(Bauble, hook, tint: BaubleColours[index % BaubleColours.Length]);
+            ornaments.Add(Bauble, hook, tint: BaubleColors[index % BaubleColors.Length]);
         garland.Add(new ChristmasGarland
         {
             points = [.. hooks.Select(hook => garland.AddChild("Hook", hook))],

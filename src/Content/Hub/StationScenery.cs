@@ -54,8 +54,8 @@ static class StationScenery
         .Box(roof, 0.05f, 2, 0.2f, round: 0.02f).At(0, 1, -1.72f)
         .Add(Buildings.Window()).Turn(y: 90).At(-1.5f, 1.2f, 0).Mirror(), new(4.2f, 4.6f), boxy: true);
 
-    static Sculpt Doorway(Color colour) => new Sculpt().Extrude(
-        colour, [(-0.95f, 0), (0.95f, 0), (0.95f, 1.55f), (0.55f, 2.05f), (-0.55f, 2.05f), (-0.95f, 1.55f)], 0.1f, round: 0.2f);
+    static Sculpt Doorway(Color color) => new Sculpt().Extrude(
+        color, [(-0.95f, 0), (0.95f, 0), (0.95f, 1.55f), (0.55f, 2.05f), (-0.55f, 2.05f), (-0.95f, 1.55f)], 0.1f, round: 0.2f);
 
     /// <summary>The view up the coast, which only the camera at the turntable has.</summary>
     static void AddHinterland(Node root)

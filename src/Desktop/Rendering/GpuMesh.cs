@@ -75,7 +75,7 @@ sealed unsafe class GpuMesh : IDisposable
 
         var count = mesh.Positions.Length;
         var vertices = ArrayPool<Vertex>.Shared.Rent(count);
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
         {
             vertices[i] = new Vertex(
                 mesh.Positions[i], At(mesh.Normals, i, Vector3.UnitY), At(mesh.Uvs, i, default), At(mesh.Colors, i, Color.White));

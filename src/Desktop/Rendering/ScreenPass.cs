@@ -55,7 +55,7 @@ sealed class ScreenPass : IDisposable
             var min = Vector2.Round(batch.Clip.Min * toFramebuffer);
             var size = Vector2.Round(batch.Clip.Max * toFramebuffer) - min;
             gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
-            if (batch.Texture != null) textures.Bind(batch.Texture);
+            if (batch.Texture is not null) textures.Bind(batch.Texture);
             gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
         }
 

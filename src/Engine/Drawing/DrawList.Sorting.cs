@@ -11,7 +11,7 @@ public sealed partial class DrawList
     {
         FindNearestOfEachKind();
         keys.Clear();
-        for (var i = 0; i < items.Count; i++) keys.Add(KeyOf(items[i], i));
+        for (int i = 0; i < items.Count; i++) keys.Add(KeyOf(items[i], i));
         keys.Sort();
 
         instances.Clear();
@@ -30,7 +30,7 @@ public sealed partial class DrawList
     void FindNearestOfEachKind()
     {
         nearestOfKind.Clear();
-        for (var i = 0; i < items.Count; i++)
+        for (int i = 0; i < items.Count; i++)
         {
             ref var nearest = ref CollectionsMarshal.GetValueRefOrAddDefault(nearestOfKind, items[i].Kind, out var seen);
             if (!seen || items[i].Depth < nearest.Depth) nearest = (items[i].Depth, i);

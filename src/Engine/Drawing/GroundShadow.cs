@@ -56,9 +56,9 @@ public sealed class GroundShadow : Renderer
     {
         const int Side = 64;
         var texture = new Texture(Side, Side);
-        for (var y = 0; y < Side; y++)
+        for (int y = 0; y < Side; y++)
         {
-            for (var x = 0; x < Side; x++)
+            for (int x = 0; x < Side; x++)
             {
                 var away = Vector2.Abs(new Vector2(x, y) * 2 / (Side - 1) - Vector2.One);
                 var distance = MathF.Pow(MathF.Pow(away.X, squareness) + MathF.Pow(away.Y, squareness), 1 / squareness);

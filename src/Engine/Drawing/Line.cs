@@ -16,7 +16,7 @@ public sealed class Line : Renderer
         if (Points.Length < 2) return;
         if (ribbon.Positions.Length != Points.Length * 2) LayOutRibbon();
 
-        for (var i = 0; i < Points.Length; i++)
+        for (int i = 0; i < Points.Length; i++)
         {
             var point = Points[i];
             var along = Points[Math.Min(i + 1, Points.Length - 1)] - Points[Math.Max(i - 1, 0)];

@@ -29,7 +29,7 @@ public sealed partial class Mesh
     {
         var mirrored = matrix.Mirrors();
         var normalMatrix = matrix.ForNormals();
-        for (var i = 0; i < Positions.Length; i++)
+        for (int i = 0; i < Positions.Length; i++)
         {
             var normal = i < Normals.Length ? Vector3.TransformNormal(Normals[i], normalMatrix) : default;
             merged.Positions[firstVertex + i] = Vector3.Transform(Positions[i], matrix);
@@ -38,7 +38,7 @@ public sealed partial class Mesh
             if (i < Colors.Length) merged.Colors[firstVertex + i] = Colors[i];
         }
 
-        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        for (int i = 0; i + 2 < Indices.Length; i += 3)
         {
             merged.Indices[firstIndex + i] = firstVertex + Indices[i];
             merged.Indices[firstIndex + i + 1] = firstVertex + Indices[mirrored ? i + 2 : i + 1];

@@ -39,7 +39,7 @@ public sealed partial class Mesh(Vector3[] positions, int[] indices)
     {
         var normals = Normals.Length == Positions.Length ? Normals : new Vector3[Positions.Length];
         Array.Clear(normals);
-        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        for (int i = 0; i + 2 < Indices.Length; i += 3)
         {
             var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
             var facing = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);

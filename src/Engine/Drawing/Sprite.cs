@@ -30,10 +30,10 @@ public sealed class Sprite : Renderer
         right *= Height * Texture.Size.X / Texture.Size.Y;
         up *= Height;
 
-        var centre = world.Translation + right * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
-        var matrix = Placements.FromAxes(right, up, Vector3.Cross(right, up), centre);
+        var center = world.Translation + right * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
+        var matrix = Placements.FromAxes(right, up, Vector3.Cross(right, up), center);
         if (!list.View.Sees(Mesh.Quad.Bounds.Transformed(matrix))) return;
-        Texture.Fit(new Vector2(right.Length(), up.Length()) * list.View.PixelsPerUnitAt(centre));
+        Texture.Fit(new Vector2(right.Length(), up.Length()) * list.View.PixelsPerUnitAt(center));
         list.Add(Mesh.Quad, SharedMaterial(Texture), matrix, Color);
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Texture(int width, int height)
     public Color[] ReadColors()
     {
         var colors = new Color[Width * Height];
-        for (var i = 0; i < colors.Length; i++) colors[i] = GetPixel(i % Width, i / Width);
+        for (int i = 0; i < colors.Length; i++) colors[i] = GetPixel(i % Width, i / Width);
         return colors;
     }
 

@@ -92,8 +92,8 @@ public sealed partial class Sculpt
         }
     }
 
-    Sculpt Begin(Form form, Color colour, Vector3? stretch = null) =>
-        Begin([new(form, Matrix4x4.CreateScale(stretch ?? Vector3.One), colour, colour)]);
+    Sculpt Begin(Form form, Color color, Vector3? stretch = null) =>
+        Begin([new(form, Matrix4x4.CreateScale(stretch ?? Vector3.One), color, color)]);
 
     Sculpt Begin(Piece[] shape)
     {
@@ -124,7 +124,7 @@ public sealed partial class Sculpt
     static Mesh Bake(Piece[] all)
     {
         List<Vector3> points = [], normals = [];
-        List<Color> colours = [];
+        List<Color> colors = [];
         List<int> indices = [];
         foreach (var piece in all)
         {
@@ -137,9 +137,9 @@ public sealed partial class Sculpt
 
             float bottom = skin.Points.Min(point => point.Y);
             float height = MathF.Max(skin.Points.Max(point => point.Y) - bottom, 1e-6f);
-            colours.AddRange(skin.Points.Select(point => Color.Lerp(piece.Bottom, piece.Top, (point.Y - bottom) / height)));
+            colors.AddRange(skin.Points.Select(point => Color.Lerp(piece.Bottom, piece.Top, (point.Y - bottom) / height)));
         }
-        return new Mesh([.. points], [.. indices]) { Normals = [.. normals], Colors = [.. colours] };
+        return new Mesh([.. points], [.. indices]) { Normals = [.. normals], Colors = [.. colors] };
     }
 
     readonly record struct Piece(Form Form, Matrix4x4 Pose, Color Bottom, Color Top);

@@ -43,7 +43,7 @@ public sealed class Picture : Visual
     {
         var area = Rect.Area;
         if (FillAmount == 0 || area.Size.X <= 0 || area.Size.Y <= 0) return;
-        if (Texture != null)
+        if (Texture is not null)
         {
             if (KeepsAspect) area = Fitted(Texture.Size, area);
             Texture.Fit(Vector2.Abs(area.Size * Node.WorldScale.XY));

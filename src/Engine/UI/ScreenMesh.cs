@@ -67,7 +67,7 @@ public sealed class ScreenMesh
     internal void AddShape(in Matrix4x4 toScreen, Rect area, Vector2 shown, Texture? texture, Color color, ShapeEdge edge)
     {
         if (IsOutOfSight(area, toScreen)) return;
-        var style = new Vector4(edge.Radius, edge.RimWidth, edge.Blur, texture == null ? ShapeKind : PictureKind);
+        var style = new Vector4(edge.Radius, edge.RimWidth, edge.Blur, texture is null ? ShapeKind : PictureKind);
         var shape = new Shape(toScreen, area, texture, color, style);
         var whole = new Rect(Vector2.Zero, shown);
 
@@ -75,7 +75,7 @@ public sealed class ScreenMesh
         var pixels = area.Size * new Vector2(toScreen.X.Length(), toScreen.Y.Length());
         var inset = edge.IsHard ? Vector2.Zero : new Vector2(edge.Reach) / area.Size + new Vector2(EdgeFadePixels) / pixels;
         var middlePixels = Vector2.Max(pixels * (Vector2.One - 2 * inset), Vector2.Zero);
-        if (texture != null || shown != Vector2.One || middlePixels.X * middlePixels.Y < FewestPlainPixels)
+        if (texture is not null || shown != Vector2.One || middlePixels.X * middlePixels.Y < FewestPlainPixels)
         {
             AddPart(shape, whole, plain: false);
             return;
@@ -102,7 +102,7 @@ public sealed class ScreenMesh
     internal void AddMesh(in Matrix4x4 toScreen, Mesh mesh, Texture? texture, Color color)
     {
         Reserve(mesh.Indices.Length, texture);
-        var style = new Vector4(0, 0, 0, texture == null ? ShapeKind : PictureKind);
+        var style = new Vector4(0, 0, 0, texture is null ? ShapeKind : PictureKind);
         foreach (var index in mesh.Indices)
         {
             var position = Vector3.Transform(mesh.Positions[index], toScreen).AsVector2();
@@ -130,7 +130,7 @@ public sealed class ScreenMesh
     void AddBorder(in Shape shape, Rect outer, Rect inner)
     {
         Reserve(4 * Corners.Length, shape.Texture);
-        for (var side = 0; side < 4; side++)
+        for (int side = 0; side < 4; side++)
         {
             foreach (var corner in Corners)
             {
@@ -148,7 +148,7 @@ public sealed class ScreenMesh
         clip = within;
         if (node.Get<Visual>() is { Enabled: true, Color.A: > 0 } visual) visual.Paint(this, node.WorldMatrix, alpha);
         node.Get<Emitter>()?.Paint(this, alpha);
-        for (var i = 0; i < node.Children.Count; i++)
+        for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (Ui.SharesCanvasWithParent(child)) Collect(child, alpha, within);

@@ -22,7 +22,7 @@ public static class Ui
 
     public static Visual? TopmostAt(Vector2 screenPoint) => ElementsAt(screenPoint) is [var topmost, ..] ? topmost : null;
 
-    public static bool IsOver(Vector2 screenPoint) => TopmostAt(screenPoint) != null;
+    public static bool IsOver(Vector2 screenPoint) => TopmostAt(screenPoint) is not null;
 
     internal static void Show(Canvas canvas) =>
         Canvases.Insert(Canvases.FindLastIndex(other => other.SortingOrder <= canvas.SortingOrder) + 1, canvas);
@@ -30,7 +30,7 @@ public static class Ui
     internal static void Hide(Canvas canvas) => Canvases.Remove(canvas);
 
     /// <summary>A canvas under another is left out of its parent's, because it has a turn of its own.</summary>
-    internal static bool SharesCanvasWithParent(Node child) => child.IsActive && child.Get<Canvas>() == null;
+    internal static bool SharesCanvasWithParent(Node child) => child.IsActive && child.Get<Canvas>() is null;
 
     static void FindHits(Node node, Vector2 point)
     {
@@ -38,7 +38,7 @@ public static class Ui
         if (node.Get<Clip>() is { Enabled: true } clip && !clip.Rect.Contains(point)) return;
         if (node.Get<Visual>() is { Enabled: true, TakesTouches: true } visual && visual.Rect.Contains(point, visual.TouchMargin))
             Hits.Add(visual);
-        for (var i = 0; i < node.Children.Count; i++)
+        for (int i = 0; i < node.Children.Count; i++)
         {
             if (SharesCanvasWithParent(node.Children[i])) FindHits(node.Children[i], point);
         }

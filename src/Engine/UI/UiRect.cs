@@ -137,7 +137,7 @@ public sealed class UiRect : UiElement
     internal void ListShownChildren(List<UiRect> children)
     {
         children.Clear();
-        for (var i = 0; i < Node.Children.Count; i++)
+        for (int i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i].IsActive && Node.Children[i].Get<UiRect>() is { } child) children.Add(child);
         }
@@ -173,6 +173,6 @@ public sealed class UiRect : UiElement
         var resized = new Rect(-size * place.Pivot, size);
         if (resized == area) return;
         area = resized;
-        for (var i = 0; i < Node.Children.Count; i++) Node.Children[i].Get<UiRect>()?.CatchUp();
+        for (int i = 0; i < Node.Children.Count; i++) Node.Children[i].Get<UiRect>()?.CatchUp();
     }
 }

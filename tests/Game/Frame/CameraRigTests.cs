@@ -9,7 +9,7 @@ public sealed class CameraRigTests : StageTest
     public CameraRigTests() => (rig, train) = (new("Rig", at: new(1, 2, 3)), new("Train", at: new(7, 8, -20)));
 
     [Fact]
-    public void The_follower_waits_for_an_axis_then_catches_up_along_it_alone()
+    public void TheFollowerWaitsForAnAxisThenCatchesUpAlongItAlone()
     {
         var follower = rig.Add(new CameraFollow { target = train });
         Run(1);
@@ -23,7 +23,7 @@ public sealed class CameraRigTests : StageTest
 
     [Theory]
     [InlineData(Axis.X, 1, 10, 20), InlineData(Axis.Y, 10, 2, 20), InlineData(Axis.Z, 10, 20, 3)]
-    public void The_two_axis_follower_keeps_its_fixed_axis(Axis kept, float x, float y, float z)
+    public void TheTwoAxisFollowerKeepsItsFixedAxis(Axis kept, float x, float y, float z)
     {
         var follower = rig.Add(new CameraFollow2());
         follower.SetTarget(train, kept);
@@ -32,7 +32,7 @@ public sealed class CameraRigTests : StageTest
     }
 
     [Fact]
-    public void The_zoom_goes_beyond_its_range_with_its_value()
+    public void TheZoomGoesBeyondItsRangeWithItsValue()
     {
         var zoom = rig.Add(new CameraZoom());
         zoom.Init(5);
@@ -41,7 +41,7 @@ public sealed class CameraRigTests : StageTest
     }
 
     [Fact]
-    public void The_view_fits_the_screens_shape_also_after_a_resize_or_an_orthographic_spell()
+    public void TheViewFitsTheScreensShapeAlsoAfterAResizeOrAnOrthographicSpell()
     {
         Display.Resize(1300, 1000);
         var camera = rig.Add(new Camera());

@@ -21,7 +21,7 @@ public sealed class EffectTests : StageTest
     }
 
     [Fact]
-    public void A_hint_swings_both_ways_and_glides_back()
+    public void AHintSwingsBothWaysAndGlidesBack()
     {
         var blue = new Color(0, 0, 1);
         var model = new Node("Shape").Add(new MeshRenderer { Material = new(blue) });
@@ -43,7 +43,7 @@ public sealed class EffectTests : StageTest
     }
 
     [Fact]
-    public void Staggered_emitters_start_one_after_another()
+    public void StaggeredEmittersStartOneAfterAnother()
     {
         List<Emitter> emitters = [AddEmitter(), AddEmitter(), AddEmitter()];
         new Node("Show").Add(new ParticleController { particles = emitters }).PlayParticlesWithDelay();
@@ -54,7 +54,7 @@ public sealed class EffectTests : StageTest
 
     [Theory]
     [InlineData(true, 10, 15), InlineData(false, 15, 10)]
-    public void The_looper_ends_the_oldest_particles_of_a_nearly_full_emitter(bool active, int left, float shortestLife)
+    public void TheLooperEndsTheOldestParticlesOfANearlyFullEmitter(bool active, int left, float shortestLife)
     {
         var emitter = AddEmitter();
         emitter.Node.Add(new ParticleLooper()).SetParticlesActive(active);
@@ -70,7 +70,7 @@ public sealed class EffectTests : StageTest
     }
 
     [Fact]
-    public void The_optimiser_ends_only_what_has_fallen()
+    public void TheOptimiserEndsOnlyWhatHasFallen()
     {
         var emitter = AddEmitter();
         emitter.Node.Add(new ParticleOptimiser { killPos = 0 });
@@ -81,7 +81,7 @@ public sealed class EffectTests : StageTest
     }
 
     [Fact]
-    public void Pinned_particles_follow_their_mesh()
+    public void PinnedParticlesFollowTheirMesh()
     {
         var emitter = AddEmitter(capacity: 2);
         var pins = emitter.Node.Add(new RainbowParticlesAttached { normalOffset = 10 });
@@ -95,7 +95,7 @@ public sealed class EffectTests : StageTest
     }
 
     [Fact]
-    public void A_garlands_spans_bow_in_turn()
+    public void AGarlandsSpansBowInTurn()
     {
         var garland = new Node("Garland").Add(new ChristmasGarland
         {
@@ -113,7 +113,7 @@ public sealed class EffectTests : StageTest
 
     [Theory]
     [InlineData(1), InlineData(-1)]
-    public void A_shadow_drapes_over_a_step_and_fades_with_height(int stepSide)
+    public void AShadowDrapesOverAStepAndFadesWithHeight(int stepSide)
     {
         new Node("Floor").AddCollider(new(20, 1, 20), new(0, -0.5f, 0));
         new Node("Step").AddCollider(new(5, 0.5f, 20), new(3 * stepSide, 0.25f, 0));
@@ -129,7 +129,7 @@ public sealed class EffectTests : StageTest
     }
 
     [Fact]
-    public void A_shadow_copes_with_no_footprint_and_no_ground()
+    public void AShadowCopesWithNoFootprintAndNoGround()
     {
         var shadow = AddShadowUnder(new(0, -5, 0));
         RunFrames();
@@ -138,7 +138,7 @@ public sealed class EffectTests : StageTest
 
     [Theory]
     [InlineData(10, 250), InlineData(10.5f, 187), InlineData(13, -125)]
-    public void Sprites_and_their_shadows_are_ordered_by_depth(float z, int order)
+    public void SpritesAndTheirShadowsAreOrderedByDepth(float z, int order)
     {
         var sprite = new Node("Bush", at: new(0, 0, z)).Add(new Sprite());
         var shadow = sprite.Node.AddChild("Shadow").Add(new Sprite());

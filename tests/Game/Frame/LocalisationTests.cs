@@ -12,7 +12,7 @@ public sealed class LocalisationTests : PublisherTest
     [InlineData("XX", "de", "RU", "XX"), InlineData(null, "ru", "DE", "RU"), InlineData(null, "en", "MX", "US")]
     [InlineData(null, "fr", "at", "DE"), InlineData(null, "fr", "CQ", "ES"), InlineData(null, "fr", "BY", "RU")]
     [InlineData(null, "fr", "FR", "US"), InlineData(null, "fr", null, "US")]
-    public void The_language_is_the_saved_one_or_the_systems_or_the_countrys(
+    public void TheLanguageIsTheSavedOneOrTheSystemsOrTheCountrys(
         string? saved, string system, string? country, string chosen)
     {
         Config!["info"]!["country"] = country;
@@ -32,7 +32,7 @@ public sealed class LocalisationTests : PublisherTest
     [InlineData(null, false, "kept"), InlineData("", false, "kept")]
     [InlineData("default", true, "kept"), InlineData("null", false, "kept")]
     [InlineData("a<br>b", false, "a\nb"), InlineData("a<br>b", true, "a<br>b")]
-    public void Placeholders_leave_a_label_alone(string? text, bool rich, string shown)
+    public void PlaceholdersLeaveALabelAlone(string? text, bool rich, string shown)
     {
         var label = new Label { Text = "kept" };
         LocalisationData.SetText(label, text, rich);
@@ -40,7 +40,7 @@ public sealed class LocalisationTests : PublisherTest
     }
 
     [Fact]
-    public void Every_screen_has_every_text_in_every_language()
+    public void EveryScreenHasEveryTextInEveryLanguage()
     {
         var options = new JsonSerializerOptions { IncludeFields = true };
         string json = JsonSerializer.Serialize(LocalisationData.GetLocalisationData(), options);
@@ -52,7 +52,7 @@ public sealed class LocalisationTests : PublisherTest
     }
 
     [Fact]
-    public void The_curtains_captions_fit_at_nearly_full_size_in_every_language()
+    public void TheCurtainsCaptionsFitAtNearlyFullSizeInEveryLanguage()
     {
         Host.StartServices();
         Display.Resize(2048, 1536);

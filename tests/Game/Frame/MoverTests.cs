@@ -29,7 +29,7 @@ public sealed class MoverTests : StageTest
     [InlineData("smooth", true), InlineData("smooth", false)]
     [InlineData("lerp", true), InlineData("lerp", false)]
     [InlineData("tween", true), InlineData("tween", false)]
-    public void Every_move_arrives_in_its_space_and_says_so_once(string kind, bool local)
+    public void EveryMoveArrivesInItsSpaceAndSaysSoOnce(string kind, bool local)
     {
         var goal = new Vector3(local ? 0 : 100, 0, -5);
         if (kind == "smooth") mover.DoMovement(goal, 5, local, clearVelocity: true);
@@ -43,7 +43,7 @@ public sealed class MoverTests : StageTest
     }
 
     [Fact]
-    public void A_short_move_is_slower_and_keeps_the_gauges_speed_unless_told_not_to()
+    public void AShortMoveIsSlowerAndKeepsTheGaugesSpeedUnlessToldNotTo()
     {
         Canvas.Create("HUD").AddSpeedGauge(shown: true).ride = new Ride { speed = -2 };
         RunFrames();
@@ -56,7 +56,7 @@ public sealed class MoverTests : StageTest
 
     [Theory]
     [InlineData(Axis.Y, 120), InlineData(Axis.X | Axis.Y, 30)]
-    public void A_turn_by_an_amount_needs_a_single_axis_but_always_completes(Axis axis, float yaw)
+    public void ATurnByAnAmountNeedsASingleAxisButAlwaysCompletes(Axis axis, float yaw)
     {
         var turner = new Node("Platform", angles: new(0, 30, 0)).Add(new RotatingObject());
         turner.completionCallback.AddListener(() => arrivals++);
@@ -67,7 +67,7 @@ public sealed class MoverTests : StageTest
     }
 
     [Fact]
-    public void The_needle_follows_a_ride_and_holds_when_it_stops_dead()
+    public void TheNeedleFollowsARideAndHoldsWhenItStopsDead()
     {
         var ride = new Ride();
         var gauge = Canvas.Create("HUD").AddSpeedGauge(shown: false);
@@ -86,7 +86,7 @@ public sealed class MoverTests : StageTest
     }
 
     [Fact]
-    public void At_the_station_the_needle_measures_the_chosen_train_up_to_full_scale()
+    public void AtTheStationTheNeedleMeasuresTheChosenTrainUpToFullScale()
     {
         var gauge = Canvas.Create("HUD").AddSpeedGauge(shown: true);
         gauge.chosenTrain = () => new StationTrain(mover.Node, 3);

@@ -30,7 +30,7 @@ public sealed class ProgressTests : StageTest
     [InlineData(1, new float[] { 0 })]
     [InlineData(3, new[] { -55.538f, 55.538f, -114, 0, 114 })]
     [InlineData(4, new[] { -114, 0, 114, -169.538f, -55.538f, 55.538f, 169.538f })]
-    public void The_strip_is_rebuilt_as_lines_under_nodes(int count, float[] positions)
+    public void TheStripIsRebuiltAsLinesUnderNodes(int count, float[] positions)
     {
         var strip = canvas.AddNodeStrip();
         strip.ShowProgressDisplay();
@@ -43,7 +43,7 @@ public sealed class ProgressTests : StageTest
     }
 
     [Fact]
-    public void The_strip_lights_node_by_node_and_complains_past_the_last()
+    public void TheStripLightsNodeByNodeAndComplainsPastTheLast()
     {
         var strip = canvas.AddNodeStrip();
         strip.SetNodeCount(3, activeInitially: true);
@@ -56,7 +56,7 @@ public sealed class ProgressTests : StageTest
 
     [Theory]
     [InlineData(5, -13), InlineData(5, 7), InlineData(9, -20)]
-    public void The_looping_strip_keeps_the_trains_stop_in_the_middle_lap_after_lap(int stops, int travelled)
+    public void TheLoopingStripKeepsTheTrainsStopInTheMiddleLapAfterLap(int stops, int travelled)
     {
         var strip = canvas.AddLoopingStrip(stops);
         strip.Init(new Node("Train", at: new(0, 0, strip.lastZPos)));
@@ -70,7 +70,7 @@ public sealed class ProgressTests : StageTest
     }
 
     [Fact]
-    public void The_looping_strip_treats_all_nodes_of_a_stop_alike()
+    public void TheLoopingStripTreatsAllNodesOfAStopAlike()
     {
         var strip = canvas.AddLoopingStrip(stops: 3);
         strip.SetNodeToCustomIcon(1);
@@ -85,7 +85,7 @@ public sealed class ProgressTests : StageTest
     [Theory]
     [InlineData(0, 0, 0, 1, 0), InlineData(2, 1, 3, 1, 0.7f), InlineData(3, 2, 5, 0, 1)]
     [InlineData(-4, 0, 0, 1, 0), InlineData(40, 2, 5, 0, 1)]
-    public void A_bar_shows_whatever_level_was_saved(int level, int complete, int done, int current, float fill)
+    public void ABarShowsWhateverLevelWasSaved(int level, int complete, int done, int current, float fill)
     {
         SavedData.SetInt(MissionLevels.BodoIntroLevelKey, level);
         SavedData.SetInt(MissionLevels.BodoIntroCompleteKey, complete);
@@ -99,7 +99,7 @@ public sealed class ProgressTests : StageTest
     [Theory]
     [InlineData(-2, 1, "_IntroMissionCompleted"), InlineData(3, 4, "_IntroMissionCompleted")]
     [InlineData(4, 5, "_MissionCompleted")]
-    public void The_banner_completes_the_next_step_reports_it_and_leaves(int savedLevel, int done, string report)
+    public void TheBannerCompletesTheNextStepReportsItAndLeaves(int savedLevel, int done, string report)
     {
         var banner = AddBanner(savedLevel);
         banner.ShowNotification();
@@ -115,7 +115,7 @@ public sealed class ProgressTests : StageTest
     }
 
     [Fact]
-    public void A_tap_hides_the_banner_and_a_finished_mission_has_no_more()
+    public void ATapHidesTheBannerAndAFinishedMissionHasNoMore()
     {
         var banner = AddBanner(savedLevel: 4);
         Keys.Press(Key.A);
@@ -128,7 +128,7 @@ public sealed class ProgressTests : StageTest
     }
 
     [Fact]
-    public void A_banner_that_leaves_with_its_scene_no_longer_counts()
+    public void ABannerThatLeavesWithItsSceneNoLongerCounts()
     {
         AddBanner(savedLevel: 4).ShowNotification();
         canvas.Node.DestroyNow();
@@ -137,7 +137,7 @@ public sealed class ProgressTests : StageTest
     }
 
     [Fact]
-    public void A_trigger_shows_the_banner_once_and_waits_for_one_to_exist()
+    public void ATriggerShowsTheBannerOnceAndWaitsForOneToExist()
     {
         var trigger = new Node("Finish").AddTrigger(Vector3.One).Node.Add(new ProgressNotificationTrigger());
         void DriveIn()

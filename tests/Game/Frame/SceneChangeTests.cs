@@ -28,7 +28,7 @@ public sealed class SceneChangeTests : StageTest
     [Theory]
     [InlineData(TransitionAnimation.BlocksWithCharacter, true), InlineData(TransitionAnimation.BlocksWithCharacter, false)]
     [InlineData(TransitionAnimation.FadeOut, true), InlineData(TransitionAnimation.FadeOut, false)]
-    public void The_scene_changes_only_behind_a_closed_curtain_which_then_clears_away(
+    public void TheSceneChangesOnlyBehindAClosedCurtainWhichThenClearsAway(
         TransitionAnimation animation, bool inBackground)
     {
         (TheCurtain.transitionAnimation, TheCurtain.loadSceneAsync) = (animation, inBackground);
@@ -44,7 +44,7 @@ public sealed class SceneChangeTests : StageTest
     }
 
     [Fact]
-    public void Colour_and_runner_never_repeat()
+    public void ColourAndRunnerNeverRepeat()
     {
         TheCurtain.transitionDuration = 0;
         var looks = Enumerable.Range(0, 30).Select(_ =>
@@ -60,7 +60,7 @@ public sealed class SceneChangeTests : StageTest
     }
 
     [Fact]
-    public void A_mission_gets_its_bar_and_the_station_five_skills_each_time()
+    public void AMissionGetsItsBarAndTheStationFiveSkillsEachTime()
     {
         Scenes[] route = [Scenes.MissionStation, Scenes.GrundCountCorns, Scenes.MissionStation, Scenes.UlmaCountAndRide];
         foreach (var scene in route)
@@ -74,7 +74,7 @@ public sealed class SceneChangeTests : StageTest
     }
 
     [Fact]
-    public void A_request_during_a_change_loads_nothing_more()
+    public void ARequestDuringAChangeLoadsNothingMore()
     {
         LoadScene(Scenes.BodoSortShapes);
         Run(1);
@@ -84,7 +84,7 @@ public sealed class SceneChangeTests : StageTest
     }
 
     [Fact]
-    public void A_later_curtain_only_hands_over_its_settings()
+    public void ALaterCurtainOnlyHandsOverItsSettings()
     {
         var kept = TheCurtain;
         var copy = Stage.Build(() =>
@@ -98,7 +98,7 @@ public sealed class SceneChangeTests : StageTest
     }
 
     [Fact]
-    public void Without_a_curtain_the_scene_still_changes()
+    public void WithoutACurtainTheSceneStillChanges()
     {
         TheCurtain.Node.DestroyNow();
         LoadScene(Scenes.Intro);
@@ -107,7 +107,7 @@ public sealed class SceneChangeTests : StageTest
     }
 
     [Fact]
-    public void Going_to_the_station_tells_each_listener_once_and_picks_the_music_by_where_it_starts()
+    public void GoingToTheStationTellsEachListenerOnceAndPicksTheMusicByWhereItStarts()
     {
         int reports = 0;
         SceneLoader.LoadNow(nameof(Scenes.Intro));
@@ -127,7 +127,7 @@ public sealed class SceneChangeTests : StageTest
 
     [Theory]
     [InlineData(true, 2), InlineData(false, 1.5f)]
-    public void The_splash_holds_the_intro_until_its_animation_ends_or_its_trimmed_timer_does(bool onCompletion, float seconds)
+    public void TheSplashHoldsTheIntroUntilItsAnimationEndsOrItsTrimmedTimerDoes(bool onCompletion, float seconds)
     {
         var logo = new Node("Logo").Add(new Animator());
         logo.Add(Motion.Once("Logo", 2));

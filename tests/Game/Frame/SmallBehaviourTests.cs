@@ -8,7 +8,7 @@ public sealed class SmallBehaviourTests : StageTest
         Enumerable.Range(0, 1000).Average(_ => has(new Node("Tree").Add(make()).Node) ? 1 : 0);
 
     [Fact]
-    public void Variety_comes_at_its_chances()
+    public void VarietyComesAtItsChances()
     {
         Assert.Equal(0.5, ShareOf(() => new RandomScaleOnAwake { flipAxis = Axis.X }, it => it.LocalScale.X < 0), 0.06);
         Assert.Equal(0.25, ShareOf(() => new RandomScaleOnAwake { presetScaleValues = [3] }, it => it.LocalScale.Y == 3), 0.06);
@@ -18,7 +18,7 @@ public sealed class SmallBehaviourTests : StageTest
     }
 
     [Fact]
-    public void Followers_hold_their_poses_under_a_turning_parent()
+    public void FollowersHoldTheirPosesUnderATurningParent()
     {
         var arm = new Node("Arm");
         var hook = arm.AddChild("Hook", at: new(0, 0, 2));
@@ -36,7 +36,7 @@ public sealed class SmallBehaviourTests : StageTest
     }
 
     [Fact]
-    public void Snow_travels_with_the_camera_and_an_onlooker_keeps_facing_it()
+    public void SnowTravelsWithTheCameraAndAnOnlookerKeepsFacingIt()
     {
         var camera = new Node("Camera", at: new(0, 0, -5));
         var snow = new Node("Snow", at: new(0, 4, 0)).Add(new SnowParticleController { cameraParent = camera });
@@ -49,7 +49,7 @@ public sealed class SmallBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_random_sprite_comes_from_its_list_and_an_empty_list_changes_nothing()
+    public void ARandomSpriteComesFromItsListAndAnEmptyListChangesNothing()
     {
         Texture own = new(1, 1), oak = new(1, 1), pine = new(1, 1);
         Texture? Drawn(params Texture[] sprites)
@@ -65,7 +65,7 @@ public sealed class SmallBehaviourTests : StageTest
 
     [Theory]
     [InlineData(0.5f, "off"), InlineData(1.5f, "off on")]
-    public void Enabling_is_reported_only_well_after_creation(float seconds, string expected)
+    public void EnablingIsReportedOnlyWellAfterCreation(float seconds, string expected)
     {
         List<string> heard = [];
         var relay = new Node("Relay").Add(new CustomEventOnDisable());
@@ -78,7 +78,7 @@ public sealed class SmallBehaviourTests : StageTest
 
     [Theory]
     [InlineData(Tags.Train, 1, 0), InlineData(Tags.Ground, 0, 0.1f)]
-    public void Triggers_answer_only_their_own_tag(string tag, int expectedEntries, float nudge)
+    public void TriggersAnswerOnlyTheirOwnTag(string tag, int expectedEntries, float nudge)
     {
         int entries = 0;
         var zone = new Node("Zone").AddTrigger(new(4)).Node;

@@ -23,7 +23,7 @@ public sealed class TouchInputTests : StageTest
     [Theory]
     [InlineData(false, "near click, far hold, near hold, near release, far release")]
     [InlineData(true, "near click, near hold")]
-    public void A_tap_reaches_what_lies_behind_unless_it_is_blocked(bool blocks, string events)
+    public void ATapReachesWhatLiesBehindUnlessItIsBlocked(bool blocks, string events)
     {
         AddInteractable("far", 8);
         AddInteractable("near", 4, blocks);
@@ -32,7 +32,7 @@ public sealed class TouchInputTests : StageTest
     }
 
     [Fact]
-    public void Sliding_off_releases_once()
+    public void SlidingOffReleasesOnce()
     {
         AddInteractable("block", 4);
         Player.Drag(Middle, Corner);
@@ -41,7 +41,7 @@ public sealed class TouchInputTests : StageTest
     }
 
     [Fact]
-    public void A_touchable_hears_any_finger_and_ends_when_that_one_lifts()
+    public void ATouchableHearsAnyFingerAndEndsWhenThatOneLifts()
     {
         var touchable = AddBlock(4).Add(new TouchableObject());
         touchable.OnTouchStart.Bind(() => heard.Add("start"));

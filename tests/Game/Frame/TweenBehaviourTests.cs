@@ -17,7 +17,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_pulse_swells_returns_and_completes_once()
+    public void APulseSwellsReturnsAndCompletesOnce()
     {
         var lerp = AddCounted(new());
         lerp.StartLerp();
@@ -29,7 +29,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_delayed_pulse_hides_first_and_ends_silently()
+    public void ADelayedPulseHidesFirstAndEndsSilently()
     {
         var lerp = AddCounted(new());
         lerp.StartLerp(1);
@@ -41,7 +41,7 @@ public sealed class TweenBehaviourTests : StageTest
 
     [Theory]
     [InlineData(0, 2), InlineData(2, 0.5f)]
-    public void A_custom_scale_arrives_whether_it_grows_or_shrinks(float from, float to)
+    public void ACustomScaleArrivesWhetherItGrowsOrShrinks(float from, float to)
     {
         AddCounted(new() { customSpeed = 0.2f }).StartCustomlerp(new(from), new(to), 0.1f);
         Run(5);
@@ -50,7 +50,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_pop_in_plays_each_time_it_is_enabled()
+    public void APopInPlaysEachTimeItIsEnabled()
     {
         var lerp = AddCounted(Curves.PopIn(enabled: false));
         for (int showing = 1; showing <= 2; showing++)
@@ -65,7 +65,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_looping_curve_rides_on_the_objects_scale_without_drift()
+    public void ALoopingCurveRidesOnTheObjectsScaleWithoutDrift()
     {
         thing.Scaled(2).Add(Curves.Beckon(0.1f));
         var sizes = Enumerable.Range(0, 2000).Select(_ => { RunFrames(); return thing.LocalScale.X; }).TakeLast(200).ToList();
@@ -74,7 +74,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_colour_pulses_after_its_delay_and_ends_where_it_began()
+    public void AColourPulsesAfterItsDelayAndEndsWhereItBegan()
     {
         var picture = thing.Require<Picture>();
         thing.Add(new LerpColor { image = picture }).StartLerp(0.5f);
@@ -87,7 +87,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_loop_leaves_its_ignored_axis_alone_and_can_reset_when_stopped()
+    public void ALoopLeavesItsIgnoredAxisAloneAndCanResetWhenStopped()
     {
         var loop = thing.Scaled(new Vector3(1, 1, 2)).Add(new LoopScale { ignoreAxis = Axis.Z, resetScaleOnStop = true });
         Run(3);
@@ -98,7 +98,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void A_scaler_settles_at_either_end()
+    public void AScalerSettlesAtEitherEnd()
     {
         var scaler = thing.Add(new Scaler());
         scaler.ScaleUp();
@@ -110,7 +110,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void What_scales_or_slides_out_is_left_ready_to_come_back_in()
+    public void WhatScalesOrSlidesOutIsLeftReadyToComeBackIn()
     {
         var (low, high) = (new Vector2(0, -500), new Vector2(0, 100));
         thing.Add(new ScaleInOnEnable()).onScaleInComplete.Bind(() => completions++);
@@ -133,7 +133,7 @@ public sealed class TweenBehaviourTests : StageTest
     }
 
     [Fact]
-    public void Fades_reach_their_ends()
+    public void FadesReachTheirEnds()
     {
         var group = thing.Add(new UiGroup());
         var model = new Node("Model").Add(new MeshRenderer());

@@ -17,7 +17,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Labels_of_a_group_share_the_smallest_size()
+    public void LabelsOfAGroupShareTheSmallestSize()
     {
         Display.Resize(1024, 768);
         var labels = new[] { 80, 64, 72 }.Select(size => canvas.AddHeading("Hi", size, Place.Fill())).ToList();
@@ -28,7 +28,7 @@ public sealed class WidgetTests : StageTest
 
     [Theory]
     [InlineData(57, 0), InlineData(60, 1), InlineData(50, -3)]
-    public void A_label_is_shifted_by_its_size(float size, float shift)
+    public void ALabelIsShiftedByItsSize(float size, float shift)
     {
         Display.Resize(2048, 1536);
         var label = canvas.AddHeading("Hi", size, Place.Center(500, 200));
@@ -38,7 +38,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Grid_cells_follow_the_screens_shape()
+    public void GridCellsFollowTheScreensShape()
     {
         var grid = canvas.AddChild("Grid", Place.Fill(), new GridLayout { CellSize = default });
         grid.Node.Add(new DynamicGridLayout { grid = grid });
@@ -46,7 +46,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void A_touch_area_squashes_and_clicks_its_button()
+    public void ATouchAreaSquashesAndClicksItsButton()
     {
         int clicks = 0;
         var button = canvas.AddChild("Button", Place.Center(400, 400), new Button());
@@ -62,7 +62,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void On_a_handheld_the_next_helper_takes_over_fitting_the_safe_area()
+    public void OnAHandheldTheNextHelperTakesOverFittingTheSafeArea()
     {
         int turns = 0;
         Display.Orientation = Orientation.LandscapeLeft;
@@ -81,7 +81,7 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void Turning_the_device_is_reported_but_laying_it_down_is_not()
+    public void TurningTheDeviceIsReportedButLayingItDownIsNot()
     {
         var (turns, moves) = (0, 0);
         var watcher = canvas.Node.Add(new DeviceOrientationChange());

@@ -49,7 +49,7 @@ static class Synth
             }
 
             double sum = 0;
-            for (var n = 1; n <= harmonics.Length && n * hertz < HighestOvertone; n++)
+            for (int n = 1; n <= harmonics.Length && n * hertz < HighestOvertone; n++)
             {
                 sum += harmonics[n - 1] * Math.Sin(Math.Tau * phase * n);
             }

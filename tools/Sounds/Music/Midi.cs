@@ -48,7 +48,7 @@ static class Midi
 
     static IEnumerable<byte> VariableLength(int value)
     {
-        for (var shift = 21; shift > 0; shift -= 7)
+        for (int shift = 21; shift > 0; shift -= 7)
         {
             if (value >> shift > 0) yield return (byte)(value >> shift | 0x80);
         }

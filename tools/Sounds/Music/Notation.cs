@@ -23,7 +23,7 @@ static class Notation
         {
             if (symbol == "-")
             {
-                for (var i = notes.Count - sounding; i < notes.Count; i++) notes[i] = notes[i] with { End = end };
+                for (int i = notes.Count - sounding; i < notes.Count; i++) notes[i] = notes[i] with { End = end };
                 continue;
             }
 
@@ -44,10 +44,10 @@ static class Notation
     static IEnumerable<(string Symbol, double Start, double End)> Steps(string bar, int number)
     {
         var steps = Words(bar);
-        for (var step = 0; step < steps.Length; step++)
+        for (int step = 0; step < steps.Length; step++)
         {
             var halves = steps[step].Split(',');
-            for (var half = 0; half < halves.Length; half++) yield return (halves[half], Time(half), Time(half + 1));
+            for (int half = 0; half < halves.Length; half++) yield return (halves[half], Time(half), Time(half + 1));
 
             double Time(int half) => number + (step + (double)half / halves.Length) / steps.Length;
         }

@@ -12,7 +12,7 @@ static class SteelBars
         {
             var bar = Bar(note.Key) * Math.Pow(note.Velocity / 127.0, 2);
             var start = Sound.Count(note.Start);
-            for (var i = 0; i < bar.Length; i++) take[start + i] += bar[i];
+            for (int i = 0; i < bar.Length; i++) take[start + i] += bar[i];
         }
 
         var sound = new Sound(take).InHall(0.08);

@@ -17,7 +17,7 @@ static class Mastering
         if (!recipe.Loops) channels = Trimmed(channels);
 
         // Limiting takes a little loudness away, which the second round gives back.
-        for (var round = 0; round < 2; round++) channels = Limited(Levelled(channels, recipe.Kind.Loudness));
+        for (int round = 0; round < 2; round++) channels = Limited(Levelled(channels, recipe.Kind.Loudness));
         Encode(channels, recipe);
     }
 
@@ -63,8 +63,8 @@ static class Mastering
         var length = left.Length;
         var recovery = 1.0 / Sound.Count(LimiterSeconds);
         var gains = new double[length];
-        for (var i = 0; i < length; i++) gains[i] = Math.Min(1, Ceiling / Math.Max(Math.Abs(left[i]), Math.Abs(right[i])));
-        for (var i = 1; i < length; i++) gains[i] = Math.Min(gains[i], gains[i - 1] + recovery / 4);
+        for (int i = 0; i < length; i++) gains[i] = Math.Min(1, Ceiling / Math.Max(Math.Abs(left[i]), Math.Abs(right[i])));
+        for (int i = 1; i < length; i++) gains[i] = Math.Min(gains[i], gains[i - 1] + recovery / 4);
         for (var i = length - 2; i >= 0; i--) gains[i] = Math.Min(gains[i], gains[i + 1] + recovery);
         return [.. channels.Select(channel => Sound.Generate(length, i => channel[i] * gains[i]))];
     }
@@ -73,7 +73,7 @@ static class Mastering
     {
         var count = channels.Length;
         var pcm = new short[channels[0].Length * count];
-        for (var i = 0; i < pcm.Length; i++) pcm[i] = (short)Math.Round(channels[i % count][i / count] * short.MaxValue);
+        for (int i = 0; i < pcm.Length; i++) pcm[i] = (short)Math.Round(channels[i % count][i / count] * short.MaxValue);
 
         using var scratch = new Scratch();
         File.WriteAllBytes(scratch["clip.raw"], MemoryMarshal.AsBytes(pcm.AsSpan()));

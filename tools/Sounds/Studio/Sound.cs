@@ -20,7 +20,7 @@ sealed partial class Sound(float[] samples)
     public static Sound Generate(int length, Func<int, double> sample)
     {
         var samples = new float[length];
-        for (var i = 0; i < length; i++) samples[i] = (float)sample(i);
+        for (int i = 0; i < length; i++) samples[i] = (float)sample(i);
         return new(samples);
     }
 
@@ -53,7 +53,7 @@ sealed partial class Sound(float[] samples)
     public Sound Wrapped(double seconds)
     {
         var loop = new float[Count(seconds)];
-        for (var i = 0; i < Length; i++) loop[i % loop.Length] += Samples[i];
+        for (int i = 0; i < Length; i++) loop[i % loop.Length] += Samples[i];
         return new(loop);
     }
 

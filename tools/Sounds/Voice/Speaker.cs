@@ -18,7 +18,7 @@ static class Speaker
         using var scratch = new Scratch();
         var pace = line.Group == "letters" ? LetterPace : WordPace;
         var lexicon = line.Words
-            .Where(word => word.Phones != null)
+            .Where(word => word.Phones is not null)
             .Select(word => $"(lex.add.entry (list \"{word.Spelling}\" nil (lex.syllabify.phstress '({word.Phones}))))");
         File.WriteAllText(scratch["say.scm"], $"""
             (voice_cmu_us_slt_arctic_hts)

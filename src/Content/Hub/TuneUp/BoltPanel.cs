@@ -50,11 +50,11 @@ static class BoltPanel
         .Add(Disc(Sand, 0.175f)).At(SlotX(0, slots), 0, 0.2f).Repeat(slots, x: SlotSpacing);
 
     /// <summary>Flat, with round ends about the first slot and the last.</summary>
-    static Sculpt Board(Color colour, int slots, float radius) => new Sculpt()
-        .Box(colour, (slots - 1) * SlotSpacing, 2 * radius, 0.02f, round: 0.001f)
-        .Add(Disc(colour, radius)).At(SlotX(0, slots), 0, 0).Mirror();
+    static Sculpt Board(Color color, int slots, float radius) => new Sculpt()
+        .Box(color, (slots - 1) * SlotSpacing, 2 * radius, 0.02f, round: 0.001f)
+        .Add(Disc(color, radius)).At(SlotX(0, slots), 0, 0).Mirror();
 
-    static Sculpt Disc(Color colour, float radius) => new Sculpt().Cylinder(colour, radius, 0.02f, bevel: 0, sides: 32).AlongZ();
+    static Sculpt Disc(Color color, float radius) => new Sculpt().Cylinder(color, radius, 0.02f, bevel: 0, sides: 32).AlongZ();
 
     static UITouchAndDragComponent AddSlot(Node panel, float x, string id, Material paint)
     {

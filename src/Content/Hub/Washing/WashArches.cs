@@ -36,8 +36,8 @@ static class WashArches
     {
         const float Band = 0.075f;
         var bands = new Sculpt();
-        foreach (var (place, colour) in ((Color[])[Purple, Blue, Green, Yellow, Coral]).Index())
-            bands.Add(Hoop(colour, Radius + (place - 1) * 1.6f * Band, Band, sides: 6));
+        foreach (var (place, color) in ((Color[])[Purple, Blue, Green, Yellow, Coral]).Index())
+            bands.Add(Hoop(color, Radius + (place - 1) * 1.6f * Band, Band, sides: 6));
         arch.Show(bands
             .Cone(Pink, 0.58f, 0.46f, 0.42f, bevel: 0.07f, sides: 14).At(Radius + 0.12f, 0.21f, 0)
             .Add(Cloud()).At(Radius + 0.12f, 0.55f, 0)
@@ -123,9 +123,9 @@ static class WashArches
         .Cylinder(fittings, Pipe + 0.05f, 0.16f, sides: 10).At(Radius, LegHeight, 0)
         .Ball(fittings, Pipe + 0.07f, sides: 12).At(Tip);
 
-    static Sculpt Hoop(Color colour, float radius, float thickness, int sides) => new Sculpt()
-        .Bow(colour, radius, thickness, 0, Sweep, sides).At(0, LegHeight, 0)
-        .Cylinder(colour, thickness, LegHeight, bevel: 0, sides).At(radius, LegHeight / 2, 0);
+    static Sculpt Hoop(Color color, float radius, float thickness, int sides) => new Sculpt()
+        .Bow(color, radius, thickness, 0, Sweep, sides).At(0, LegHeight, 0)
+        .Cylinder(color, thickness, LegHeight, bevel: 0, sides).At(radius, LegHeight / 2, 0);
 
     /// <summary>A bell on the free end of an arch, turned toward the train.</summary>
     static Sculpt Spout(Color bell, Color rim) => new Sculpt().Add(new Sculpt()
@@ -138,10 +138,10 @@ static class WashArches
         .Ball(White, 0.26f, sides: 10).At(-0.08f, -0.07f, 0.38f).MirrorZ()
         .Ball(White, 0.25f, sides: 10).At(-0.36f, -0.08f, 0).Mirror();
 
-    static Sculpt Nozzle(Color colour) => new Sculpt().Cone(colour, 0.17f, 0.07f, 0.3f, sides: 8).At(0, NozzleHeight + 0.15f, 0);
+    static Sculpt Nozzle(Color color) => new Sculpt().Cone(color, 0.17f, 0.07f, 0.3f, sides: 8).At(0, NozzleHeight + 0.15f, 0);
 
     /// <summary>Squirts up at the train's side, from no higher than its wheels.</summary>
-    static Sculpt Fountain(Color colour) => new Sculpt()
-        .Dome(colour, 0.25f, sides: 12).At(SideNozzle.X - 0.14f, 0.02f, 0)
+    static Sculpt Fountain(Color color) => new Sculpt()
+        .Dome(color, 0.25f, sides: 12).At(SideNozzle.X - 0.14f, 0.02f, 0)
         .Cone(White, 0.06f, 0.12f, 0.28f, sides: 8).Turn(z: -28).At(SideNozzle.X - 0.06f, SideNozzle.Y - 0.12f, 0);
 }

@@ -68,7 +68,7 @@ public static partial class Animals
         });
     }
 
-    static Sculpt Wing(Color colour) => new Sculpt()
-        .Ball(colour, 0.05f, 0.19f, 0.14f, sides: 10).Turn(x: -38, z: 12).At(0.05f, -0.11f, 0.05f)
-        .Ball(colour, 0.04f, 0.15f, 0.07f, sides: 8).Turn(x: -76, z: 12).At(0.035f, -0.07f, 0.12f);
+    static Sculpt Wing(Color color) => new Sculpt()
+        .Ball(color, 0.05f, 0.19f, 0.14f, sides: 10).Turn(x: -38, z: 12).At(0.05f, -0.11f, 0.05f)
+        .Ball(color, 0.04f, 0.15f, 0.07f, sides: 8).Turn(x: -76, z: 12).At(0.035f, -0.07f, 0.12f);
 }

@@ -103,13 +103,13 @@ public static class Children
         [
             (19, 50), (54, 41), (84, 24), (121, 2), (159, -12), (70, 72), (112, 42), (154, 30),
         ];
-        var mop = new Sculpt().Ball(hair, new Egg(Skull.Centre + new Vector3(0, 0.035f, 0.035f), Skull.Radii), sides: 12);
+        var mop = new Sculpt().Ball(hair, new Egg(Skull.Center + new Vector3(0, 0.035f, 0.035f), Skull.Radii), sides: 12);
         foreach (var (yaw, pitch) in curls) mop.Tuft(hair, 0.067f).On(Skull, yaw, pitch, 0.006f).Mirror();
         return mop;
     }
 
     static Sculpt Fringe(Color hair) => new Sculpt()
-        .Ball(hair, new Egg(Skull.Centre + new Vector3(0, 0.028f, 0.036f), Skull.Radii * 1.06f), sides: 18)
+        .Ball(hair, new Egg(Skull.Center + new Vector3(0, 0.028f, 0.036f), Skull.Radii * 1.06f), sides: 18)
         .Ball(hair, 0.135f, 0.07f, 0.05f, sides: 12).Turn(z: 22).On(Skull, -24, 46, -0.008f)
         .Ball(hair, 0.1f, 0.06f, 0.05f, sides: 12).Turn(z: -35).On(Skull, 46, 41, -0.008f)
         .Lens(hair, 0.05f, 0.085f, 0.03f, sides: 10).On(Skull, 76, 20, -0.004f).Mirror()

@@ -12,7 +12,7 @@ sealed class Eyes
     {
         // The parts hang level with the eyes, so that a blink closes them about their middle.
         var level = Vector3.UnitY * skull.Point(yaw, pitch).Y;
-        var face = skull with { Centre = skull.Centre - level };
+        var face = skull with { Center = skull.Center - level };
         open = head.AddPart("Eyes", level, Pair(Open(size), Open(size)));
         happy = head.AddPart("HappyEyes", level, Pair(Shut(size), Shut(size))).SetActive(false);
         winking = head.AddPart("WinkingEyes", level, Pair(Open(size), Shut(size))).SetActive(false);

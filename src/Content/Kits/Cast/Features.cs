@@ -18,12 +18,12 @@ static class Features
     extension(Sculpt sculpt)
     {
         /// <summary>The front of a flattened ball: an eye or a button at a third of a ball's triangles.</summary>
-        public Sculpt Lens(Color colour, float width, float height, float depth, int sides = 8) =>
-            sculpt.Lathe(colour, [(1, -0.4f), (0.85f, 0.55f), (0, 1)], sides: sides).Scale(width, depth, height).AlongZ();
+        public Sculpt Lens(Color color, float width, float height, float depth, int sides = 8) =>
+            sculpt.Lathe(color, [(1, -0.4f), (0.85f, 0.55f), (0, 1)], sides: sides).Scale(width, depth, height).AlongZ();
 
         /// <summary>A curl of hair or wool: a ball without the back that nobody sees.</summary>
-        public Sculpt Tuft(Color colour, float radius, int sides = 10) => sculpt
-            .Lathe(colour, [(0.8f, -0.6f), (1, 0), (0.85f, 0.53f), (0.5f, 0.87f), (0, 1)], sides: sides).Scale(radius).AlongZ();
+        public Sculpt Tuft(Color color, float radius, int sides = 10) => sculpt
+            .Lathe(color, [(0.8f, -0.6f), (1, 0), (0.85f, 0.53f), (0.5f, 0.87f), (0, 1)], sides: sides).Scale(radius).AlongZ();
 
         /// <summary>An open smile with a tongue, reaching <paramref name="size"/> to either side.</summary>
         public Sculpt Grin(float size) => sculpt.Add(new Sculpt()

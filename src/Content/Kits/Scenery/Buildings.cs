@@ -65,12 +65,12 @@ public static class Buildings
     }
 
     /// <summary>A sloping canopy of stripes 0.24 wide, centred on the origin.</summary>
-    public static Sculpt Awning(Color colour, int stripes)
+    public static Sculpt Awning(Color color, int stripes)
     {
         const float Stripe = 0.24f;
         var awning = new Sculpt();
         for (int i = 0; i < stripes; i++)
-            awning.Box(i % 2 == 0 ? colour : Paper, Stripe, 0.09f, 0.62f)
+            awning.Box(i % 2 == 0 ? color : Paper, Stripe, 0.09f, 0.62f)
                 .Turn(x: -28).At((i - (stripes - 1) / 2f) * Stripe, 0, 0);
         return awning;
     }
@@ -88,8 +88,8 @@ public static class Buildings
             .FadeTo(roof.Lighter(0.2f));
     }
 
-    public static Sculpt Door(Color colour) => new Sculpt()
-        .Extrude(colour.Darker(0.12f), Symmetric((0.3f, 0), (0.3f, 0.85f), (0.2f, 1.06f), (0, 1.13f)), 0.14f)
+    public static Sculpt Door(Color color) => new Sculpt()
+        .Extrude(color.Darker(0.12f), Symmetric((0.3f, 0), (0.3f, 0.85f), (0.2f, 1.06f), (0, 1.13f)), 0.14f)
         .Ball(Yellow, 0.05f, sides: 6).At(0.17f, 0.5f, -0.08f);
 
     public static Sculpt Window() => new Sculpt()

@@ -45,10 +45,10 @@ public static class Nature
     public static readonly IReadOnlyList<Prop> Flowers = [Daisy, Daisy, Poppy, Buttercup, Violet];
 
     /// <summary>A mound of radius and height about 1, to be stretched.</summary>
-    public static Sculpt Hill(Color colour, int sides = 20)
+    public static Sculpt Hill(Color color, int sides = 20)
     {
         (float, float)[] slope = [(1.25f, 0), (1, 0.2f), (0.8f, 0.52f), (0.6f, 0.76f), (0.4f, 0.9f), (0.2f, 0.98f), (0, 1)];
-        return new Sculpt().Lathe(colour, slope, sides: sides).FadeTo(colour.Lighter(0.2f));
+        return new Sculpt().Lathe(color, slope, sides: sides).FadeTo(color.Lighter(0.2f));
     }
 
     static Sculpt Trunk(float height) =>

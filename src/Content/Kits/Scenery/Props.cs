@@ -56,12 +56,12 @@ public static class Props
         new(width * 1.6f), boxy: true);
 
     /// <summary>A bunch of balloons whose strings meet at the origin.</summary>
-    public static Sculpt Balloons(float radius, params ReadOnlySpan<(Color Colour, Vector3 At)> balloons)
+    public static Sculpt Balloons(float radius, params ReadOnlySpan<(Color Color, Vector3 At)> balloons)
     {
         var bunch = new Sculpt();
-        foreach (var (colour, at) in balloons)
+        foreach (var (color, at) in balloons)
         {
-            bunch.Ball(colour, radius, radius * 1.22f, radius, sides: 14).At(at)
+            bunch.Ball(color, radius, radius * 1.22f, radius, sides: 14).At(at)
                 .Capsule(White, Vector3.Zero, at, 0.012f, sides: 4);
         }
 
@@ -69,13 +69,13 @@ public static class Props
     }
 
     /// <summary>A boat along x that rocks on the water.</summary>
-    public static Node Sailboat(Node parent, Vector3 at, Color colour, float scale = 1)
+    public static Node Sailboat(Node parent, Vector3 at, Color color, float scale = 1)
     {
         var boat = parent.AddPart("Sailboat", at, new Sculpt()
-            .Extrude(colour, [(-0.9f, -0.15f), (0.8f, -0.15f), (1.3f, 0.45f), (-1.15f, 0.45f)], 0.8f, bevel: 0.05f, round: 0.15f)
+            .Extrude(color, [(-0.9f, -0.15f), (0.8f, -0.15f), (1.3f, 0.45f), (-1.15f, 0.45f)], 0.8f, bevel: 0.05f, round: 0.15f)
             .Capsule(Wood, default, new(0, 2.75f, 0), 0.05f, sides: 6)
             .Extrude(White, [(-1.15f, 0.65f), (-0.1f, 0.65f), (-0.1f, 2.65f)], 0.08f)
-            .Extrude(colour.Lighter(0.55f), [(0.1f, 0.65f), (1.05f, 0.65f), (0.1f, 2.2f)], 0.08f)).Scaled(scale);
+            .Extrude(color.Lighter(0.55f), [(0.1f, 0.65f), (1.05f, 0.65f), (0.1f, 2.2f)], 0.08f)).Scaled(scale);
         boat.Rock(degrees: 3, 1.6f + Maths.Wrap(at.X, 0.7f));
         return boat;
     }

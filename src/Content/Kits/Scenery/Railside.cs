@@ -42,6 +42,6 @@ public static class Railside
         .Cone(Slate, 0.22f, 0.14f, 0.26f, sides: 10).At(0, 0.13f, 0)
         .Cylinder(White, 0.07f, height, sides: 8).At(0, height / 2, 0);
 
-    static MeshRenderer Lamp(Node root, Vector3 at, Color colour) =>
-        root.AddChild("Lamp", at).Show(new Sculpt().Ball(White, 0.14f, 0.14f, 0.07f), new Material(colour) { Lit = false });
+    static MeshRenderer Lamp(Node root, Vector3 at, Color color) =>
+        root.AddChild("Lamp", at).Show(new Sculpt().Ball(White, 0.14f, 0.14f, 0.07f), new Material(color) { Lit = false });
 }

@@ -38,10 +38,10 @@ public static class Skyline
 
     /// <summary>A range of hills of about one size. At a spacing above 2 they stand apart, like islands.</summary>
     public static void AddHills(
-        Node parent, (float From, float To) span, float z, Vector3 size, Color colour, Random chance, float spacing = 1.25f)
+        Node parent, (float From, float To) span, float z, Vector3 size, Color color, Random chance, float spacing = 1.25f)
     {
         var hills = parent.AddChild("Hills").Add(new Scatter());
-        var mesh = Nature.Hill(colour).ToMesh();
+        var mesh = Nature.Hill(color).ToMesh();
         for (float x = span.From; x < span.To; x += size.X * spacing * chance.Range(0.8f, 1.2f))
         {
             var stretch = Matrix4x4.CreateScale(size * new Vector3(chance.Range(0.8f, 1.2f), chance.Range(0.6f, 1.25f), 1));

@@ -43,7 +43,7 @@ public static class Track
     }
 
     /// <summary>A bar with bevelled upper edges that follows the points, <paramref name="offset"/> to their right.</summary>
-    static Mesh Sweep(IReadOnlyList<Vector3> points, Color colour, float offset, float width, float height, float bevel)
+    static Mesh Sweep(IReadOnlyList<Vector3> points, Color color, float offset, float width, float height, float bevel)
     {
         float half = width / 2;
         (float X, float Y, Vector3 Normal)[] section =
@@ -55,7 +55,7 @@ public static class Track
         {
             var heading = Turn.Look(points[Math.Min(along + 1, points.Count - 1)] - points[Math.Max(along - 1, 0)]);
             var (x, y, normal) = section[across];
-            var paint = y < height ? colour : colour.Lighter(0.15f);
+            var paint = y < height ? color : color.Lighter(0.15f);
             return new(points[along] + heading * new Vector3(offset + x, y, 0), heading * normal, paint);
         });
     }

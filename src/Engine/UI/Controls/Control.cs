@@ -10,7 +10,7 @@ public abstract class Control : UiElement, IClickListener
     {
         get
         {
-            for (var node = Node; node != null; node = node.Parent)
+            for (var node = Node; node is not null; node = node.Parent)
             {
                 if (node.Get<UiGroup>() is { Enabled: true, Interactable: false }) return false;
             }

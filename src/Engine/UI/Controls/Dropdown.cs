@@ -61,7 +61,7 @@ public sealed class Dropdown : Control
         var place = Place.BottomLeft(rowSize.X, height).At(box.Center.X / list.Scale, top - height / 2);
         var sheet = list.AddShape(Color.White, place, ListRadius);
         sheet.AddShape(AccentColor, Place.Fill(), ListRadius).RimWidth = RimWidth;
-        for (var i = 0; i < Options.Count; i++) AddRow(sheet, i, rowSize.Y);
+        for (int i = 0; i < Options.Count; i++) AddRow(sheet, i, rowSize.Y);
     }
 
     void AddRow(Picture sheet, int index, float height)

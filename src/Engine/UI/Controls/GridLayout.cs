@@ -21,7 +21,7 @@ public sealed class GridLayout : UiElement
         var step = CellSize + Spacing;
         var columns = Columns > 0 ? Columns : Math.Max(1, (int)((Rect.Size.X + Spacing.X + Tolerance) / step.X));
         var rows = (cells.Count + columns - 1) / columns;
-        for (var i = 0; i < cells.Count; i++)
+        for (int i = 0; i < cells.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
             var inRow = Math.Min(columns, cells.Count - row * columns);

@@ -66,7 +66,7 @@ public sealed class ScrollView : UiElement, IDragListener, IWheelListener
     private protected override void OnSettle()
     {
         var seconds = Clock.Delta;
-        if (holder == null)
+        if (holder is null)
         {
             speed = MathF.Abs(speed) < RestingSpeed ? 0 : speed * MathF.Pow(SpeedKeptAfterOneSecond, seconds);
             Offset += speed * seconds;

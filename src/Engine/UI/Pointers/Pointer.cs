@@ -34,7 +34,7 @@ public sealed class Pointer
         Movement = position - Position;
         Position = position;
         Hover(Pointers.TargetAt(position));
-        if (dragged == null || Movement == Vector2.Zero) return;
+        if (dragged is null || Movement == Vector2.Zero) return;
         if (!isDragging && Vector2.Distance(position, PressPosition) > DragThreshold * Display.Size.Y) StartDrag();
         if (isDragging) Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDrag(pointer));
     }
@@ -65,13 +65,13 @@ public sealed class Pointer
     /// <summary>Being over an object is being over its ancestors too, which ignore a move between siblings.</summary>
     void Hover(Node? target)
     {
-        for (var i = hovered.Count - 1; i >= 0; i--)
+        for (int i = hovered.Count - 1; i >= 0; i--)
         {
             if (target?.IsWithin(hovered[i]) == true) continue;
             Send<IHoverListener>(hovered[i], static (listener, pointer) => listener.OnPointerExit(pointer));
             hovered.RemoveAt(i);
         }
-        for (var node = target; node != null && !hovered.Contains(node); node = node.Parent)
+        for (var node = target; node is not null && !hovered.Contains(node); node = node.Parent)
         {
             hovered.Add(node);
             Send<IHoverListener>(node, static (listener, pointer) => listener.OnPointerEnter(pointer));

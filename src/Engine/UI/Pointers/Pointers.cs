@@ -13,7 +13,7 @@ public static class Pointers
         if (Camera.MainOrNull is not { } camera) return null;
         foreach (var hit in Physics.CastAll(camera.ScreenRay(screenPoint), Hits))
         {
-            if (Nearest<IPointerListener>(hit.Collider.Node) != null) return hit.Collider.Node;
+            if (Nearest<IPointerListener>(hit.Collider.Node) is not null) return hit.Collider.Node;
         }
         return null;
     }
@@ -45,9 +45,9 @@ public static class Pointers
     /// <summary>The object itself, or its nearest ancestor, that has a running listener of a kind.</summary>
     internal static Node? Nearest<T>(Node? node) where T : IPointerListener
     {
-        for (; node != null; node = node.Parent)
+        for (; node is not null; node = node.Parent)
         {
-            for (var i = 0; i < node.Components.Count; i++)
+            for (int i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is T and Component { IsRunning: true }) return node;
             }
@@ -57,7 +57,7 @@ public static class Pointers
 
     internal static void Send<TListener, TValue>(Node? node, Action<TListener, TValue> message, TValue value)
     {
-        for (var i = 0; i < node?.Components.Count; i++)
+        for (int i = 0; i < node?.Components.Count; i++)
         {
             if (node.Components[i] is { IsRunning: true } and TListener listener)
                 Stage.Guard(static call => call.message(call.listener, call.value), (message, listener, value), node);

@@ -48,7 +48,7 @@ sealed class DistanceField
     {
         var steps = controls.Length == 2 ? 1 : StepsPerCurve;
         var from = PointOn(controls, 0);
-        for (var step = 1; step <= steps; step++)
+        for (int step = 1; step <= steps; step++)
         {
             var to = PointOn(controls, step / (float)steps);
             if (to != from) edges.Add((from, to));

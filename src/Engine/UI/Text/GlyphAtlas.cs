@@ -49,7 +49,7 @@ static class GlyphAtlas
     {
         const float UnitsPerTexel = Font.OutlineSize / TexelsPerEm;
         using var outline = font.OutlineOf(number);
-        if (outline == null || outline.IsEmpty) return default;
+        if (outline is null || outline.IsEmpty) return default;
 
         var bounds = outline.Bounds;
         var corner = new Vector2(bounds.Left, -bounds.Bottom) / UnitsPerTexel - new Vector2(Margin);
@@ -59,9 +59,9 @@ static class GlyphAtlas
 
         var distances = new DistanceField(outline);
         var pixels = Texture.Pixels;
-        for (var y = 0; y < height; y++)
+        for (int y = 0; y < height; y++)
         {
-            for (var x = 0; x < width; x++)
+            for (int x = 0; x < width; x++)
             {
                 var point = (corner + new Vector2(x + 0.5f, y + 0.5f)) * new Vector2(UnitsPerTexel, -UnitsPerTexel);
                 var level = Math.Clamp(Edge + distances.At(point) / UnitsPerTexel * LevelsPerTexel, 0, 1);

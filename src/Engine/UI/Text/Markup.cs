@@ -22,7 +22,7 @@ static class Markup
         characters.Clear();
         Colors.Clear();
         var style = new StyledCharacter(default, font, null, false);
-        for (var i = 0; i < text.Length; i++)
+        for (int i = 0; i < text.Length; i++)
         {
             var length = readTags && text[i] == '<' ? text[i..].IndexOf('>') : -1;
             var tag = length > 0 ? text.Slice(i + 1, length - 1) : [];

@@ -53,7 +53,7 @@ sealed class TextBlock
 
         lines.Clear();
         var widest = 0f;
-        for (var start = 0; start < characters.Count;)
+        for (int start = 0; start < characters.Count;)
         {
             start = AddLine(start);
             widest = MathF.Max(widest, lines[^1].Width);
@@ -68,7 +68,7 @@ sealed class TextBlock
         if (quadsAlign == align) return quads;
         quadsAlign = align;
         quads.Clear();
-        for (var row = 0; row < lines.Count; row++)
+        for (int row = 0; row < lines.Count; row++)
         {
             var pen = TopLeftOf(row, align) - new Vector2(0, Font.Baseline);
             for (var i = lines[row].Start; i < lines[row].End; i++)
@@ -107,7 +107,7 @@ sealed class TextBlock
             {
                 if (pen > wrapWidth + Tolerance && end > start)
                 {
-                    SplitsWord |= upToLastBreak == null;
+                    SplitsWord |= upToLastBreak is null;
                     lines.Add(upToLastBreak ?? new Line(start, end, inkWidth));
                     return lines[^1].End;
                 }

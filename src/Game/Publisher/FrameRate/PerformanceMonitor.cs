@@ -50,8 +50,8 @@ public sealed class PerformanceMonitor : Component
 
     void AddComponents(Canvas canvas)
     {
-        var centre = new Vector2(maxMsCount / 2f, maxMsCount / 4f) + ScreenMargin * Display.Size;
-        mask = canvas.AddChild("Mask", Place.BottomLeft(maxMsCount, GraphHeight).At(centre.X, centre.Y), new Clip()).Rect;
+        var center = new Vector2(maxMsCount / 2f, maxMsCount / 4f) + ScreenMargin * Display.Size;
+        mask = canvas.AddChild("Mask", Place.BottomLeft(maxMsCount, GraphHeight).At(center.X, center.Y), new Clip()).Rect;
         mask.Node.LocalScale = GraphScale;
         images = Array.ConvertAll(textures, texture => mask.AddChild(
             "Graph", Place.Center(maxMsCount, GraphHeight), new Picture { Texture = texture, TakesTouches = false }));

@@ -7,7 +7,7 @@ public sealed class GateTests : ParentsTest
     [Theory]
     [InlineData("2008", true), InlineData("1917", true), InlineData("2009", false), InlineData("1916", false)]
     [InlineData("202<<<<1990", true), InlineData("<1", false), InlineData("<<<<1990", true)]
-    public void Only_an_adults_year_opens_the_screen(string keys, bool passes)
+    public void OnlyAnAdultsYearOpensTheScreen(string keys, bool passes)
     {
         OpenGate();
         Player.TypeYear(keys);
@@ -18,7 +18,7 @@ public sealed class GateTests : ParentsTest
     }
 
     [Fact]
-    public void A_wrong_year_blocks_the_keys_for_a_moment_and_is_then_wiped()
+    public void AWrongYearBlocksTheKeysForAMomentAndIsThenWiped()
     {
         OpenGate();
         Player.TypeYear("20201");
@@ -31,7 +31,7 @@ public sealed class GateTests : ParentsTest
     }
 
     [Fact]
-    public void A_long_press_at_the_edge_of_a_key_types_it()
+    public void ALongPressAtTheEdgeOfAKeyTypesIt()
     {
         OpenGate();
         Run(1);
@@ -42,7 +42,7 @@ public sealed class GateTests : ParentsTest
     }
 
     [Theory, InlineData(0.1f), InlineData(1)]
-    public void A_closed_gate_shrinks_away_and_opens_afresh(float secondsClosed)
+    public void AClosedGateShrinksAwayAndOpensAfresh(float secondsClosed)
     {
         OpenGate();
         bool heard = false;
@@ -62,7 +62,7 @@ public sealed class GateTests : ParentsTest
     }
 
     [Fact]
-    public void Every_question_has_distinct_ascending_answers_of_which_one_is_the_sum()
+    public void EveryQuestionHasDistinctAscendingAnswersOfWhichOneIsTheSum()
     {
         var (gate, guarded, _) = LaunchQuestionGate();
         for (int i = 0; i < 200; i++)
@@ -77,7 +77,7 @@ public sealed class GateTests : ParentsTest
     }
 
     [Theory, InlineData("correct"), InlineData("wrong"), InlineData("close")]
-    public void A_lock_hears_one_verdict(string verdict)
+    public void ALockHearsOneVerdict(string verdict)
     {
         var (gate, guarded, heard) = LaunchQuestionGate();
         gate.Show(guarded);
@@ -89,7 +89,7 @@ public sealed class GateTests : ParentsTest
     }
 
     [Fact]
-    public void A_gate_that_is_switched_off_grants_at_once()
+    public void AGateThatIsSwitchedOffGrantsAtOnce()
     {
         var (gate, guarded, heard) = LaunchQuestionGate();
         gate.parentalGateOn = false;

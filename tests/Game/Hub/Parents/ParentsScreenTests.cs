@@ -6,7 +6,7 @@ namespace TrundleBay.Tests;
 public sealed class ParentsScreenTests : ParentsTest
 {
     [Fact]
-    public void The_welcome_comes_at_every_launch_until_it_is_dismissed()
+    public void TheWelcomeComesAtEveryLaunchUntilItIsDismissed()
     {
         Launch(welcomed: false);
         Run(2);
@@ -25,7 +25,7 @@ public sealed class ParentsScreenTests : ParentsTest
     }
 
     [Fact]
-    public void Every_visit_reports_its_length_but_only_the_first_reports_the_way_in()
+    public void EveryVisitReportsItsLengthButOnlyTheFirstReportsTheWayIn()
     {
         Launch();
         foreach (float seconds in (float[])[12.5f, 3.2f])
@@ -44,7 +44,7 @@ public sealed class ParentsScreenTests : ParentsTest
     }
 
     [Fact]
-    public void The_screen_opens_on_its_first_page_and_glides_to_the_top()
+    public void TheScreenOpensOnItsFirstPageAndGlidesToTheTop()
     {
         Launch();
         Player.Click(Player.EnterParentsScreen().headerSettings);
@@ -62,7 +62,7 @@ public sealed class ParentsScreenTests : ParentsTest
     }
 
     [Fact]
-    public void The_switches_act_at_once_and_separately()
+    public void TheSwitchesActAtOnceAndSeparately()
     {
         Launch();
         var audio = AudioController.instance!;
@@ -81,7 +81,7 @@ public sealed class ParentsScreenTests : ParentsTest
     }
 
     [Fact]
-    public void A_new_language_reaches_every_window_and_the_curtain_and_fits_them()
+    public void ANewLanguageReachesEveryWindowAndTheCurtainAndFitsThem()
     {
         Display.Resize(2048, 1536);
         Launch(welcomed: false);
@@ -106,7 +106,7 @@ public sealed class ParentsScreenTests : ParentsTest
     }
 
     [Fact]
-    public void An_unknown_saved_language_leaves_the_windows_in_English()
+    public void AnUnknownSavedLanguageLeavesTheWindowsInEnglish()
     {
         Start();
         SavedData.SetString(LocalisationData.LanguageKey, "XX");
@@ -116,7 +116,7 @@ public sealed class ParentsScreenTests : ParentsTest
     }
 
     [Fact]
-    public void Nothing_leaves_the_game_without_the_right_answer()
+    public void NothingLeavesTheGameWithoutTheRightAnswer()
     {
         Settings["privacy_policy_link"] = "https://quorvel.test/privacy";
         Launch();
@@ -136,7 +136,7 @@ public sealed class ParentsScreenTests : ParentsTest
     }
 
     [Fact]
-    public void Whatever_small_hands_do_there_is_a_way_back_to_the_game()
+    public void WhateverSmallHandsDoThereIsAWayBackToTheGame()
     {
         Launch(welcomed: false);
         for (int round = 0; round < 40; round++)

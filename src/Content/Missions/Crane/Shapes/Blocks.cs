@@ -33,7 +33,7 @@ static class Blocks
         _ => Outline.Ring(24, 90, Size / 2 * scale),
     };
 
-    public static Color ColourOf(Shape shape) => shape switch
+    public static Color ColorOf(Shape shape) => shape switch
     {
         Shape.Cube => Blue,
         Shape.Cylinder => Green,
@@ -59,7 +59,7 @@ static class Blocks
         var root = parent.AddChild($"Loose {shape}", at).OnLayer(Layers.PickableShapes).Scaled(LooseScale);
         root.AddCollider(new(Depth, Size, Size));
         root.AddTrigger(new(Depth, 0.7f, 0.42f));
-        var model = Paint(root, Model(shape), ColourOf(shape));
+        var model = Paint(root, Model(shape), ColorOf(shape));
         model.Node.Add(new ShowsItsOutline());
         return root.Add(new SortingShape
         {
@@ -81,8 +81,8 @@ static class Blocks
         AddTouchArea(model);
 
         var outline = root.AddChild("Outline");
-        outline.Show(Model(shape), new(ColourOf(shape).Lighter(0.3f).WithAlpha(0.3f)) { Blend = Blend.FadingSolid });
-        var hoop = Paint(outline.AddChild("Front", new(-Depth / 2, 0, 0)), Hoop(shape, 0.95f, 0.018f), ColourOf(shape));
+        outline.Show(Model(shape), new(ColorOf(shape).Lighter(0.3f).WithAlpha(0.3f)) { Blend = Blend.FadingSolid });
+        var hoop = Paint(outline.AddChild("Front", new(-Depth / 2, 0, 0)), Hoop(shape, 0.95f, 0.018f), ColorOf(shape));
         AddTouchArea(outline);
 
         var shadow = AddShadow(model.AddChild("Shadow"), ground: 0);
@@ -100,14 +100,14 @@ static class Blocks
             colliderForShapes = root.AddCollider(new(Depth, Size, Size)),
             shadow = shadow.Node,
             hint = outline,
-            colorHint = AddHint(root, Paint(model, Model(shape), ColourOf(shape))),
+            colorHint = AddHint(root, Paint(model, Model(shape), ColorOf(shape))),
             sortingHint = AddHint(root, hoop, Yellow),
             correctFX = sparkles,
         });
     }
 
-    public static MeshRenderer Paint(Node parent, Sculpt white, Color colour) =>
-        parent.AddChild("Paint").Show(white, new(colour));
+    public static MeshRenderer Paint(Node parent, Sculpt white, Color color) =>
+        parent.AddChild("Paint").Show(white, new(color));
 
     /// <summary>Makes a model glow, throb and glitter for attention. It glows paler, so that it keeps its own colour.</summary>
     public static MaterialColorHint AddHint(Node owner, MeshRenderer model, Color? glow = null)

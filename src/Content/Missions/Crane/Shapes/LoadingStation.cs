@@ -103,7 +103,7 @@ sealed class LoadingStation
         {
             // Turned to show that it is solid, and pressed flat against the bubble.
             var icon = pulse.AddChild("Icon", middle.WithX(-0.1f)).Scaled(new Vector3(0.3f, 0.95f, 0.95f));
-            Blocks.Paint(icon, Blocks.Model(shape), Blocks.ColourOf(shape)).Node.LocalAngles = new(0, 20, 10);
+            Blocks.Paint(icon, Blocks.Model(shape), Blocks.ColorOf(shape)).Node.LocalAngles = new(0, 20, 10);
             return new(shape, icon, cart.ShapeOf(shape));
         }
     }

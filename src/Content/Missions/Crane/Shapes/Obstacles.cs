@@ -52,7 +52,7 @@ static class Obstacles
     {
         var slot = obstacle.AddChild($"{shape} slot", new(SlotInset, height, 0)).Tagged(Tags.Touchable);
         var outline = slot.AddChild("Outline", new(-SlotInset, 0, 0));
-        var hoop = Blocks.Paint(outline, Blocks.Hoop(shape, HoleScale + 0.08f, 0.026f), Blocks.ColourOf(shape));
+        var hoop = Blocks.Paint(outline, Blocks.Hoop(shape, HoleScale + 0.08f, 0.026f), Blocks.ColorOf(shape));
         var sparkles = Effects.Sparkles(slot, new(-0.3f, 0, 0)).Scaled(0.5f);
 
         float top = CatchHeight - height, bottom = -0.25f;
@@ -67,7 +67,7 @@ static class Obstacles
     }
 
     /// <summary>A slab in two halves that meet at the holes' middle line, over a dark back in each shape's own colour.</summary>
-    static Sculpt Wall(Color colour, (Shape Shape, float Height)[] holes)
+    static Sculpt Wall(Color color, (Shape Shape, float Height)[] holes)
     {
         const float Half = Quay.SectionLength / 2, Bottom = Quay.WaterLevel - 0.1f;
         List<(float X, float Y)> half = [(0, 0), (-Half, 0), (-Half, Bottom), (0, Bottom)];
@@ -78,12 +78,12 @@ static class Obstacles
             float low = rim.Min(point => point.Y), high = rim.Max(point => point.Y);
             var side = rim.Where(point => point.X < -0.001f).Reverse().Prepend((X: 0, Y: low)).Append((X: 0, Y: high));
             half.AddRange(side.Select(point => (point.X, point.Y + height)));
-            wall.Box(Blocks.ColourOf(shape).Darker(0.58f), 0.02f, high - low + 0.02f, 0.6f, round: 0.005f)
+            wall.Box(Blocks.ColorOf(shape).Darker(0.58f), 0.02f, high - low + 0.02f, 0.6f, round: 0.005f)
                 .At(HoleDepth, height + (high + low) / 2, 0);
         }
 
         return wall
-            .Extrude(colour, [.. half], HoleDepth, bevel: 0).Sideways().At(HoleDepth / 2, 0, 0).MirrorZ()
+            .Extrude(color, [.. half], HoleDepth, bevel: 0).Sideways().At(HoleDepth / 2, 0, 0).MirrorZ()
             .Box(Wood, 0.1f, -Bottom + 0.03f, 0.07f, round: 0.025f).At(0.02f, Bottom / 2 + 0.015f, Half - 0.035f).MirrorZ();
     }
 

@@ -65,8 +65,8 @@ static class Quay
             float[] joints = course == 1 ? [-Stone, -Stone / 2, Stone / 2, Stone] : [-Stone, 0, Stone];
             foreach (var (i, (from, to)) in joints.Zip(joints.Skip(1)).Index())
             {
-                var colour = Color.Lerp(sandstone, Wood, 0.1f * course + 0.12f * ((i + course) % 2));
-                section.Box(colour, 0.2f, Course, to - from, round: 0.03f)
+                var color = Color.Lerp(sandstone, Wood, 0.1f * course + 0.12f * ((i + course) % 2));
+                section.Box(color, 0.2f, Course, to - from, round: 0.03f)
                     .At(0.11f, -0.1f - Course * (course + 0.5f), (from + to) / 2);
             }
         }
@@ -74,10 +74,10 @@ static class Quay
         return section.Box(Wood, 0.1f, 1, SectionLength + 0.04f, round: 0.01f).At(0.09f, -0.53f, 0);
     }
 
-    static void AddSheet(Node quay, string name, Color colour, (float From, float To) x, float height, float end) =>
+    static void AddSheet(Node quay, string name, Color color, (float From, float To) x, float height, float end) =>
         quay.AddChild(name, new((x.From + x.To) / 2, height + 0.002f, (Start + end) / 2))
             .Scaled(new Vector3(x.To - x.From, 1, Start - end))
-            .Add(new MeshRenderer { Mesh = Mesh.FlatQuad, Material = new(colour) });
+            .Add(new MeshRenderer { Mesh = Mesh.FlatQuad, Material = new(color) });
 
     /// <summary>Something to land on.</summary>
     static void AddSlab(Node quay, (float From, float To) x, float top, float end) =>

@@ -116,8 +116,8 @@ public static class ArrivalStation
         {
             for (int across = -1; across <= 1; across++)
             {
-                var colour = (along + across) % 2 == 0 ? Cream : Color.Lerp(Cream, Wood, 0.25f);
-                paving.Box(colour, Slab + Lap, 2 * PavingHeight, Slab + Lap, round: 0.03f)
+                var color = (along + across) % 2 == 0 ? Cream : Color.Lerp(Cream, Wood, 0.25f);
+                paving.Box(color, Slab + Lap, 2 * PavingHeight, Slab + Lap, round: 0.03f)
                     .At(along * Slab, 0, across * Slab);
             }
         }
@@ -129,11 +129,11 @@ public static class ArrivalStation
     static Sculpt Bunting(float reach, int flags)
     {
         const float Sag = 0.3f;
-        Color[] colours = [Coral, Yellow, Blue, Green, Purple];
+        Color[] colors = [Coral, Yellow, Blue, Green, Purple];
         Vector3[] knots = [.. Enumerable.Range(0, flags + 2).Select(i => Knot(2f * i / (flags + 1) - 1))];
         var bunting = new Sculpt().Tube(Paper, knots, 0.012f, smooth: 0, sides: 4);
         foreach (var (i, knot) in knots[1..^1].Index())
-            bunting.Extrude(colours[i % colours.Length], [(-0.13f, 0), (0, -0.27f), (0.13f, 0)], 0.03f, bevel: 0.01f).At(knot);
+            bunting.Extrude(colors[i % colors.Length], [(-0.13f, 0), (0, -0.27f), (0.13f, 0)], 0.03f, bevel: 0.01f).At(knot);
         return bunting;
 
         Vector3 Knot(float fromMiddle) => new(fromMiddle * reach, Sag * (fromMiddle * fromMiddle - 1), 0);

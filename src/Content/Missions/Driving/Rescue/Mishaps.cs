@@ -91,11 +91,11 @@ static class Mishaps
         .Add(Reed()).Turn(z: 6).At(-1.05f, 0, 0.1f).Mirror()
         .Add(Reed()).Scale(0.75f).Turn(z: 22).At(-1.12f, 0, 0).Mirror();
 
-    static Sculpt Puddle(Color colour, float margin)
+    static Sculpt Puddle(Color color, float margin)
     {
         var puddle = new Sculpt();
         foreach (var (x, z, radius) in PuddleLobes)
-            puddle.Cylinder(colour, radius + margin, 0.02f, bevel: 0, sides: 18).Scale(1.25f, 1, 1).At(x, 0, z);
+            puddle.Cylinder(color, radius + margin, 0.02f, bevel: 0, sides: 18).Scale(1.25f, 1, 1).At(x, 0, z);
         return puddle;
     }
 

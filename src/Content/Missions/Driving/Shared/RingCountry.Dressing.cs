@@ -39,9 +39,9 @@ sealed partial class RingCountry
         return Sheet.Weave(line.Length, shore.Length, (column, row) =>
         {
             if (row == 0) return new(line[column].WithZ(Back), Vector3.Up, Grass);
-            var (z, y, colour) = shore[row - 1];
+            var (z, y, color) = shore[row - 1];
             float wander = MathF.Sin(line[column].X * MathF.Tau / (ColumnsPerKey * ColumnWidth)) / 2;
-            return new(new(line[column].X, y + WaterLevel - Landscape.SeaLevel, z + wander), Vector3.Up, colour);
+            return new(new(line[column].X, y + WaterLevel - Landscape.SeaLevel, z + wander), Vector3.Up, color);
         });
     }
 
@@ -50,7 +50,7 @@ sealed partial class RingCountry
     {
         var rows = Landscape.Shoreline(ShoreZ)[^2..];
         return Sheet.Weave(2, rows.Length, (column, row) =>
-            new(new(column == 0 ? span.From : span.To, WaterLevel - 0.02f, rows[row].Z - 1), Vector3.Up, rows[row].Colour));
+            new(new(column == 0 ? span.From : span.To, WaterLevel - 0.02f, rows[row].Z - 1), Vector3.Up, rows[row].Color));
     }
 
     void AddFarmland(Node length, TerrainGeneration terrain, (float From, float To) span, Random chance)

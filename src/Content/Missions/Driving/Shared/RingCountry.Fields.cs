@@ -36,5 +36,5 @@ sealed partial class RingCountry
         });
     }
 
-    static SKColor Skia(Color colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
+    static SKColor Skia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

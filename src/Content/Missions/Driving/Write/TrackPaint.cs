@@ -18,13 +18,13 @@ static class TrackPaint
     public static Material Plain() => Material.Flat(PlainTrack);
 
     /// <summary>Pale sleepers on a bed of the letter's colour.</summary>
-    public static Material ForLetter(Color colour)
+    public static Material ForLetter(Color color)
     {
-        if (LetterTracks.TryGetValue(colour, out var known)) return known;
+        if (LetterTracks.TryGetValue(color, out var known)) return known;
         string art = File.ReadAllText(Assets.FullPath(TrackArt))
-            .Replace(Hex(Palette.Sand), Hex(colour))
-            .Replace(Hex(Palette.Wood), Hex(colour.Lighter(0.35f)));
-        return LetterTracks[colour] = Material.Flat(Tiled(Texture.FromSvgText(art)));
+            .Replace(Hex(Palette.Sand), Hex(color))
+            .Replace(Hex(Palette.Wood), Hex(color.Lighter(0.35f)));
+        return LetterTracks[color] = Material.Flat(Tiled(Texture.FromSvgText(art)));
     }
 
     static Texture Tiled(Texture texture)
@@ -33,7 +33,7 @@ static class TrackPaint
         return texture;
     }
 
-    static string Hex(Color colour) => $"#{Byte(colour.R):X2}{Byte(colour.G):X2}{Byte(colour.B):X2}";
+    static string Hex(Color color) => $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}";
 
     static int Byte(float channel) => (int)MathF.Round(channel * 255);
 }

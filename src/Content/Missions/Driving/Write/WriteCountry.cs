@@ -55,15 +55,15 @@ static class WriteCountry
         // Flowers look toward the oncoming train and up the page at once.
         void Plant(Prop prop, Scatter scatter, Vector3 at, float size)
         {
-            float yaw = (Railway.Centre - at).Yaw + chance.Range(0, 60);
+            float yaw = (Railway.Center - at).Yaw + chance.Range(0, 60);
             prop.Place(scatter, at.WithY(GroundLevel / 2), yaw, Scale * size * chance.Range(0.8f, 1.2f));
         }
     }
 
     /// <summary>A flat patch of one colour on the ground; a higher <paramref name="coat"/>, up to 3, lies over a lower.</summary>
-    public static void AddPatch(Node parent, Color colour, Vector2 at, Vector2 size, int coat = 1) => parent
+    public static void AddPatch(Node parent, Color color, Vector2 at, Vector2 size, int coat = 1) => parent
         .AddChild("Patch", new(at.X, LevelOf(coat), at.Y)).Scaled(new Vector3(size.X / 2, 0.001f, size.Y / 2))
-        .Show(new Sculpt().Cylinder(colour, 1, 1, bevel: 0, sides: 40));
+        .Show(new Sculpt().Cylinder(color, 1, 1, bevel: 0, sides: 40));
 
     public static float LevelOf(int coat) => GroundLevel * (1 - coat / 4f);
 
@@ -79,7 +79,7 @@ static class WriteCountry
             {
                 float share = (float)((patch * ColumnsToAPatch + column) % columns) / columns;
                 var at = Railway.PlotAt(share * Railway.Circumference).At(0, rows[row]);
-                return new(at.WithY(GroundLevel), Vector3.Up, Landscape.MeadowColour(at.X / 5, at.Z / 5));
+                return new(at.WithY(GroundLevel), Vector3.Up, Landscape.MeadowColor(at.X / 5, at.Z / 5));
             }), Vector3.Zero);
         }
     }
@@ -102,9 +102,9 @@ static class WriteCountry
         }
     }
 
-    static void AddHills(Scatter scatter, float offRing, Vector3 size, Color colour, Random chance)
+    static void AddHills(Scatter scatter, float offRing, Vector3 size, Color color, Random chance)
     {
-        var mesh = Nature.Hill(colour, sides: 14).ToMesh();
+        var mesh = Nature.Hill(color, sides: 14).ToMesh();
         float pitch = size.X * 1.3f * Railway.Radius / (Railway.Radius - offRing);
         for (float along = 0; along < Railway.Circumference; along += pitch * chance.Range(0.8f, 1.2f))
         {

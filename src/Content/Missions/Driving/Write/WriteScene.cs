@@ -10,7 +10,7 @@ public static class WriteScene
     /// <summary>From the middle of the train to its nose, and to its welding torches.</summary>
     const float Nose = 2.6f, TorchReach = 4.6f;
 
-    static readonly Color[] LetterColours = [Palette.Coral, Palette.Blue, Palette.Purple, Palette.Orange];
+    static readonly Color[] LetterColors = [Palette.Coral, Palette.Blue, Palette.Purple, Palette.Orange];
 
     public static void Build()
     {
@@ -81,8 +81,8 @@ public static class WriteScene
         });
         foreach (var (id, letter) in plan.Letters.Index())
         {
-            var colour = LetterColours[(index + id) % LetterColours.Length];
-            word.letters.Add(new LetterSite(word, id, letter, colour).Build());
+            var color = LetterColors[(index + id) % LetterColors.Length];
+            word.letters.Add(new LetterSite(word, id, letter, color).Build());
         }
 
         Wayside.AddBridge(root, plan.Start);

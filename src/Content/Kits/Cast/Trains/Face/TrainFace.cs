@@ -13,7 +13,7 @@ public sealed class TrainFace
     /// <summary>The lids slope down toward the cheeks. Level ones look cross.</summary>
     const float KindlySlant = 27;
 
-    static readonly Color MouthColour = Color.Lerp(Palette.Ink, Palette.Coral, 0.22f);
+    static readonly Color MouthColor = Color.Lerp(Palette.Ink, Palette.Coral, 0.22f);
 
     static readonly (float, float)[] GrinOutline =
     [
@@ -38,11 +38,11 @@ public sealed class TrainFace
         Right = AddEye(-1, looks);
 
         Grin = AddMouth("Grin", -26, new Sculpt()
-            .Patch(MouthColour, GrinOutline, 1.012f, round: 0.065f)
+            .Patch(MouthColor, GrinOutline, 1.012f, round: 0.065f)
             .Patch(Palette.Coral.Lighter(0.2f), Outline.Oval(0.17f, 0.09f), 1.022f).Turn(x: -6));
-        Gasp = AddMouth("Gasp", -29, new Sculpt().Patch(MouthColour, Outline.Oval(0.14f, 0.16f), 1.025f));
+        Gasp = AddMouth("Gasp", -29, new Sculpt().Patch(MouthColor, Outline.Oval(0.14f, 0.16f), 1.025f));
         Smile = AddMouth("Smile", -26, new Sculpt()
-            .Tube(MouthColour, [OnSkin(-21, 8), OnSkin(-10, -3), OnSkin(10, -3), OnSkin(21, 8)], 0.042f, sides: 5));
+            .Tube(MouthColor, [OnSkin(-21, 8), OnSkin(-10, -3), OnSkin(10, -3), OnSkin(21, 8)], 0.042f, sides: 5));
         Smile.SetActive(false);
         Gasp.SetActive(false);
     }

@@ -22,12 +22,12 @@ static class Fittings
         .Box(Palette.Sky, 0.07f, height - 0.09f, length - 0.1f, 0.035f).FadeTo(Palette.Glass.Lighter(0.5f));
 
     /// <summary>A round-cornered plate on the origin, facing +x.</summary>
-    public static Sculpt Plate(Color colour, float length, float height, float thickness)
+    public static Sculpt Plate(Color color, float length, float height, float thickness)
     {
         float x = length / 2;
         float y = height / 2;
         return new Sculpt()
-            .Extrude(colour, [(-x, -y), (x, -y), (x, y), (-x, y)], thickness, 0.015f, MathF.Min(x, y) * 0.8f).Sideways();
+            .Extrude(color, [(-x, -y), (x, -y), (x, y), (-x, y)], thickness, 0.015f, MathF.Min(x, y) * 0.8f).Sideways();
     }
 
     /// <summary>A flared funnel standing on the origin, with a bright lip and a dark mouth.</summary>
@@ -41,11 +41,11 @@ static class Fittings
     }
 
     /// <summary>A five-pointed star on the origin, facing +x.</summary>
-    public static Sculpt Star(Color colour, float radius) =>
-        new Sculpt().Extrude(colour, Outline.Ring(10, 90, radius, radius / 2), 0.05f, 0.012f).Sideways();
+    public static Sculpt Star(Color color, float radius) =>
+        new Sculpt().Extrude(color, Outline.Ring(10, 90, radius, radius / 2), 0.05f, 0.012f).Sideways();
 
     /// <summary>A hinge pin along x, with bright caps.</summary>
-    public static Sculpt Hinge(Color colour, float radius, float width) => new Sculpt()
-        .Cylinder(colour, radius, width, 0.02f, sides: 14).AlongX()
+    public static Sculpt Hinge(Color color, float radius, float width) => new Sculpt()
+        .Cylinder(color, radius, width, 0.02f, sides: 14).AlongX()
         .Dome(Palette.Steel, radius * 0.5f, sides: 10).Scale(1, 0.5f, 1).AlongX().At(width / 2, 0, 0).Mirror();
 }

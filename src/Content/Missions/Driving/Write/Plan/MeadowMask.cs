@@ -15,7 +15,7 @@ sealed class MeadowMask
 
     const float GrassClearance = 5.5f;
 
-    readonly int rows = (int)(2 * Railway.Centre.Z / Cell);
+    readonly int rows = (int)(2 * Railway.Center.Z / Cell);
     readonly bool[,] noTrees, noPlants;
 
     MeadowMask() => (noTrees, noPlants) = (new bool[MeadowSower.MaskWidth, rows], new bool[MeadowSower.MaskWidth, rows]);
@@ -32,7 +32,7 @@ sealed class MeadowMask
             for (int column = 0; column < mask.Width; column++)
             {
                 var at = new Vector3(column, 0, row) * Cell;
-                float offRing = MathF.Abs(Vector3.Distance(at, Railway.Centre) - Railway.Radius);
+                float offRing = MathF.Abs(Vector3.Distance(at, Railway.Center) - Railway.Radius);
                 if (offRing > TreeBelt) continue;
 
                 bool isMeadow = offRing < FlowerBelt && !noPlants[column, row];
@@ -65,15 +65,15 @@ sealed class MeadowMask
         Clear(word.Start.Origin, trees: 26, plants: 21);
     }
 
-    void Clear(Vector3 centre, float trees, float plants)
+    void Clear(Vector3 center, float trees, float plants)
     {
         int reach = (int)(MathF.Max(trees, plants) / Cell) + 1;
-        var (middleColumn, middleRow) = ((int)(centre.X / Cell), (int)(centre.Z / Cell));
+        var (middleColumn, middleRow) = ((int)(center.X / Cell), (int)(center.Z / Cell));
         for (int row = middleRow - reach; row <= middleRow + reach; row++)
         {
             for (int column = middleColumn - reach; column <= middleColumn + reach; column++)
             {
-                float distance = Vector3.Distance(new Vector3(column, 0, row) * Cell, centre);
+                float distance = Vector3.Distance(new Vector3(column, 0, row) * Cell, center);
                 noTrees[column, row] |= distance < trees;
                 noPlants[column, row] |= distance < plants;
             }

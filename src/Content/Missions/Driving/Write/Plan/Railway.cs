@@ -67,7 +67,7 @@ public static class Railway
 
     public static readonly float Circumference = Vocabulary.Sum(word => RoomFor(word.Text));
     public static readonly float Radius = Circumference / MathF.Tau;
-    public static readonly Vector3 Centre = new(Radius + Margin, 0, Radius + Margin);
+    public static readonly Vector3 Center = new(Radius + Margin, 0, Radius + Margin);
 
     public static readonly IReadOnlyList<WordPlan> Words = [.. Vocabulary.Select((word, i) => Lay(word.Text, word.Animal, i))];
 
@@ -75,7 +75,7 @@ public static class Railway
     public static Plot PlotAt(float distance)
     {
         var (sin, cos) = MathF.SinCos(distance / Radius);
-        return new(Centre + new Vector3(sin, 0, -cos) * Radius, -distance / Radius * Maths.ToDegrees);
+        return new(Center + new Vector3(sin, 0, -cos) * Radius, -distance / Radius * Maths.ToDegrees);
     }
 
     static float RoomFor(string text) => StartRoom + text.Length * LetterRoom + CrossingRoom + FarmRoom;

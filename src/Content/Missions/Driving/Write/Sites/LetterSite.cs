@@ -4,7 +4,7 @@ using TrundleBay.GameFrame;
 namespace TrundleBay.Content;
 
 /// <summary>Everything at one letter: its printed bed, the barrier, the moles and stars, and the places of the cameras.</summary>
-sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
+sealed class LetterSite(Word word, int id, LetterPlan plan, Color color)
 {
     /// <summary>How far the letter's track runs past its last star.</summary>
     public const float EndOffset = 2.5f;
@@ -57,7 +57,7 @@ sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
             taskDisplayCamPos = AddCameraPose(root, pitch: 50, distance: 57, aimZ: -2.5f),
             overheadCamPos = AddCameraPose(root, pitch: 80, distance: 58, aimZ: 0.8f),
             letterRailParent = rails,
-            railMaterial = TrackPaint.ForLetter(colour),
+            railMaterial = TrackPaint.ForLetter(color),
             roadWidth = TrackPaint.Width,
             letterCompleteParticles = root.Add(new ParticleController
             {
@@ -103,8 +103,8 @@ sealed class LetterSite(Word word, int id, LetterPlan plan, Color colour)
             * Matrix4x4.CreateTranslation(rails.ToLocal(path.PointAt(distance)))));
 
         Paint(1, Palette.White, Thickened(strokes, BedWidth + 2 * RimWidth));
-        Paint(2, colour.Lighter(0.68f), Thickened(strokes, BedWidth));
-        Paint(3, colour.Lighter(0.2f), Mesh.Merge(arrows));
+        Paint(2, color.Lighter(0.68f), Thickened(strokes, BedWidth));
+        Paint(3, color.Lighter(0.2f), Mesh.Merge(arrows));
 
         void Paint(int coat, Color paint, Mesh mesh) => rails.AddChild("Bed", new(0, WriteCountry.LevelOf(coat), 0))
             .Add(new MeshRenderer { Mesh = mesh, Material = new(paint) { Lit = false, TwoSided = true } });
