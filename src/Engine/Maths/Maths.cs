@@ -100,14 +100,13 @@ public static class Maths
         SmoothDamp(current, current + AngleDifference(current, goal), ref velocity, smoothTime);
 
     /// <inheritdoc cref="SmoothDamp(float, float, ref float, float)"/>
-    public static Vector3 SmoothDamp(
-        Vector3 current, Vector3 goal, ref Vector3 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity)
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 goal, ref Vector3 velocity, float smoothTime)
     {
         smoothTime = MathF.Max(smoothTime, ShortestSmoothTime);
         float frequency = 2 / smoothTime;
         float decay = MathF.Exp(-frequency * Clock.Delta);
 
-        var offset = (current - goal).Limited(maxSpeed * smoothTime);
+        var offset = current - goal;
         var drift = (velocity + frequency * offset) * Clock.Delta;
         var next = current - offset + (offset + drift) * decay;
         velocity = (velocity - frequency * drift) * decay;

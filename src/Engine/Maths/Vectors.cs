@@ -39,6 +39,5 @@ public static class Vectors
     {
         public Vector2 WithX(float x) => new(x, v.Y);
         public Vector2 WithY(float y) => new(v.X, y);
-        public Vector3 WithZ(float z) => new(v, z);
     }
 }

@@ -10,4 +10,7 @@ public sealed class UiGroup : UiElement
 
     /// <summary>When false, touches pass through it. Being transparent does not have that effect.</summary>
     public bool BlocksTouches { get; set; } = true;
+
+    /// <summary>Makes it both stop touches and answer them, or do neither.</summary>
+    public void SetTouchable(bool touchable) => BlocksTouches = Interactable = touchable;
 }

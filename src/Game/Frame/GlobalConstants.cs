@@ -25,7 +25,7 @@ public static class GlobalConstants
     public const int VANTOR_ONBOARDING_SORTING_ID = 1;
     public const int VANTOR_REGULAR_SORTING_ID = 0;
 
-    /// <summary>Whether the station plays its music with sleigh bells.</summary>
+    /// <summary>Whether the station has its garlands, its snow, and sleigh bells in its music.</summary>
     public static readonly bool IS_CHRISTMAS = true;
 
     /// <summary>0 on the narrowest screen and 1 on the widest, and beyond those on screens outside the range.</summary>

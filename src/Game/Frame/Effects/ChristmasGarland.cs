@@ -33,9 +33,6 @@ public sealed class ChristmasGarland : Component
         control[(int)axis] += Rng.Range(minCurveValue, maxCurveValue) * (span % 2 == 1 && !oneSidedCurve ? -1 : 1);
 
         for (int i = 0; i < maxCurvePoints; i++)
-        {
-            float t = (float)i / maxCurvePoints;
-            yield return Vector3.Lerp(Vector3.Lerp(from, control, t), Vector3.Lerp(control, to, t), t);
-        }
+            yield return Bezier.EvaluateQuadratic(from, control, to, (float)i / maxCurvePoints);
     }
 }

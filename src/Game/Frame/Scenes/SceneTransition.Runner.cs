@@ -94,7 +94,7 @@ public sealed partial class SceneTransition
 
         runner.Node.SetActive(false);
         canvasGroup.Alpha = 0;
-        BlockTouches(false);
+        canvasGroup.SetTouchable(false);
     }
 
     /// <summary>

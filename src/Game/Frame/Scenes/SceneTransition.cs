@@ -118,7 +118,7 @@ public sealed partial class SceneTransition : Component
         {
             if (HasBlocks) Run(RunnerExit());
             yield return Open();
-            if (!HasBlocks) BlockTouches(false);
+            if (!HasBlocks) canvasGroup.SetTouchable(false);
         }
 
         charCamera.Node.SetActive(false);
@@ -155,12 +155,12 @@ public sealed partial class SceneTransition : Component
 
         yield return Open();
         if (HasBlocks) charCamera.Node.SetActive(false);
-        else BlockTouches(false);
+        else canvasGroup.SetTouchable(false);
     }
 
     Wait Close()
     {
-        BlockTouches(true);
+        canvasGroup.SetTouchable(true);
         if (HasBlocks)
         {
             canvasGroup.Alpha = 1;
@@ -195,6 +195,4 @@ public sealed partial class SceneTransition : Component
     }
 
     void Fade(float alpha) => canvasGroup.Alpha = alpha;
-
-    void BlockTouches(bool block) => canvasGroup.Interactable = canvasGroup.BlocksTouches = block;
 }

@@ -16,8 +16,6 @@ public static class ParentsArea
 
     internal static void ReportVisit(float seconds) => GoogleAnalytics.TrackEvent("PopUp", Section, value: (int)seconds);
 
-    internal static void SetTouchable(this UiGroup group, bool touchable) => group.BlocksTouches = group.Interactable = touchable;
-
     internal static void ShowPressed(this Node control, bool pressed) =>
         control.ScaleTo(new(pressed ? PressedScale : 1), PressSeconds, Ease.OutSine);
 
