@@ -5,6 +5,9 @@ namespace TrundleBay.Desktop;
 /// <summary>Draws what one camera sees into the bound framebuffer.</summary>
 sealed class CameraPass(GL gl, GpuTextures textures) : IDisposable
 {
+    // A software renderer's threads start on the pixels only at a flush, and would idle while the vertices are worked out.
+    const int TrianglesBetweenFlushes = 12_000;
+
     readonly DrawList list = new();
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     readonly SurfaceShaders shaders = new(gl, textures);
@@ -73,7 +76,9 @@ sealed class CameraPass(GL gl, GpuTextures textures) : IDisposable
 
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             meshes[batch.Mesh].Draw(instanceBuffer, batch.First, batch.Count);
+            var before = triangles;
             triangles += batch.Mesh.TriangleCount * batch.Count;
+            if (triangles / TrianglesBetweenFlushes > before / TrianglesBetweenFlushes) gl.Flush();
         }
 
         return new DrawStats(batches.Length, triangles);
