@@ -44,6 +44,9 @@ public static class Physics
         return hits;
     }
 
+    /// <summary>For a scene in which things will fall: spends the solver's slow first use while the scene is loading.</summary>
+    public static void Rehearse() => Simulation.Rehearse();
+
     static bool Meets(Collider collider, Ray ray, float length, int layerMask, out RayHit hit)
     {
         hit = default;

@@ -8,8 +8,6 @@ public sealed class Body : Component
 {
     internal Vector3 PendingTorque;
 
-    static Body() => Simulation.Rehearse();
-
     /// <summary>Becoming kinematic stops the body dead.</summary>
     public bool IsKinematic
     {

@@ -22,7 +22,7 @@ sealed class Simulation : IDisposable
     readonly Dictionary<Body, FreeBody> freeBodies = [];
     readonly Dictionary<SolidCollider, SolidShape> obstacles = [];
 
-    /// <summary>Drops a box on a floor, so that the solver is compiled while a scene loads and not at the first fall.</summary>
+    /// <summary>Drops a box on a floor, which has the solver compiled.</summary>
     public static void Rehearse()
     {
         using var rehearsal = new Simulation();

@@ -22,6 +22,7 @@ public static class CountingScene
 
     public static void Build(ItemKind load)
     {
+        Physics.Rehearse();
         var world = new Node("Farmland");
         Roadside.AddCountry(world, start: 0, end: LineEnd + LineStart, bare: (-3.8f, 9), seed: 3);
         Track.Straight(world, new(0, 0, LineStart), new(0, 0, LineEnd));

@@ -23,6 +23,7 @@ public static class ShapesScene
 
     public static void Build()
     {
+        Physics.Rehearse();
         var world = new Node("Shape sorting");
         var hud = new MissionHud();
         hud.Canvas.AddNodeStrip();
