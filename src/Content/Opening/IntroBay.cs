@@ -35,6 +35,7 @@ static class IntroBay
         AddMeadow(props);
         AddOnlookers(root);
         Props.Sailboat(root, new(-2.5f, Landscape.SeaLevel, 25), Coral, scale: 1.1f);
+        Props.Sailboat(root, new(3.6f, Landscape.SeaLevel, 38), Orange);
         AddBalloon(root, new(29.5f, 11, 46));
     }
 

@@ -76,7 +76,11 @@ public sealed partial class Landscape
         Color[] paints = [Coral, Orange, Purple, Yellow];
         var (from, to) = Reach(shore + 20);
         for (float x = from; x < to; x += BoatSpacing * sower.Chance.Range(0.7f, 1.3f))
-            Props.Sailboat(root, new(x, SeaLevel, shore + sower.Chance.Range(9, 34)), sower.Chance.Pick(paints));
+        {
+            var mooring = new Vector3(x, SeaLevel, shore + sower.Chance.Range(9, 34));
+            var paint = sower.Chance.Pick(paints);
+            if (sower.IsFree(mooring.XZ, room: 1.5f)) Props.Sailboat(root, mooring, paint);
+        }
 
         sower.Sow([Nature.Rock], shore - BeachWidth + ShoreWander, shore - ShoreWander, every: 30, room: 0.8f);
         Skyline.AddRipples(root, Reach(shore + 30), (shore + 3, shore + 45), SeaLevel, sower.Chance);
@@ -108,7 +112,7 @@ public sealed partial class Landscape
             }
         }
 
-        bool IsFree(Vector2 at, float room)
+        public bool IsFree(Vector2 at, float room)
         {
             var needed = Rect.Between(at - new Vector2(room), at + new Vector2(room));
             return plan.Clearings.All(clearing => clearing.Intersection(needed).IsEmpty)
