@@ -23,6 +23,9 @@ sealed class Photographer : IDisposable
     public Samples DrawCalls { get; } = new();
     public Samples Triangles { get; } = new();
 
+    /// <summary>What the graphics card holds for the game since the last picture.</summary>
+    public long CardBytes => renderer.CardBytes;
+
     public void TimeOneDraw()
     {
         long start = Stopwatch.GetTimestamp();

@@ -11,6 +11,8 @@ sealed class Report(Photographer? photographer) : ISpectator
     const int BytesPerMegabyte = 1024 * 1024;
 
     readonly Samples logicMs = new(), allocatedBytes = new(), buildMs = new();
+    readonly JsonArray visits = [];
+    string scene = "";
     long startTime, startBytes;
     float sinceDraw;
 
@@ -26,6 +28,7 @@ sealed class Report(Photographer? photographer) : ISpectator
         allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - startBytes);
         logicMs.Add(milliseconds);
         buildMs.Add(SceneLoader.BuildTime.TotalMilliseconds);
+        if (SceneLoader.Current != scene) EndVisit(SceneLoader.Current);
 
         sinceDraw += Clock.RealDelta;
         if (sinceDraw < SecondsBetweenDraws) return;
@@ -53,9 +56,31 @@ sealed class Report(Photographer? photographer) : ISpectator
             json["triangles_max"] = photographer.Triangles.Max;
         }
 
+        EndVisit("");
         using var process = Process.GetCurrentProcess();
         json["build_ms_max"] = buildMs.Max;
         json["memory_mb_max"] = process.PeakWorkingSet64 / BytesPerMegabyte;
+        json["scenes"] = visits;
         return json.ToJsonString();
+    }
+
+    /// <summary>
+    /// Notes what the scene that is being left kept in memory, and on the graphics card, at its last picture. Repeated visits
+    /// to a scene that hold more each time are a leak.
+    /// </summary>
+    void EndVisit(string next)
+    {
+        if (scene != "")
+        {
+            var visit = new JsonObject
+            {
+                ["scene"] = scene,
+                ["managed_mb"] = Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1),
+            };
+            if (photographer is not null) visit["graphics_mb"] = Math.Round((double)photographer.CardBytes / BytesPerMegabyte, 1);
+            visits.Add(visit);
+        }
+
+        scene = next;
     }
 }

@@ -44,6 +44,8 @@ sealed class CameraPass(GL gl, GpuTextures textures) : IDisposable
         return stats;
     }
 
+    public long MeshBytes => meshes.Bytes;
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()

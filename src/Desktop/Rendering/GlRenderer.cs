@@ -29,6 +29,9 @@ public sealed class GlRenderer : IDisposable
         surface = new SmoothSurface(gl);
     }
 
+    /// <summary>What the meshes and textures of the last frames take up on the graphics card.</summary>
+    public long CardBytes => cameraPass.MeshBytes + textures.Bytes;
+
     /// <summary>Draws the stage as it is now into the window, which needs no depth buffer and must have no samples.</summary>
     public DrawStats Draw(int width, int height) => Draw(WindowFramebuffer, width, height);
 

@@ -1,9 +1,16 @@
 namespace TrundleBay.Desktop;
 
+/// <summary>Something that the graphics card holds for the game.</summary>
+interface ICardCopy : IDisposable
+{
+    /// <summary>What it takes up on the card, as far as the game can tell.</summary>
+    long Bytes { get; }
+}
+
 /// <summary>Keeps the graphics card's copies of engine objects, and frees those that have not been drawn for a while.</summary>
 sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
     where TSource : class
-    where TCopy : IDisposable
+    where TCopy : ICardCopy
 {
     const int FramesBetweenSweeps = 300;
 
@@ -18,6 +25,16 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : IDisposable
             usedSinceSweep.Add(source);
             if (!copies.TryGetValue(source, out var copy)) copies[source] = copy = create(source);
             return copy;
+        }
+    }
+
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var copy in copies.Values) bytes += copy.Bytes;
+            return bytes;
         }
     }
 

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace TrundleBay.Desktop;
 
 /// <summary>A mesh's vertices and indices on the graphics card, laid out as the surface shader reads them.</summary>
-sealed unsafe class GpuMesh : IDisposable
+sealed unsafe class GpuMesh : ICardCopy
 {
     const uint FirstInstanceAttribute = 4;
 
@@ -59,6 +59,8 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElementsInstanced(GLEnum.Triangles, (uint)mesh.Indices.Length, GLEnum.UnsignedInt, null, (uint)count);
     }
 
+    public long Bytes { get; private set; }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
@@ -85,6 +87,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices.AsSpan(0, count), usage);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
         ArrayPool<Vertex>.Shared.Return(vertices);
+        Bytes = (long)count * sizeof(Vertex) + (long)mesh.Indices.Length * sizeof(int);
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -20,11 +20,13 @@ sealed class GpuTextures(GL gl) : IDisposable
     /// <summary>The framebuffer through which a camera draws into the texture.</summary>
     public uint FramebufferOf(Texture texture) => copies[texture].Framebuffer;
 
+    public long Bytes => copies.Bytes;
+
     public void EndFrame() => copies.EndFrame();
 
     public void Dispose() => copies.Dispose();
 
-    sealed class Copy(GL gl, Texture texture) : IDisposable
+    sealed class Copy(GL gl, Texture texture) : ICardCopy
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -45,6 +47,8 @@ sealed class GpuTextures(GL gl) : IDisposable
                 return framebuffer;
             }
         }
+
+        public long Bytes { get; private set; }
 
         public void Bind()
         {
@@ -68,6 +72,9 @@ sealed class GpuTextures(GL gl) : IDisposable
             var filter = texture.Smooth ? GLEnum.Linear : GLEnum.Nearest;
             var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
             if (mipmapped) gl.GenerateMipmap(Flat);
+
+            // Four bytes a pixel, and a third more for the smaller mipmaps.
+            Bytes = (long)texture.Width * texture.Height * (mipmapped ? 16 : 12) / 3;
             gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : filter));
             gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)filter);
             gl.TexParameter(Flat, TextureParameterName.TextureLodBias, mipmapped ? SharpBias : 0);
