@@ -180,6 +180,48 @@ public sealed class RideMissionTests : PublisherTest
         Assert.Equal(10, Events.Count(sent => sent.StartsWith("Missions/UlmaCountAndRide_timer/Ulma")));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    public void SceneryComesAndGoesOutOfSight(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch();
+        var terrain = TerrainGeneration.instance!;
+        HashSet<Node> shown = [.. Scenery(terrain)];
+        Board(Player);
+        Run(1);
+        foreach (var side in (ReadOnlySpan<Spot>)[Ahead, Behind])
+        {
+            using var finger = Player.Press(side);
+            Player.Repeat(() =>
+            {
+                Player.NextFrame();
+                var now = Scenery(terrain).ToHashSet();
+                foreach (var thing in now.Except(shown)) Assert.False(IsInView(thing), $"{thing} appeared in view");
+                foreach (var thing in shown.Except(now).Where(thing => thing.Exists()))
+                    Assert.False(IsInView(thing), $"{thing} vanished from view");
+                shown = now;
+            }, () => Mission.missionState == Transition, "the next station");
+            Board(Player);
+            Run(1);
+        }
+
+        static IEnumerable<Node> Scenery(TerrainGeneration terrain) =>
+            terrain.terrainObjects.SelectMany(column => column.objects)
+                .Select(thing => thing.go).OfType<Node>().Where(node => node.IsActive);
+
+        static bool IsInView(Node thing) => thing.AllBelow<MeshRenderer>(includeInactive: true).Exists(renderer =>
+        {
+            var box = renderer.Bounds;
+            var corners = Enumerable.Range(0, 8).Select(i => Camera.Main.WorldToScreen(new(
+                (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z)));
+            var pixels = corners.Where(corner => corner.Z > 0).ToList();
+            return pixels.Count > 0 && pixels.Min(p => p.X) < Display.Width && pixels.Max(p => p.X) > 0
+                && pixels.Min(p => p.Y) < Display.Height && pixels.Max(p => p.Y) > 0;
+        });
+    }
+
     void Launch(string level = "0")
     {
         Host.Launch(Scenes.UlmaCountAndRide, (MissionLevels.UlmaKey, level));
