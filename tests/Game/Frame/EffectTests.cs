@@ -138,13 +138,15 @@ public sealed class EffectTests : StageTest
 
     [Theory]
     [InlineData(10, 250), InlineData(10.5f, 187), InlineData(13, -125)]
-    public void SpritesAndTheirShadowsAreOrderedByDepth(float z, int order)
+    public void SpritesAndTheirShadowsAreOrderedByDepthAndMeshesKeepTheirOwnOrder(float z, int order)
     {
         var sprite = new Node("Bush", at: new(0, 0, z)).Add(new Sprite());
         var shadow = sprite.Node.AddChild("Shadow").Add(new Sprite());
         sprite.Node.Add(new SpriteSorter());
         shadow.Node.Add(new ShadowSorter { spriteRenderer = sprite });
+        var sign = sprite.Node.AddChild("Sign").Add(new MeshRenderer());
+        sign.Node.Add(new MeshRendererSorter { orderInLayer = order + 1 });
         RunFrames();
-        Assert.Equal((order, order - 1), (sprite.SortingOrder, shadow.SortingOrder));
+        Assert.Equal((order, order - 1, order + 1), (sprite.SortingOrder, shadow.SortingOrder, sign.SortingOrder));
     }
 }

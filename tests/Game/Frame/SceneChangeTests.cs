@@ -1,5 +1,6 @@
 using TrundleBay.Content;
 using TrundleBay.GameFrame;
+using TrundleBay.Publisher;
 using static TrundleBay.GameFrame.SceneTransition;
 
 namespace TrundleBay.Tests;
@@ -71,6 +72,25 @@ public sealed class SceneChangeTests : StageTest
             Assert.Equal(scene == Scenes.MissionStation ? (5, 0) : (0, MissionLevels.Steps), (SkillsShown, steps));
             Player.WaitBehindCurtain(scene);
         }
+    }
+
+    [Fact]
+    public void LeavingWhileTheBannerShowsGivesTheCurtainItsOwnBar()
+    {
+        SavedData.SetInt(MissionLevels.GrundKey, 4);
+        var banner = Stage.Build(() => Canvas.Create("HUD").AddLevelBanner(Scenes.GrundCountCorns));
+        banner.ShowNotification();
+        Run(1);
+
+        LoadScene(Scenes.GrundCountCorns);
+        Run(2.5f);
+        var bar = ProgressStatusDisplay.activeProgressBar!;
+        var steps = bar.progressIcons.Select(icon => icon.status);
+        Assert.False(ProgressNotification.isNotification);
+        Assert.True(bar.progressBarDisplay.Node.IsWithin(TheCurtain.Node));
+        Assert.Equal([.. Enumerable.Repeat(ProgressIcon.ProgressStatus.COMPLETED, 4), ProgressIcon.ProgressStatus.CURRENT], steps);
+        Assert.NotEqual(ProgressNotification.COLOR_VIOLET, bar.bgImage.Color);
+        Player.WaitBehindCurtain(Scenes.GrundCountCorns);
     }
 
     [Fact]

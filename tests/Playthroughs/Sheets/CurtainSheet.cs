@@ -1,19 +1,28 @@
 using TrundleBay.Content;
 using TrundleBay.GameFrame;
 using TrundleBay.Publisher;
+using static TrundleBay.GameFrame.SceneTransition;
 
 namespace TrundleBay.Playthroughs;
 
-/// <summary>The curtain in each language and before each mission, and the missions' displays, over an empty meadow.</summary>
+/// <summary>
+/// The curtain in each language and each colour, with every caption and every mission's bar, and the missions'
+/// displays, over an empty meadow.
+/// </summary>
 static class CurtainSheet
 {
-    static readonly (string Language, Scenes Mission, string LevelKey)[] Rounds =
+    static readonly string[] Languages = ["US", "ES", "DE", "RU"];
+
+    static readonly (Scenes Mission, string LevelKey)[] Missions =
     [
-        ("US", Scenes.BodoSortShapes, MissionLevels.BodoIntroLevelKey),
-        ("ES", Scenes.UlmaCountAndRide, MissionLevels.UlmaKey),
-        ("DE", Scenes.GrundCountCorns, MissionLevels.GrundKey),
-        ("RU", Scenes.PellRideAndWrite, MissionLevels.PellKey),
+        (Scenes.BodoSortShapes, MissionLevels.BodoIntroLevelKey),
+        (Scenes.UlmaCountAndRide, MissionLevels.UlmaKey),
+        (Scenes.GrundCountCorns, MissionLevels.GrundKey),
+        (Scenes.PellRideAndWrite, MissionLevels.PellKey),
     ];
+
+    /// <summary>The colours come at random, so a language gets this many changes to show all of them.</summary>
+    const int MostVisitsForTheSkills = 12;
 
     public static void Play(Player player)
     {
@@ -21,22 +30,48 @@ static class CurtainSheet
         foreach (var scene in Enum.GetValues<Scenes>()) SceneLoader.Register(scene.ToString(), () => BuildMeadow(scene));
         SceneLoader.LoadNow(nameof(Scenes.Intro));
 
-        foreach (var (round, (language, mission, levelKey)) in Rounds.Index())
+        foreach (var (round, language) in Languages.Index())
         {
             LocalisationData.currentCountry = language;
-            SceneTransition.instance!.InitLocalisedText();
-            SavedData.SetInt(levelKey, round % 3 + 1);
-            Travel(player, Scenes.MissionStation, $"skills-{language}");
-            Travel(player, mission, $"bar-{language}");
-            ShowDisplays(player, mission);
+            instance!.InitLocalisedText();
+            ShowEverySkillInEveryColour(player, language);
+
+            foreach (var (mission, levelKey) in Missions)
+            {
+                SavedData.SetInt(levelKey, round % 3 + 1);
+                Travel(player, mission, $"bar-{language}-{mission}");
+                if (Missions[round].Mission == mission) ShowDisplays(player, mission);
+            }
         }
     }
+
+    /// <summary>The station's curtain shows five of its seven skills, chosen at random, on a random colour.</summary>
+    static void ShowEverySkillInEveryColour(Player player, string language)
+    {
+        var coloursSeen = new HashSet<ColorNames>();
+        var skillsSeen = new HashSet<SkillIcon.SkillType>();
+        for (int visit = 0; visit < MostVisitsForTheSkills; visit++)
+        {
+            SceneTransition.LoadScene(Scenes.MissionStation);
+            player.Wait(2.6f);
+            int skillsBefore = skillsSeen.Count;
+            skillsSeen.UnionWith(instance!.skillIcons.Where(skill => skill.icon.IsActive).Select(skill => skill.skillType));
+            if (coloursSeen.Add(ColourNow()) | skillsSeen.Count > skillsBefore)
+                player.Photograph($"skills-{language}-{ColourNow()}");
+            player.WaitBehindCurtain(Scenes.MissionStation);
+            if (coloursSeen.Count == 3 && skillsSeen.Count == instance.skillIcons.Count) return;
+        }
+
+        player.Fail($"{language}: only the colours {string.Join(", ", coloursSeen)} and {skillsSeen.Count} skills came up");
+    }
+
+    static ColorNames ColourNow() => Enum.GetValues<ColorNames>().First(instance!.CheckColor);
 
     static void Travel(Player player, Scenes scene, string moment)
     {
         SceneTransition.LoadScene(scene);
         player.Wait(2.6f);
-        player.Photograph(moment);
+        player.Photograph($"{moment}-{ColourNow()}");
         player.WaitBehindCurtain(scene);
     }
 

@@ -15,7 +15,7 @@ public sealed class ProgressNotification : UiElement, IClickListener
 
     public static ProgressNotification? instance => Singleton<ProgressNotification>.Instance;
 
-    /// <summary>Whether a banner is up. One that leaves with its scene no longer is.</summary>
+    /// <summary>Whether a banner is up. One whose scene is being left no longer is.</summary>
     public static bool isNotification => instance is { isShowing: true };
 
     /// <summary>The step that the next banner completes: read as the scene starts, and raised by each showing.</summary>
@@ -54,6 +54,12 @@ public sealed class ProgressNotification : UiElement, IClickListener
     }
 
     public void OnPointerClick(Pointer pointer) => HideNotification();
+
+    /// <summary>
+    /// Lets the banner go with its scene, out of sight behind the curtain, so that the curtain's own bar keeps its
+    /// colours and shows the saved level.
+    /// </summary>
+    public void Withdraw() => isShowing = false;
 
     protected override void OnCreate()
     {

@@ -84,6 +84,7 @@ public sealed partial class SceneTransition : Component
         PickRunner();
         if (isLoadingScene) return;
 
+        ProgressNotification.instance?.Withdraw();
         isLoadingScene = true;
         isLoadingAsync = loadSceneAsync;
         isPlayingTransition = transitionEnabled && transitionDuration > 0;
