@@ -10,6 +10,9 @@ public static class CountingPlaythrough
 {
     const string Scene = nameof(Scenes.GrundCountCorns);
 
+    /// <summary>Half the thickness of the thinnest item, a cob.</summary>
+    const float PressedIntoFloor = 0.08f;
+
     static readonly int[][] HeapsByLevel = [[2, 2], [2, 4], [2, 4, 6], [2, 4, 6, 8], [2, 4, 6, 8, 10]];
 
     public static void Play(Player player) => Play(player, ItemKind.Corn);
@@ -123,7 +126,9 @@ public static class CountingPlaythrough
         player.Wait(ArrivalStation.BumpMoment);
         player.Photograph("fist-bump");
 
-        var room = Tub(mission).Including(mission.dumper.Position);
+        // Under a heavy load an item may be pressed into the floor by up to half its thickness, where the car's bed hides it.
+        var tub = Tub(mission);
+        var room = tub.Including(mission.dumper.Position).Including(tub.Min - Vector3.Up * PressedIntoFloor);
         player.Expect(mission.dumper.Children.Count > 0, "a load in the car");
         foreach (var item in mission.dumper.Children)
             player.Expect(room.Contains(item.Position), $"every item to be in the car, not at {item.LocalPosition}");
