@@ -17,7 +17,17 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "DIR",
 };
 var settings = new Option<string>("--settings") { Description = "A file to use in place of settings.json.", HelpName = "FILE" };
-var seed = new Option<int>("--seed") { Description = "Makes every random choice repeat.", HelpName = "N" };
+var seed = new Option<int>("--seed")
+{
+    Description = "Makes every random choice repeat.",
+    HelpName = "N",
+    CustomParser = result =>
+    {
+        if (int.TryParse(result.Tokens[0].Value, out int number)) return number;
+        result.AddError("--seed takes a whole number, such as 7.");
+        return 0;
+    },
+};
 
 var command = new RootCommand("Trundle Bay, a train game for children of 3 to 6.")
 {

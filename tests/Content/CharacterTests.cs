@@ -16,6 +16,7 @@ public sealed class CharacterTests : StageTest
     {
         ["Kabo"] = (() => Children.Kabo(null).Animator, ChildTriggers),
         ["Ysa"] = (() => Children.Ysa(null).Animator, ChildTriggers),
+        ["Ysa with a sign"] = (YsaWithSign, ChildTriggers),
         ["Duck"] = (() => Animals.Duck(null).Animator, AnimalTriggers),
         ["Pig"] = (() => Animals.Pig(null).Animator, AnimalTriggers),
         ["Chicken"] = (() => Animals.Chicken(null).Animator, AnimalTriggers),
@@ -25,6 +26,13 @@ public sealed class CharacterTests : StageTest
     };
 
     public static TheoryData<string> Names => [.. Cast.Keys];
+
+    static Animator YsaWithSign()
+    {
+        var ysa = Children.Ysa(null);
+        Children.AddSign(ysa);
+        return ysa.Animator;
+    }
 
     [Theory]
     [MemberData(nameof(Names))]

@@ -31,15 +31,23 @@ public sealed class LifecycleTests : StageTest
     public void AFrameRunsItsPhasesInOrder()
     {
         Host.FrameSeconds = 0.05f;
-        var witness = new Node("a").Add(new Witness("", calls));
+        new Node("Camera").Add(new Camera());
+        var witness = new Node("a", at: new(0, 0, 5)).Add(new Witness("", calls));
+        witness.Node.AddCollider(Vector3.One);
+        witness.Node.Add(new PointerRelay()).onDown.Bind(_ => calls.Add("pointer"));
+        witness.Node.Add(new Animator()).Add(Motion.Once("Pose", 1)).At(0, () => calls.Add("animator"));
         witness.Node.TweenValue(0, 1, 0.01f, _ => calls.Add("tween"));
         witness.After(0, () => calls.Add("delayed"));
         witness.Node.Destroy();
+        Touches.Press(0, new(Display.Width / 2f, Display.Height / 2f));
 
         RunFrames(2);
 
         Assert.Equal(
-            ["create", "enable", "first", "step 0.02", "step 0.02", "frame", "delayed", "tween", "late", "disable", "destroy"],
+            [
+                "create", "enable", "first", "step 0.02", "step 0.02", "pointer", "frame", "delayed", "tween", "animator",
+                "late", "disable", "destroy",
+            ],
             calls);
     }
 

@@ -30,6 +30,9 @@ public static class CastPlaythrough
             on => Animals.Cow(on),
             on => Animals.Mole(on).Animator.Play("Peek"));
         sheets.Poses("duck", on => Animals.Duck(on).Animator);
+        sheets.Poses("pig", on => Animals.Pig(on).Animator);
+        sheets.Poses("chicken", on => Animals.Chicken(on).Animator);
+        sheets.Poses("sheep", on => Animals.Sheep(on).Animator);
         sheets.Poses("cow", on => Animals.Cow(on).Animator);
         sheets.Poses("mole", on => Animals.Mole(on).Animator);
     }

@@ -65,11 +65,14 @@ public static class Children
     public static (Node Sign, Node Face) AddSign(Child child)
     {
         const float Radius = 0.2f;
+
+        // Few enough that Ysa, holding it up, still stays within a character's triangles.
+        const int RimSides = 16;
         var middle = Vector3.UnitY * 0.5f;
         var sign = child.Grip.AddPart("Sign", Vector3.Zero, new Sculpt()
             .Capsule(Palette.Wood, middle * -0.14f, middle * 0.6f, 0.016f)
-            .Cylinder(Palette.Paper, Radius, 0.024f, 0.005f, sides: 24).AlongZ().At(middle)
-            .Torus(Palette.Blue, Radius, 0.022f, sides: 24).AlongZ().At(middle));
+            .Cylinder(Palette.Paper, Radius, 0.024f, 0, sides: RimSides).AlongZ().At(middle)
+            .Torus(Palette.Blue, Radius, 0.022f, sides: RimSides).AlongZ().At(middle));
         return (sign, sign.AddChild("Face", middle - Vector3.UnitZ * 0.02f));
     }
 

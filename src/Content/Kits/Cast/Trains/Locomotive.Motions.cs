@@ -35,9 +35,11 @@ public abstract partial class Locomotive
     Motion Showering() => Motion.Loop("Water", 0.7f).LaughingEyes(Face).Laugh(Face)
         .Pose(Face.Head, 16, 0, 0).Sway(Face.Head, 0, 0, 9).Squash(Body, 0.95f, 0.91f, 0.95f);
 
+    /// <summary>Rocked back on its springs by the blower, with its face turned a little aside and fluttering.</summary>
     Motion InTheWind() => Motion.Loop("Wind", 0.5f).Gasp(Face).LaughingEyes(Face)
         .Scale(Face.Gasp, (0, 1.3f, 1, 1), (0.25f, 1.8f, 1.2f, 1), (0.5f, 1.3f, 1, 1))
-        .Pose(Body, 4, 0, 0).Pose(Face.Head, 10, 0, 0).Sway(Face.Head, 2, 3, 0, cycles: 4);
+        .Pose(Body, 7, 0, 0).Sway(Body, 1.5f, 0, 0, cycles: 2)
+        .Pose(Face.Head, 15, -10, 0).Sway(Face.Head, 3, 4, 0, cycles: 4);
 
     Motion Tickled() => Motion.Loop("BubbleReact", 0.9f).WideEyes(Face).Laugh(Face)
         .Look(Face, (0, 12, -12, 0), (0.45f, 12, 12, 0), (0.9f, 12, -12, 0))
@@ -86,8 +88,9 @@ public abstract partial class Locomotive
         .Squash(Body, 1, 0.82f, 1.14f, 1.04f, 0.84f, 1.04f, 1);
 
     /// <summary>Out from under an arch, it shakes itself like a wet dog.</summary>
-    Motion ShakingOff() => Motion.Once("Exit", 0.8f).SleepingEyes(Face).Smile(Face)
-        .RotateZ(Body, 0, 8, -8, 7, -5, 2, 0).RotateZ(Face.Head, 0, 16, -18, 14, -10, 4, 0);
+    Motion ShakingOff() => Motion.Once("Exit", 0.8f).LaughingEyes(Face).Smile(Face)
+        .RotateZ(Body, 0, 8, -8, 7, -5, 2, 0).RotateZ(Face.Head, 0, 16, -18, 14, -10, 4, 0)
+        .RotateY(Face.Head, 0, -20, 22, -18, 12, -5, 0).Squash(Body, 1, 0.95f, 1.04f, 0.96f, 1.03f, 1);
 
     /// <summary>The end of a mission: a lean in to meet a hug or a fist, then a hop for joy.</summary>
     Motion Farewell() => Motion.Once("SceneEnd", 2.8f).LaughingEyes(Face).Laugh(Face)
