@@ -38,11 +38,34 @@ public class RailwayTests : StageTest
         static float Gap(LetterNode a, LetterNode b) => Vector3.Distance(a.Node.Position, b.Node.Position);
     }
 
+    /// <summary>A later stroke within reach of a finger would carry the train past the rest of the letter.</summary>
+    [Fact]
+    public void AWobblyFingerNeverLeapsToALaterStroke()
+    {
+        const float Wobble = 1.5f, Slack = 3;
+        foreach (var word in LaunchWords())
+        {
+            var path = word.bezierPath;
+            foreach (var letter in word.letters)
+            {
+                for (float along = letter.letterNodes[0].pathDistanceValue; along < letter.endPoint; along += 0.5f)
+                {
+                    for (float aside = -Wobble; aside <= Wobble; aside += 0.5f)
+                    {
+                        var finger = path.PointAt(along) + path.RotationAt(along) * Vector3.Right * aside;
+                        float found = path.ClosestDistance(finger);
+                        Assert.True(found < along + Slack, $"{letter.name} of {word.Node}: {along} leaps to {found}.");
+                    }
+                }
+            }
+        }
+    }
+
     [Fact]
     public void TheTrackBetweenLettersKeepsOffThem()
     {
-        // Long enough for the way out of a G, which has to cross its bowl.
-        const float Approach = 29;
+        // The print of a letter reaches 5.5 from its strokes: the middle of other track keeps beyond that.
+        const float Approach = 10, Clearance = 6.75f;
         foreach (var word in LaunchWords())
         {
             var path = word.bezierPath;
@@ -52,7 +75,7 @@ public class RailwayTests : StageTest
                 var strokes = Steps(from, to).Select(distance => path.PointAt(distance)).ToList();
                 var elsewhere = Steps(0, from - Approach).Concat(Steps(to + Approach, path.Length));
                 float gap = elsewhere.Min(distance => strokes.Min(point => Vector3.Distance(point, path.PointAt(distance))));
-                Assert.True(gap > 8, $"Other track passes {gap} from {letter.name} of {word.Node}.");
+                Assert.True(gap > Clearance, $"Other track passes {gap} from {letter.name} of {word.Node}.");
             }
         }
 

@@ -55,8 +55,8 @@ static class Alphabet
         },
 
         [LetterName.G] = new([
-            .. FromTheRight(), .. Bowl(), (0, Foot, E), Star(9.5f, -14, 52), (14, -5.5f, N), (11, -2.5f, W), Star(4, -2.5f, W),
-            (0, -2.5f, W), (-6, -9, S), .. Below(-6), (22, -34, E)]),
+            .. FromTheRight(), .. Bowl(), (0, Foot, E), Star(9.5f, -14, 52), (14, -7, N), (11, -4, W), Star(4, -4, W),
+            (0.75f, -4, W), (-3, -0.25f, N), (0.75f, 3.5f, E), (26, 3.5f, E)]),
 
         [LetterName.H] = new([
             .. Stem(-11), (-9, -3, N), (-6, 0, E), Star(0, 0, E), (6, 0, E), (9, 3, N), (9, 15, N), Star(11, Top, E), (13, 15, S),
@@ -91,10 +91,9 @@ static class Alphabet
         },
 
         [LetterName.P] = new([
-            .. Stem(-9), (-7, 14.5f, N), (-4.5f, Top, E), Star(2, Top, E), Star(12, 7, S), (2, -3, W), Star(0, -3, W),
-            (-17, -3, W), (-27, -17, S), (-13, -32, E), (10, -32, E)])
+            .. Stem(-9), (-7, 14.5f, N), (-4.5f, Top, E), Star(2, Top, E), Star(12, 7, S), (6, -3, W), Star(4, -3, W),
+            (1, -6, S), (1, -20, S), (8, -27, E), (28, -27, E)])
         {
-            Tail = 4.5f,
             Print = [Line(-9, Top, -9, Foot), [(-9, Top, E), (2, Top, E), (12, 7, S), (2, -3, W), (-9, -3, W)]],
         },
 
