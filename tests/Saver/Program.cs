@@ -3,17 +3,20 @@ using TrundleBay.Publisher;
 
 // Starts the game's services on a data folder, prints the count that it finds saved there, then saves a higher count
 // over and over and prints each one once it is saved, until it is killed. A test kills it and checks what survived.
+// Should the test go away first, it stops by itself after half a minute.
 if (args is not [string folder]) return 2;
+var life = System.Diagnostics.Stopwatch.StartNew();
 
 TrundleBayGame.Start(new SavingHost(folder), seed: 1);
 int count = SavedData.GetInt(SavingHost.CountKey, 0);
 Console.WriteLine(count);
-while (true)
+while (life.Elapsed.TotalSeconds < 30)
 {
     SavedData.SetInt(SavingHost.CountKey, ++count);
     SavedData.Save();
     Console.WriteLine(count);
 }
+return 1;
 
 sealed class SavingHost(string folder) : IHost
 {
