@@ -65,6 +65,36 @@ public sealed class AppConfigTests : StageTest
     }
 
     [Fact]
+    public void ASilentServerIsGivenThirtySecondsBeforeTheNextIsAsked()
+    {
+        using var silence = new ManualResetEventSlim();
+        Host.Web = new HttpWeb();
+        first.Answer = _ =>
+        {
+            silence.Wait(TimeSpan.FromSeconds(60));
+            return new(200, Document("NO"));
+        };
+        second.Answer = _ => new(200, Document("DE"));
+        try
+        {
+            Host.StartServices();
+            Run(29.5f);
+            Assert.Equal(AppConfig.STATE_LOADING, AppConfig.state);
+            Run(0.6f);
+            for (var waited = Stopwatch.StartNew(); AppConfig.state == AppConfig.STATE_LOADING && waited.Elapsed.TotalSeconds < 20;)
+            {
+                RunFrames();
+                Thread.Sleep(TimeSpan.FromSeconds(Host.FrameSeconds));
+            }
+        }
+        finally
+        {
+            silence.Set();
+        }
+        Assert.Equal(("DE", Document("DE")), (AppConfig.info?.country, File.ReadAllText(Cache)));
+    }
+
+    [Fact]
     public void WithNoServerAndABrokenCacheTheEmbeddedCopyServes()
     {
         first.Dispose();
