@@ -72,6 +72,7 @@ sealed class Score
     void Include(string name)
     {
         var file = $"{Folders.Sources}/Music/Scores/{name}.score";
+        if (!File.Exists(file)) throw new StudioException($"{file} is missing: every track needs a score");
         foreach (var (index, line) in File.ReadLines(file).Index())
         {
             place = $"{file}:{index + 1}";
