@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace TrundleBay.Sounds;
 
-/// <summary>One player's line. <paramref name="Decibels"/> is its measured loudness beside the others.</summary>
-sealed record Staff(Instrument Instrument, double Decibels, int Pan, int Octaves, List<string> Bars);
+/// <summary>
+/// One player's line. <paramref name="Decibels"/> is its measured loudness beside the others; <paramref name="Place"/> is
+/// the file and line that wrote it.
+/// </summary>
+sealed record Staff(Instrument Instrument, double Decibels, int Pan, int Octaves, List<string> Bars, string Place);
 
 /// <summary>A piece of music as written in Scores/, whose README.md describes the format.</summary>
 sealed class Score
@@ -13,6 +16,7 @@ sealed class Score
     double tempo = 120;
     int beatsPerBar = 4;
     double swing = 0.5;
+    string place = "";
 
     public List<Staff> Staves { get; } = [];
     public bool Loops { get; private set; } = true;
@@ -22,6 +26,20 @@ sealed class Score
     {
         var score = new Score();
         score.Include(name);
+
+        // A slip in a phrase would show only when the band plays it, so each staff is read through once here.
+        foreach (var staff in score.Staves)
+        {
+            try
+            {
+                score.Perform(staff);
+            }
+            catch (FormatException slip)
+            {
+                throw new StudioException($"{staff.Place}: {slip.Message}, met in playing this staff");
+            }
+        }
+
         return score;
     }
 
@@ -54,15 +72,17 @@ sealed class Score
     void Include(string name)
     {
         var file = $"{Folders.Sources}/Music/Scores/{name}.score";
+        if (!File.Exists(file)) throw new StudioException($"{file} is missing: every track needs a score");
         foreach (var (index, line) in File.ReadLines(file).Index())
         {
+            place = $"{file}:{index + 1}";
             try
             {
                 if (line is not ("" or ['#', ..])) ReadLine(Notation.Words(line));
             }
             catch (FormatException slip)
             {
-                throw new StudioException($"{file}:{index + 1}: {slip.Message}");
+                throw new StudioException($"{place}: {slip.Message}");
             }
         }
     }
@@ -94,7 +114,8 @@ sealed class Score
                 phrases[name] = [.. phrases.GetValueOrDefault(name, []), .. string.Join(' ', notes).Split('|')];
                 break;
             case [var instrument, var decibels, var pan, var octaves, ":", .. var form]:
-                Staves.Add(new(Member<Instrument>(instrument), Number(decibels), int.Parse(pan), int.Parse(octaves), Bars(form)));
+                Staves.Add(new(
+                    Member<Instrument>(instrument), Number(decibels), int.Parse(pan), int.Parse(octaves), Bars(form), place));
                 break;
             default:
                 throw new FormatException("this line is neither a setting, a phrase nor a staff");

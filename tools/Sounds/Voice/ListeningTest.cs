@@ -40,13 +40,20 @@ static class ListeningTest
             "-infile", wave, "-hmm", $"{Models}/en-us", "-dict", scratch["words.dict"], "-jsgf", scratch["group.gram"]).Trim();
     }
 
-    // The recogniser's own dictionary judges wherever it knows the word; our phones only fill its gaps.
+    // The recogniser's own dictionary judges wherever it knows the word; our phones only fill its gaps. A second reading
+    // that sounds like another word of the list is left out, since nobody could tell the two apart: "ay" read as "eye".
     static IEnumerable<string> Pronunciations(List<VoiceLine> lines)
     {
         var known = File.ReadLines(Tool.Installed($"{Models}/cmudict-en-us.dict", "pocketsphinx-en-us"))
             .ToLookup(entry => entry.Split(' ', '(')[0]);
-        return lines.SelectMany(line => line.Words).Distinct().SelectMany(word =>
-            known.Contains(word.Spelling) ? known[word.Spelling] : [$"{word.Spelling} {Unstressed(word)}"]);
+        var entries = lines.SelectMany(line => line.Words).Distinct().SelectMany(word =>
+            known.Contains(word.Spelling) ? known[word.Spelling] : [$"{word.Spelling} {Unstressed(word)}"]).ToList();
+        var firstReadings = entries.Where(entry => !IsSecondReading(entry)).ToLookup(Phones, Spelling);
+        return entries.Where(entry => !IsSecondReading(entry) || firstReadings[Phones(entry)].All(Spelling(entry).Equals));
+
+        static bool IsSecondReading(string entry) => entry.Split(' ')[0].Contains('(');
+        static string Spelling(string entry) => entry.Split(' ', '(')[0];
+        static string Phones(string entry) => entry.Split(' ', 2)[1];
     }
 
     static string Unstressed(Word word) =>

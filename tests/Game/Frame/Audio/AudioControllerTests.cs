@@ -179,6 +179,30 @@ public class AudioControllerTests : StageTest
         Assert.Equal((1, 1), (Host.Excuse("Loading failed, bad path"), Host.Excuse("VO clip could not be loaded")));
     }
 
+    [Fact]
+    public void AVoiceCatalogueTakesEachLineFromTheFirstClipEndingInItsNameInLowerCase()
+    {
+        var folder = Assets.FullPath("Sounds/VO/ZZ/");
+        Directory.CreateDirectory(folder);
+        try
+        {
+            foreach (var clip in (string[])["a-x-star", "b-circle", "c-circle", "zz-Heart"])
+                File.WriteAllBytes(Path.Combine(folder, clip + ".ogg"), []);
+
+            var catalogue = new VOHolder { locale = "ZZ", voClips = [new("stale", VO.Red)] };
+            catalogue.FillClipList("zz");
+            Assert.Equal([new("b-circle", VO.Circle), new("a-x-star", VO.Star)], catalogue.voClips);
+            Assert.Null(catalogue.GetName(VO.Heart));
+
+            catalogue.voClips.Add(new("d-circle", VO.Circle));
+            Assert.Equal("b-circle", catalogue.GetName(VO.Circle));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("de", "DE")]
     [InlineData("fr", "EN")]
