@@ -25,8 +25,8 @@ sealed class GameLoop(GameWindow window) : IDisposable
             events.Pump();
             FitDisplay();
             Stage.RunFrame(seconds);
-            if (!window.IsOutOfSight) Draw();
             sound.Feed();
+            if (!window.IsOutOfSight) Draw();
         }
 
         Stage.Quit();

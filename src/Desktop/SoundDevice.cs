@@ -15,8 +15,12 @@ sealed unsafe class SoundDevice : IDisposable
     const float LeadInFrameTimes = 2.5f;
     const float LeadShrinkPerSecond = 0.08f;
 
+    // A scene change holds a frame up for longer than any lead, so the queue is filled well ahead of it. What starts to
+    // sound in the moment after comes late by as much, which matters less while a curtain is being drawn.
+    const float LeadBeforeStallSeconds = 0.5f;
+
     readonly SDL_AudioStream* stream;
-    readonly float[] buffer = new float[(int)(LongestLeadSeconds * Mixer.SampleRate) * Channels];
+    readonly float[] buffer = new float[(int)(LeadBeforeStallSeconds * Mixer.SampleRate) * Channels];
     float leadSeconds = ShortestLeadSeconds;
 
     public SoundDevice()
@@ -30,7 +34,7 @@ sealed unsafe class SoundDevice : IDisposable
         if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>Tops the queue up. Call it before the first frame and after each one.</summary>
+    /// <summary>Tops the queue up. Call it before the first frame, and after each frame's logic, before it is drawn.</summary>
     public void Feed()
     {
         Mixer.HasDevice = stream is not null;
@@ -39,8 +43,9 @@ sealed unsafe class SoundDevice : IDisposable
         float needed = MathF.Max(LeadInFrameTimes * Clock.RealDelta, leadSeconds - LeadShrinkPerSecond * Clock.RealDelta);
         leadSeconds = Maths.Clamp(needed, ShortestLeadSeconds, LongestLeadSeconds);
 
+        float lead = SceneLoader.IsAboutToStall ? LeadBeforeStallSeconds : leadSeconds;
         int queued = SDL_GetAudioStreamQueued(stream);
-        int frames = (int)(leadSeconds * Mixer.SampleRate) - queued / BytesPerFrame;
+        int frames = (int)(lead * Mixer.SampleRate) - queued / BytesPerFrame;
         if (queued < 0 || frames <= 0) return;
 
         Mixer.Mix(buffer.AsSpan(0, frames * Channels));

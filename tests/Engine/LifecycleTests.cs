@@ -138,13 +138,18 @@ public sealed class LifecycleTests : StageTest
         SceneLoader.Register("Next", () => _ = new Node("newcomer"));
         SceneLoader.Loaded.AddListener(calls.Add);
 
+        // The sound device looks ahead over the two frames that a change holds up: its first picture, and the build.
         var load = SceneLoader.Load("Next", hold: true);
+        Assert.True(SceneLoader.IsAboutToStall);
         RunFrames(10);
         Assert.Equal(SceneLoad.Ready, load.Progress);
         Assert.True(guest.Exists());
+        Assert.False(SceneLoader.IsAboutToStall);
 
         load.MayActivate = true;
+        Assert.True(SceneLoader.IsAboutToStall);
         RunFrames();
+        Assert.False(SceneLoader.IsAboutToStall);
         Assert.Null(guest.IfExists());
         Assert.Equal([survivor, Stage.Find("newcomer")!], Stage.Roots);
         Assert.Equal(["Next"], calls);

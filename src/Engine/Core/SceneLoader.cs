@@ -29,6 +29,12 @@ public static class SceneLoader
     /// <summary>Raised with a scene's name once its components are created and enabled, before their first runs.</summary>
     public static GameEvent<string> Loaded { get; private set; } = new();
 
+    /// <summary>
+    /// Whether a frame that takes longer than most is coming: the first picture after a scene is asked for, which has new
+    /// things to show, or the building of the scene at the start of the next frame.
+    /// </summary>
+    public static bool IsAboutToStall => pending is { Progress: 0 } or { Progress: >= SceneLoad.Ready, MayActivate: true };
+
     public static void Register(string name, Action build) => Builders[name] = build;
 
     /// <summary>Asks for a scene, in place of any asked for before. It takes the stage at the start of a later frame.</summary>
