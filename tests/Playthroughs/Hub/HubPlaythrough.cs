@@ -7,6 +7,15 @@ namespace TrundleBay.Playthroughs;
 /// <summary>Everything that a child can do at the station, with each of the four trains.</summary>
 public static class HubPlaythrough
 {
+    /// <summary>Where each train's card says that it goes, as a child learns it by playing.</summary>
+    static readonly Dictionary<TrainID, Scenes> Missions = new()
+    {
+        [TrainID.Ulma] = Scenes.UlmaCountAndRide,
+        [TrainID.Bodo] = Scenes.BodoSortShapes,
+        [TrainID.Grund] = Scenes.GrundCountCorns,
+        [TrainID.Pell] = Scenes.PellRideAndWrite,
+    };
+
     public static void Play(Player player)
     {
         var visit = Arrive(player);
@@ -33,7 +42,7 @@ public static class HubPlaythrough
     public static void Depart(Player player, TrainID train)
     {
         new StationPlayer(player).Depart(train);
-        player.WaitForScene($"{TrainSelectionController.MissionOf(train)}");
+        player.WaitForScene($"{Missions[train]}");
     }
 
     /// <summary>
@@ -43,8 +52,7 @@ public static class HubPlaythrough
     public static StationPlayer Arrive(Player player)
     {
         player.Host.StartServices((ParentsPopup.CheckedKey, 1));
-        foreach (var train in Enum.GetValues<TrainID>())
-            SceneLoader.Register($"{TrainSelectionController.MissionOf(train)}", () => { });
+        foreach (var mission in Missions.Values) SceneLoader.Register($"{mission}", () => { });
         SceneLoader.LoadNow(nameof(Scenes.MissionStation));
         return new(player);
     }
@@ -163,6 +171,6 @@ public static class HubPlaythrough
         player.Click(visit.StartButton);
         player.Wait(0.5f);
         if (train == TrainID.Ulma) player.Photograph("departure");
-        player.WaitForScene($"{TrainSelectionController.MissionOf(train)}");
+        player.WaitForScene($"{Missions[train]}");
     }
 }

@@ -16,6 +16,7 @@ sealed class TrainWash
 
     readonly Node root;
     readonly CleaningArch rainbow, brushes;
+    readonly List<Emitter> sprays = [];
 
     public TrainWash(Node parent)
     {
@@ -38,6 +39,7 @@ sealed class TrainWash
         AddBubbles();
         AddSpoutJets();
         AddBlizzard();
+        root.Add(new SprayCatch { sprays = [.. sprays] });
     }
 
     public CleaningArch Soap { get; }
@@ -66,13 +68,15 @@ sealed class TrainWash
     }
 
     /// <summary>One jet from above, and one from the camera's side, where it shows.</summary>
-    static void Spray(CleaningArch arch, Func<Node, Vector3, Emitter> effect, string tag)
+    void Spray(CleaningArch arch, Func<Node, Vector3, Emitter> effect, string tag)
     {
-        effect(arch.Node, new(0, WashArches.NozzleHeight, 0)).Node.Tagged(tag);
+        var top = effect(arch.Node, new(0, WashArches.NozzleHeight, 0));
+        top.Node.Tagged(tag);
 
         var side = effect(arch.Node, WashArches.SideNozzle);
         side.Node.Tagged(tag);
         (side.Area, side.Direction, side.Speed) = (new(0, 0.1f, 0.1f), new(0.55f, 1, 0), (2, 3.4f));
+        sprays.AddRange(top, side);
     }
 
     CleaningArch AddArch(string name, int place, TrainAnimationTrigger reaction, Action<Node> build)
@@ -110,6 +114,7 @@ sealed class TrainWash
         var snow = Effects.Snow(Dryer.Node, new(-0.2f, WashArches.NozzleHeight, -0.7f));
         snow.Node.Tagged(Tags.SnowParticles);
         (snow.Area, snow.Speed, snow.Lifetime) = (new(1.3f, 0, 0.7f), (1.6f, 2.2f), (1.2f, 1.4f));
-        (snow.Rate, snow.HeadStart, snow.Collides) = (26, 0, true);
+        (snow.Rate, snow.HeadStart) = (26, 0);
+        sprays.Add(snow);
     }
 }
