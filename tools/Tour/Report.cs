@@ -13,6 +13,7 @@ sealed class Report(Photographer? photographer) : ISpectator
     readonly Samples logicMs = new(), allocatedBytes = new(), buildMs = new();
     readonly JsonArray visits = [];
     string scene = "";
+    double visitBuildMs;
     long startTime, startBytes;
     float sinceDraw;
 
@@ -75,6 +76,7 @@ sealed class Report(Photographer? photographer) : ISpectator
             var visit = new JsonObject
             {
                 ["scene"] = scene,
+                ["build_ms"] = Math.Round(visitBuildMs),
                 ["managed_mb"] = Math.Round((double)GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1),
             };
             if (photographer is not null) visit["graphics_mb"] = Math.Round((double)photographer.CardBytes / BytesPerMegabyte, 1);
@@ -82,5 +84,6 @@ sealed class Report(Photographer? photographer) : ISpectator
         }
 
         scene = next;
+        visitBuildMs = SceneLoader.BuildTime.TotalMilliseconds;
     }
 }
