@@ -6,6 +6,7 @@ namespace TrundleBay.Tests;
 public sealed class SavedDataTests : PublisherTest
 {
     const string ErrorPath = "/v3/insert/temp_event";
+    const string PlayerId = "^[0-9]{3}[0-9A-Z]{13}$";
 
     string Main => DataFile(SavedData.SAVED_DATA_FILE);
     string Temp => DataFile(SavedData.SAVED_DATA_FILE_TEMP);
@@ -16,7 +17,7 @@ public sealed class SavedDataTests : PublisherTest
     {
         Start();
         var (id, launched) = (SavedData.player_id, SavedData.first_launch_timestamp);
-        Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", id);
+        Assert.Matches(PlayerId, id);
         Assert.Equal((true, 1), (SavedData.first_run, SavedData.session_num));
         string text = File.ReadAllText(Main);
         Assert.Equal(100_000, text.Length);
@@ -102,8 +103,14 @@ public sealed class SavedDataTests : PublisherTest
         Assert.Equal((level, main is null), (SavedData.GetInt("level", 0), SavedData.first_run));
         Assert.Equal(reports, SentTo(ErrorPath).Count);
 
+        // None of these files holds an identity, so each installation is given one, and keeps it.
+        var identity = (SavedData.player_id, SavedData.first_launch_timestamp);
+        Assert.Matches(PlayerId, identity.player_id);
+        Assert.InRange(identity.first_launch_timestamp, 1e9, 1e10);
+
         Start();
         Assert.Equal(level, SavedData.GetInt("level", 0));
+        Assert.Equal(identity, (SavedData.player_id, SavedData.first_launch_timestamp));
         Assert.Empty(SentTo(ErrorPath));
     }
 
