@@ -31,7 +31,7 @@ public abstract class AdService(int id)
     public bool ad_started;
     public bool ad_completed;
 
-    /// <summary>Whether the ad on screen counts as completed so far.</summary>
+    /// <summary>Set once the showing ad has done enough to be reported as finished.</summary>
     protected bool completed;
 
     public virtual void SetData(AppConfigAdNetwork data) => title = data.title;

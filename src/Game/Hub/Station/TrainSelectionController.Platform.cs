@@ -139,7 +139,8 @@ public sealed partial class TrainSelectionController
         centerPlatformRotator.DoRotation(degrees, Axis.Y, seconds, Ease.OutSine, Space.World);
 
     /// <summary>
-    /// Turns one place into the empty part of the ring, skips the rest of it, and turns onto the train at its far end.
+    /// With fewer trains than places, the turn leaves the last train by one step, jumps over the empty places at once,
+    /// and settles on the first train beyond them.
     /// </summary>
     void LoopRotate(float degrees)
     {
