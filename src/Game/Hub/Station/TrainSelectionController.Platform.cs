@@ -139,8 +139,8 @@ public sealed partial class TrainSelectionController
         centerPlatformRotator.DoRotation(degrees, Axis.Y, seconds, Ease.OutSine, Space.World);
 
     /// <summary>
-    /// With fewer trains than places, the turn leaves the last train by one step, jumps over the empty places at once,
-    /// and settles on the first train beyond them.
+    /// With fewer trains than places: one step off the end of the row, a jump over the other empty places at once, and
+    /// a last step onto the train at the row's other end.
     /// </summary>
     void LoopRotate(float degrees)
     {
