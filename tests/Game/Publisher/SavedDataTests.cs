@@ -81,7 +81,8 @@ public sealed class SavedDataTests : PublisherTest
         Assert.Contains("second", File.ReadAllText(Main));
     }
 
-    // A number stands for a whole file that holds that level; level 3 was being saved, over level 2.
+    // A number stands for a whole file that holds that level; level 3 was being saved, over level 2. Each whole file has
+    // lost its identity, as a store that had once been unreadable used to write it back.
     [Theory]
     [InlineData("2", "torn", "1", 2, 0)] // Killed while writing the temporary file.
     [InlineData("2", "3", "torn", 2, 0)] // Killed while making the backup.
@@ -94,7 +95,9 @@ public sealed class SavedDataTests : PublisherTest
     {
         foreach (var (path, state) in new[] { (Main, main), (Temp, temp), (Backup, backup) })
         {
-            string whole = $$"""{"pairs":[{"k":"level","v":"{{state}}"}]}""";
+            string whole = $$"""
+                {"pairs":[{"k":"level","v":"{{state}}"},{"k":"player_id","v":""},{"k":"first_launch_timestamp","v":"0"}]}
+                """;
             string? text = state switch { "torn" => whole[..20], [>= '0' and <= '9'] => whole, _ => state };
             if (text is not null) File.WriteAllText(path, text);
         }
@@ -103,7 +106,7 @@ public sealed class SavedDataTests : PublisherTest
         Assert.Equal((level, main is null), (SavedData.GetInt("level", 0), SavedData.first_run));
         Assert.Equal(reports, SentTo(ErrorPath).Count);
 
-        // None of these files holds an identity, so each installation is given one, and keeps it.
+        // Whatever could be read, the installation now has an identity, and keeps it.
         var identity = (SavedData.player_id, SavedData.first_launch_timestamp);
         Assert.Matches(PlayerId, identity.player_id);
         Assert.InRange(identity.first_launch_timestamp, 1e9, 1e10);
