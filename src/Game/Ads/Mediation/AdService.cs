@@ -31,7 +31,7 @@ public abstract class AdService(int id)
     public bool ad_started;
     public bool ad_completed;
 
-    /// <summary>Set once the showing ad has done enough to be reported as finished.</summary>
+    /// <summary>Whether the ad now showing counts as complete; set by <see cref="Opened"/>, and by the end of a video.</summary>
     protected bool completed;
 
     public virtual void SetData(AppConfigAdNetwork data) => title = data.title;
