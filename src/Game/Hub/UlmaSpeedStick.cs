@@ -14,7 +14,7 @@ public interface IGaugedTrain
     float trainMaxSpeed { get; }
 }
 
-/// <summary>The speed gauge: a needle that turns with the speed of the train being driven.</summary>
+/// <summary>The speed gauge, whose needle swings as the child drives the train faster or slower.</summary>
 public sealed class UlmaSpeedStick : UiElement
 {
     /// <summary>The height of its upper anchor while it is out of sight. Slid in, that is 1.</summary>

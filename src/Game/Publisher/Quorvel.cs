@@ -28,7 +28,7 @@ public sealed class Quorvel : Component
 
     void Init()
     {
-        Log.Info($"Bundle ID: {SystemUtils.GetBundleID()}, platform: {AppConfig.platform_name}, "
+        Log.Info($"Bundle ID: {SystemUtils.GetBundleID()}, platform: {Platform.Name}, "
             + $"package version: {AppConfig.PACKAGE_VERSION}");
         SavedData.Init();
         AppConfig.Init();

@@ -144,18 +144,20 @@ public sealed class MediationTests : AdsTest
     }
 
     [Fact]
-    public void ASoundThatStartsUnderAnAdIsMutedUntilItEnds()
+    public void UnderAnAdTheOverlayIsUpAndEvenASoundThatStartsLaterIsMuted()
     {
         Start();
+        var overlay = Stage.Find(Quorvel.AD_OVERLAY_NAME)!;
+        var early = new Node("Music").Add(new SoundSource());
         AdServices.ShowAd("between_scenes", null);
         RunFrames(3);
         var latecomer = new Node("Engine").Add(new SoundSource());
         RunFrames();
-        Assert.True(latecomer.Mute);
+        Assert.Equal((true, true, true), (overlay.IsActive, early.Mute, latecomer.Mute));
 
         Player.Find<HouseCard>().Close();
         RunFrames(3);
-        Assert.False(latecomer.Mute);
+        Assert.Equal((false, false, false), (overlay.IsActive, early.Mute, latecomer.Mute));
     }
 
     [Theory]

@@ -125,7 +125,19 @@ public sealed class TrackTests : StationTest
     [Fact]
     public void AWholeVisitIsReportedOnceHoweverOftenStartIsPressed()
     {
-        Visit.DriveUntil(StationPlayer.Ahead, () => Visit.LooseBolts.Count > 0, "the bolts");
+        // The arches stand close together, so the train is under the next before it has left the last. The wind is
+        // heard a little longer than the train is under it, as it fades out.
+        (string Label, SoundFX Sound, float FadeOut)[] arches =
+        [
+            ("BubblesActivity", SoundFX.CleanupBrushTrain, 0), ("WaterActivity", SoundFX.CleanupWater, 0),
+            ("WindActivity", SoundFX.CleanupWind, 0.25f), ("SoapActivity", SoundFX.SoapDispenser, 0),
+        ];
+        var heard = new float[arches.Length];
+        Visit.DriveUntil(StationPlayer.Ahead, () =>
+        {
+            for (int i = 0; i < arches.Length; i++) heard[i] += IsHeard(arches[i].Sound) ? Clock.RealDelta : 0;
+            return Visit.LooseBolts.Count > 0;
+        }, "the bolts");
         Visit.LooseBolts.ForEach(Visit.Place);
         Visit.Navigate(HookUp);
         Player.Click(Visit.StartButton);
@@ -145,6 +157,12 @@ public sealed class TrackTests : StationTest
             $"{Performance}/FixUpCounters/FixUpCompleted/1", $"{Performance}/FixUpCounters/FixUpStarted/1",
         ];
         Assert.Equal(expected, Events.SkipWhile(sent => sent != expected[0]).Where(sent => !sent.Contains("CleanUpTimers")));
-        Assert.Equal(4, Events.Count(sent => sent.Contains("CleanUpTimers")));
+
+        // Whole seconds, cut off.
+        for (int i = 0; i < arches.Length; i++)
+        {
+            string sent = Assert.Single(Events, sent => sent.Contains("CleanUpTimers/" + arches[i].Label));
+            Assert.InRange(heard[i] - int.Parse(sent.Split('/')[^1]), 0, 1 + arches[i].FadeOut);
+        }
     }
 }

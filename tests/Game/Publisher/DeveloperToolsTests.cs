@@ -22,6 +22,7 @@ public sealed class DeveloperToolsTests : PublisherTest
     [Fact]
     public void SevenTapsInARowOfferTheUnlockFieldForFifteenSeconds()
     {
+        PublisherSettings.Current.debug_console_key = DebugConsole.computeHash(AdsPlaythrough.Phrase);
         var console = StartWithConsole();
         Tap(console.hot_spot, 6);
         Player.Tap(Spot.Screen(0.5f, 0.5f));
@@ -35,14 +36,29 @@ public sealed class DeveloperToolsTests : PublisherTest
     }
 
     [Theory]
-    [InlineData(false, "")]
-    [InlineData(true, "All aboard")]
-    public void TheWrongPhraseLocksAtOnce(bool hasKey, string phrase)
+    [InlineData("")]
+    [InlineData("All aboard")]
+    public void TheWrongPhraseLocksAtOnce(string phrase)
     {
-        if (hasKey) PublisherSettings.Current.debug_console_key = DebugConsole.computeHash(AdsPlaythrough.Phrase);
+        PublisherSettings.Current.debug_console_key = DebugConsole.computeHash(AdsPlaythrough.Phrase);
         var console = StartWithConsole();
         AdsPlaythrough.Unlock(Player, phrase);
         Assert.False(console.console_active || console.input.Node.IsActive);
+    }
+
+    [Fact]
+    public void WithoutADigestNothingOpensNotEvenAConsoleLeftOpen()
+    {
+        PublisherSettings.Current.debug_console_key = DebugConsole.computeHash(AdsPlaythrough.Phrase);
+        StartWithConsole();
+        AdsPlaythrough.Unlock(Player, AdsPlaythrough.Phrase);
+        PublisherSettings.Current.debug_console_key = "";
+        var console = StartWithConsole();
+        Assert.False(console.console.Node.IsActive || console.input.Node.IsActive);
+
+        Tap(console.hot_spot, 21);
+        Run(1);
+        Assert.False(console.console.Node.IsActive || console.input.Node.IsActive);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace TrundleBay.Tests;
 public sealed class SavedDataTests : PublisherTest
 {
     const string ErrorPath = "/v3/insert/temp_event";
+    const string PlayerId = "^[0-9]{3}[0-9A-Z]{13}$";
 
     string Main => DataFile(SavedData.SAVED_DATA_FILE);
     string Temp => DataFile(SavedData.SAVED_DATA_FILE_TEMP);
@@ -16,7 +17,7 @@ public sealed class SavedDataTests : PublisherTest
     {
         Start();
         var (id, launched) = (SavedData.player_id, SavedData.first_launch_timestamp);
-        Assert.Matches("^[0-9]{3}[0-9A-Z]{13}$", id);
+        Assert.Matches(PlayerId, id);
         Assert.Equal((true, 1), (SavedData.first_run, SavedData.session_num));
         string text = File.ReadAllText(Main);
         Assert.Equal(100_000, text.Length);
@@ -80,7 +81,8 @@ public sealed class SavedDataTests : PublisherTest
         Assert.Contains("second", File.ReadAllText(Main));
     }
 
-    // A number stands for a whole file that holds that level; level 3 was being saved, over level 2.
+    // A number stands for a whole file that holds that level; level 3 was being saved, over level 2. Each whole file has
+    // lost its identity, as a store that had once been unreadable used to write it back.
     [Theory]
     [InlineData("2", "torn", "1", 2, 0)] // Killed while writing the temporary file.
     [InlineData("2", "3", "torn", 2, 0)] // Killed while making the backup.
@@ -93,7 +95,9 @@ public sealed class SavedDataTests : PublisherTest
     {
         foreach (var (path, state) in new[] { (Main, main), (Temp, temp), (Backup, backup) })
         {
-            string whole = $$"""{"pairs":[{"k":"level","v":"{{state}}"}]}""";
+            string whole = $$"""
+                {"pairs":[{"k":"level","v":"{{state}}"},{"k":"player_id","v":""},{"k":"first_launch_timestamp","v":"0"}]}
+                """;
             string? text = state switch { "torn" => whole[..20], [>= '0' and <= '9'] => whole, _ => state };
             if (text is not null) File.WriteAllText(path, text);
         }
@@ -102,8 +106,14 @@ public sealed class SavedDataTests : PublisherTest
         Assert.Equal((level, main is null), (SavedData.GetInt("level", 0), SavedData.first_run));
         Assert.Equal(reports, SentTo(ErrorPath).Count);
 
+        // Whatever could be read, the installation now has an identity, and keeps it.
+        var identity = (SavedData.player_id, SavedData.first_launch_timestamp);
+        Assert.Matches(PlayerId, identity.player_id);
+        Assert.InRange(identity.first_launch_timestamp, 1e9, 1e10);
+
         Start();
         Assert.Equal(level, SavedData.GetInt("level", 0));
+        Assert.Equal(identity, (SavedData.player_id, SavedData.first_launch_timestamp));
         Assert.Empty(SentTo(ErrorPath));
     }
 

@@ -27,6 +27,15 @@ public sealed class SettingsTests : PublisherTest
         Assert.Equal(new() { config_url_2 = "https://b.test/", developer_tools = true }, settings);
     }
 
+    [Fact]
+    public void TheExampleFileTurnsOnTheFrameRateTools()
+    {
+        string example = Path.Combine(AppContext.BaseDirectory, "examples", "settings.developer.json");
+        PublisherSettings.Current = PublisherSettings.Load(example);
+        Start();
+        Assert.NotNull(FPSLog.instance);
+    }
+
     [Theory]
     [InlineData(null, "no such file")]
     [InlineData("{\n\"bundle_id\": }", "line 2")]

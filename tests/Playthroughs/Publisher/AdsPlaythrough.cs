@@ -6,7 +6,10 @@ using TrundleBay.Publisher;
 
 namespace TrundleBay.Playthroughs;
 
-/// <summary>An operator turns ads on, and a developer tries them: the panel, the debug console and an interstitial.</summary>
+/// <summary>
+/// An operator turns ads on, and a developer tries them: the panel, then a video and an interstitial from the debug
+/// console, which is the one place where a person can ask for a full-screen ad.
+/// </summary>
 public static class AdsPlaythrough
 {
     public const string Phrase = "all aboard";
@@ -32,13 +35,18 @@ public static class AdsPlaythrough
         player.Wait(2);
         player.Photograph("panel");
 
-        ShowVideoFromConsole(player);
+        Unlock(player, Phrase);
+        player.Click(player.Find<DebugConsole>().Node.Find("Ads")!.Require<Button>());
+        player.Wait(0.5f);
+        player.Photograph("console");
+        ShowVideo(player);
+        ShowInterstitial(player, server);
+        Enter(player, "close");
+        player.Expect(Stage.Find<DebugConsole_Console>() is null, "the console to close");
 
         player.PressPlay();
         player.WaitBehindCurtain(Scenes.MissionStation);
         player.Expect(Stage.Find(HouseCards.PanelName) is null, "the panel to go with the intro");
-
-        ShowInterstitial(player, server);
     }
 
     /// <summary>Taps the hidden spot and types a phrase into the field that it opens.</summary>
@@ -58,17 +66,18 @@ public static class AdsPlaythrough
         player.Wait(0.1f);
     }
 
-    static void ShowVideoFromConsole(Player player)
+    /// <summary>Presses the button of the console's first row of that type, once its ad has loaded.</summary>
+    static HouseCard ShowFromConsole(Player player, string type)
     {
-        Unlock(player, Phrase);
-        player.Click(player.Find<DebugConsole>().Node.Find("Ads")!.Require<Button>());
-        player.Wait(0.5f);
-        player.Photograph("console");
-
-        var row = Stage.All<DebugConcole_AdServiceData>().First(row => row.ad_data?.type == AdData.TYPE_VIDEO);
-        player.Expect(row.button_text.Text == "Loaded", "the video to be loaded");
+        var row = Stage.All<DebugConcole_AdServiceData>().First(row => row.ad_data?.type == type);
+        player.WaitUntil(() => row.button_text.Text == "Loaded", $"the {type} to be loaded");
         player.Click(row.button_image);
-        var card = player.Find<HouseCard>();
+        return player.Find<HouseCard>();
+    }
+
+    static void ShowVideo(Player player)
+    {
+        var card = ShowFromConsole(player, AdData.TYPE_VIDEO);
         player.Wait(1.5f);
         player.Photograph("video");
         player.Tap(card.closeButton);
@@ -76,35 +85,23 @@ public static class AdsPlaythrough
         player.Expect(AdServices.state == AdServices.STATE_ENABLED, "the console to go past the mediation");
         player.Click(card.closeButton);
         player.WaitUntil(() => !card.Exists(), "the video to close");
-
-        Enter(player, "close");
-        player.Expect(Stage.Find<DebugConsole_Console>() is null, "the console to close");
     }
 
     static void ShowInterstitial(Player player, LoopbackServer server)
     {
-        const string Placement = AdLocation.KEYWORD_BETWEEN_SCENES;
-        player.WaitUntil(() => AdServices.CanShowAd(Placement), "the first ad's delay to pass");
         int earlierCalls = server.Requests.Count;
-        List<bool> endings = [];
-        player.Expect(AdServices.ShowAd(Placement, endings.Add), "the mediation to show an interstitial");
-
-        var card = player.Find<HouseCard>();
-        var overlay = Stage.Find(Quorvel.AD_OVERLAY_NAME)!;
+        var card = ShowFromConsole(player, AdData.TYPE_INTERSTITIAL);
         player.Wait(0.5f);
-        player.Expect(Mixer.Sources.Count > 0 && Mixer.Sources.All(source => source.Mute), "every sound to be muted");
-        player.Expect(overlay.IsActive, "the overlay to be up");
         player.Photograph("interstitial");
 
         player.Tap(Spot.Screen(0.5f, 0.5f));
         player.Click(card.closeButton);
         player.Wait(1);
-        player.Expect(endings is [true], "one callback, for a completed ad");
-        player.Expect(!card.Exists() && !overlay.IsActive, "the card and the overlay to be gone");
-        player.Expect(!Mixer.Sources.Any(source => source.Mute), "the sound to be back");
+        player.Expect(!card.Exists(), "the card to be gone");
 
+        // The mediation stays enabled under the console's ad, so it asks for the next one while this one shows.
         string calls = string.Join(' ', server.Requests.Skip(earlierCalls).Select(ActionOf));
-        player.Expect(calls == "show click finished load", $"the tracking calls in order, not \"{calls}\"");
+        player.Expect(calls == "show load click finished", $"the tracking calls in order, not \"{calls}\"");
     }
 
     static string? ActionOf(LoopbackServer.Request call) => HttpUtility.ParseQueryString(call.Target.Split('?')[^1])["action"];

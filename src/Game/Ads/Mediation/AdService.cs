@@ -31,7 +31,7 @@ public abstract class AdService(int id)
     public bool ad_started;
     public bool ad_completed;
 
-    /// <summary>Whether the ad on screen counts as completed so far.</summary>
+    /// <summary>Whether the ad now showing counts as complete; set by <see cref="Opened"/>, and by the end of a video.</summary>
     protected bool completed;
 
     public virtual void SetData(AppConfigAdNetwork data) => title = data.title;

@@ -1,6 +1,6 @@
 namespace TrundleBay.GameFrame;
 
-/// <summary>Keeps the camera level with a target along one axis: gently until it has caught up, then tightly.</summary>
+/// <summary>Follows its target on a single axis, easing in slowly at first and holding close once it is there.</summary>
 public sealed class CameraFollow : Component
 {
     const float CaughtUpDistance = 0.01f;

@@ -88,6 +88,7 @@ public sealed partial class SceneTransition
         bool right = movingDirection == MovingDirection.RunRight;
         CenterPicture(anchorX: right ? 1 : 0);
         runner.Node.TurnTo(new(0, right ? 90 : 270, 0), TurnSeconds);
+        if (right) runner.SetTrigger(TRIGGER_RUN);
         var offScreen = rawImage.Rect.AnchoredPosition.WithX(right ? ExitOvershoot : -ExitOvershoot);
         rawImage.Rect.TweenAnchoredPosition(offScreen, HalfDuration).Delayed(ExitDelay);
         yield return Wait.Seconds(transitionDuration);

@@ -139,7 +139,8 @@ public sealed partial class TrainSelectionController
         centerPlatformRotator.DoRotation(degrees, Axis.Y, seconds, Ease.OutSine, Space.World);
 
     /// <summary>
-    /// Turns one place into the empty part of the ring, skips the rest of it, and turns onto the train at its far end.
+    /// With fewer trains than places: one step off the end of the row, a jump over the other empty places at once, and
+    /// a last step onto the train at the row's other end.
     /// </summary>
     void LoopRotate(float degrees)
     {

@@ -56,7 +56,6 @@ public sealed partial class TrainSelectionController
     {
         Audio?.PlayMusicTrack(GlobalConstants.IS_CHRISTMAS ? MusicTracks.TuneUpXmas : MusicTracks.TuneUp);
         navigationUI.SetActivity(TrainSelectionState.FixIt);
-        activityTimer = Clock.RealNow;
     }
 
     /// <summary>Brings the train down: after the last bolt, or sooner by the close button.</summary>

@@ -15,9 +15,6 @@ public sealed partial class TrainSelectionController
 
     bool cleanupSequenceStarted;
 
-    /// <summary>When the latest activity began. They all share it.</summary>
-    float activityTimer;
-
     public void MoveToWashingStart(float speed)
     {
         ChosenTrain.RemoveTouch();
@@ -75,13 +72,15 @@ public sealed partial class TrainSelectionController
     {
         Audio?.PlayGlobalSoundFX(arch.Sound, arch.Volume, loop: true, fadeIn: arch.Fades);
         arch.Count++;
-        activityTimer = Clock.RealNow;
+        arch.Since = Clock.RealNow;
     }
 
     void End(ArchUse arch)
     {
         Audio?.StopGlobalSoundFX(arch.Sound, fadeOut: arch.Fades);
-        arch.Seconds += Clock.RealNow - activityTimer;
+        if (arch.Since is not { } since) return;
+        arch.Seconds += Clock.RealNow - since;
+        arch.Since = null;
     }
 
     void StopTimedArchSounds()
@@ -90,9 +89,13 @@ public sealed partial class TrainSelectionController
     }
 
     /// <summary>An arch's loop, and how much the child has played with it during this visit.</summary>
+    /// <remarks>The arches stand so close that the train is under two at once, so each keeps its own clock.</remarks>
     sealed record ArchUse(string Label, SoundFX Sound, float Volume = 1, bool Fades = false)
     {
         public int Count { get; set; }
         public float Seconds { get; set; }
+
+        /// <summary>When the train last went in, while it is still under the arch.</summary>
+        public float? Since { get; set; }
     }
 }

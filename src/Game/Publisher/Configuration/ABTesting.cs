@@ -1,6 +1,6 @@
 namespace TrundleBay.Publisher;
 
-/// <summary>Puts a new installation into at most one of the configured tests, for good.</summary>
+/// <summary>On its first run, an installation may join one of the tests that the configuration lists; it never changes.</summary>
 public static class ABTesting
 {
     public const int STATE_DISABLED = 0;

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace TrundleBay.Publisher;
 
-/// <summary>The lock on the developers' console: seven taps on a hidden spot, then a phrase. "close" locks it again.</summary>
+/// <summary>
+/// The lock on the developers' console: seven taps on a hidden spot, then a phrase. "close" locks it again. Without a
+/// digest in the settings there is no phrase to type, so the spot opens nothing, and a console left open is not restored.
+/// </summary>
 public sealed class DebugConsole : Component
 {
     const string KEY_SAVED_STATE = "debug_console_enabled";
@@ -21,12 +24,14 @@ public sealed class DebugConsole : Component
 
     public bool console_active { get; private set; }
 
+    static bool CanUnlock => PublisherSettings.Current.debug_console_key != "";
+
     protected override void OnFirstRun()
     {
         input_field.onEndEdit.AddListener(onInputFieldChange);
         console.SetActive(false);
         input.SetActive(false);
-        if (SavedData.GetInt(KEY_SAVED_STATE, 0) <= 0) return;
+        if (!CanUnlock || SavedData.GetInt(KEY_SAVED_STATE, 0) <= 0) return;
         Show();
         ShowUnlockField();
     }
@@ -41,7 +46,7 @@ public sealed class DebugConsole : Component
 
     public void TryShow()
     {
-        if (input_active || hot_spot.actions_couted < CLICK_THRESHOLD) return;
+        if (!CanUnlock || input_active || hot_spot.actions_couted < CLICK_THRESHOLD) return;
         hot_spot.Reset();
         ShowUnlockField();
         input_timeout = INPUT_ACTIVATION_LIMIT;

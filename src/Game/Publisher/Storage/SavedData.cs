@@ -25,7 +25,7 @@ public static partial class SavedData
     /// <summary>Seconds, over all runs.</summary>
     public static double total_play_time { get; private set; }
 
-    /// <summary>Seconds since 1970; 0 when it is not known.</summary>
+    /// <summary>Seconds since 1970. A store that has lost it starts again from the run that found it missing.</summary>
     public static double first_launch_timestamp { get; private set; }
 
     internal static double UnixSeconds => (Stage.Host.Now - DateTimeOffset.UnixEpoch).TotalSeconds;
@@ -39,10 +39,12 @@ public static partial class SavedData
         if (first_run) Log.Info("SavedData doesn't exist, creating new.");
         else Load();
 
-        player_id = first_run ? NewPlayerId() : GetString("player_id", "");
+        // A store that could not be read, or one written without an id, is given a new identity here, or it would
+        // keep an empty one for good.
+        player_id = GetString("player_id", "") is { Length: > 0 } kept ? kept : NewPlayerId();
         session_num = GetInt("session_num", 0) + 1;
         total_play_time = GetInt("total_play_time", 0);
-        first_launch_timestamp = first_run ? UnixSeconds : GetDouble("first_launch_timestamp", 0);
+        first_launch_timestamp = GetDouble("first_launch_timestamp", 0) is > 0 and var known ? known : UnixSeconds;
         Save();
     }
 

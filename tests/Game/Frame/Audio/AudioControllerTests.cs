@@ -39,9 +39,13 @@ public class AudioControllerTests : StageTest
         }
     }
 
-    [Fact]
-    public void MusicFadesFromTrackToTrackOrCutsAtTheOldVolume()
+    // A fade moves by a fixed step each frame, so it takes as many frames at any frame rate.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void MusicFadesFromTrackToTrackOrCutsAtTheOldVolume(int framesPerSecond)
     {
+        Host.FrameSeconds = 1f / framesPerSecond;
         audio.PlayMusicTrack(MusicTracks.Intro);
         RunFrames(16);
         Assert.Equal(0.5f, Music.Volume, tolerance: 0.05f);

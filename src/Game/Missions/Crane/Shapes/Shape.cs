@@ -2,7 +2,7 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.CraneMissions;
 
-/// <summary>The cart and the road use the first three; the others are the station's wrong choices.</summary>
+/// <summary>Only the first three ride in the cart and fill holes in the road; the station sets out any of the six.</summary>
 public enum Shape { Cube, Cylinder, Pyramid, Sphere, Pentagon, Star }
 
 /// <summary>Says a shape's name.</summary>

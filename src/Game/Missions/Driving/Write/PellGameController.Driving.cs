@@ -131,7 +131,7 @@ public sealed partial class PellGameController
         }
     }
 
-    /// <summary>The spring aims at the top speed, not at the target; the hard stop ends the approach.</summary>
+    /// <summary>Eases toward full speed in the target's direction, and brakes hard once the train is close enough.</summary>
     void MoveTowardsPointOnPath(float target, float topSpeed)
     {
         float gap = target - dstTravelled;
