@@ -77,15 +77,18 @@ public sealed class Stagehand
 
         // The music is judged by where it is going: the track that waits to take over, else the one that has.
         var waiting = Audio.nextTrack;
-        var track = waiting is MusicTracks.Empty ? Audio.activeTrack : waiting;
-        if (playground.OpensWithoutMusic && track is MusicTracks.Empty or MusicTracks.TransitionGeneral) return;
-        if (!playground.Music.Contains(track)) player.Fail($"The music {track} is not this scene's");
+        var heading = waiting is MusicTracks.Empty ? Audio.activeTrack : waiting;
+        if (playground.OpensWithoutMusic && heading is MusicTracks.Empty or MusicTracks.TransitionGeneral) return;
+        if (!playground.Music.Contains(heading)) player.Fail($"The music {heading} is not this scene's");
 
         // Besides the fade, the frame in which the switch starts and the one that finds the fade done.
-        waitingFrames = waiting is MusicTracks.Empty || waiting != lastWaiting ? 1 : waitingFrames + 1;
+        waitingFrames = waiting == lastWaiting ? waitingFrames + 1 : 1;
         lastWaiting = waiting;
-        if (waitingFrames > FadeFrames + 2) player.Fail($"The music {waiting} waits longer than a fade to take over");
-        if (hasSettled || Audio.musicState != MusicState.Playing) return;
+        if (waiting is not MusicTracks.Empty && waitingFrames > FadeFrames + 2)
+            player.Fail($"The music {waiting} waits longer than a fade to take over");
+
+        // The music has arrived once nothing waits and no fade is under way.
+        if (hasSettled || waiting is not MusicTracks.Empty || Audio.musicState != MusicState.Playing) return;
 
         hasSettled = true;
         var music = Audio.musicSource;
