@@ -18,6 +18,9 @@ public sealed class PlaythroughTests
         ["ride"] = [(0, 1, 60, Usual), (2, 2, 30, Narrow), (4, 3, 30, Wide)],
         ["write"] = [(0, 1, 60, Usual), (1, 2, 30, Narrow), (2, 3, 30, Wide), (3, 4, 30, Usual), (4, 5, 30, Narrow)],
         ["rescue"] = [(0, 1, 60, Usual), (2, 2, 30, Wide), (7, 3, 30, Narrow)],
+
+        // A slow tablet draws 20 to 24 frames a second, and what the game counts in frames lasts longer there.
+        ["monkey"] = [(0, 1, 30, Usual), (0, 1024, 24, Wide), (0, 1008, 20, Narrow)],
     };
 
     public static IEnumerable<object[]> Runs =>

@@ -5,14 +5,24 @@ namespace TrundleBay.Playthroughs;
 /// <summary>Keeps watch in every frame, across restarts: each scene gets a clean stage, its own music and its sounds.</summary>
 public sealed class Stagehand
 {
-    /// <summary>A scene's music has this long after the curtain to take over.</summary>
+    /// <summary>A scene's music has this long after the curtain to be asked for.</summary>
     const float SettlingSeconds = 2;
+
+    /// <summary>
+    /// A track that has been asked for takes over within a fade, which the audio controller counts in frames: at a slow
+    /// frame rate it outlasts the settling time.
+    /// </summary>
+    const int FadeFrames = 30;
 
     readonly Player player;
     GameEvent<string>? sceneLoaded;
     Playground playground = null!;
     float calmSince;
     bool isNewScene, hasSettled;
+
+    /// <summary>The track that waited to take over in the last frame heard, and for how many frames in a row it has.</summary>
+    MusicTracks lastWaiting;
+    int waitingFrames;
 
     /// <summary>An effect that was looping on the audio controller's own sources at the end of the last frame.</summary>
     SoundClip? loop;
@@ -33,7 +43,7 @@ public sealed class Stagehand
         if (isNewScene) BeginScene();
 
         loop = Array.Find(Audio.fxSources, static source => source is { IsPlaying: true, Loop: true })?.Clip;
-        if (Travel.IsChangingScene) calmSince = Clock.RealNow;
+        if (Travel.IsChangingScene) (calmSince, waitingFrames) = (Clock.RealNow, 0);
         else if (Clock.RealNow > calmSince + SettlingSeconds) Listen();
     }
 
@@ -46,7 +56,7 @@ public sealed class Stagehand
 
     void BeginScene()
     {
-        (playground, calmSince, isNewScene, hasSettled) = (Playground.Current, Clock.RealNow, false, false);
+        (playground, calmSince, isNewScene, hasSettled, waitingFrames) = (Playground.Current, Clock.RealNow, false, false, 0);
         player.Expect(loop is null, $"no sound loop from the scene before, but {loop?.Name} plays on");
         player.Expect(!ProgressNotification.isNotification, "no banner from the scene before");
 
@@ -65,9 +75,20 @@ public sealed class Stagehand
     {
         if (Audio.fxState != FXState.CanPlay) player.Fail("The scene's sounds are muted");
 
-        if (playground.OpensWithoutMusic && Audio.activeTrack is MusicTracks.Empty or MusicTracks.TransitionGeneral) return;
-        if (!playground.Music.Contains(Audio.activeTrack)) player.Fail($"The music {Audio.activeTrack} is not this scene's");
-        if (hasSettled || Audio.musicState != MusicState.Playing) return;
+        // The music is judged by where it is going: the track that waits to take over, else the one that has.
+        var waiting = Audio.nextTrack;
+        var heading = waiting is MusicTracks.Empty ? Audio.activeTrack : waiting;
+        if (playground.OpensWithoutMusic && heading is MusicTracks.Empty or MusicTracks.TransitionGeneral) return;
+        if (!playground.Music.Contains(heading)) player.Fail($"The music {heading} is not this scene's");
+
+        // Besides the fade, the frame in which the switch starts and the one that finds the fade done.
+        waitingFrames = waiting == lastWaiting ? waitingFrames + 1 : 1;
+        lastWaiting = waiting;
+        if (waiting is not MusicTracks.Empty && waitingFrames > FadeFrames + 2)
+            player.Fail($"The music {waiting} waits longer than a fade to take over");
+
+        // The music has arrived once nothing waits and no fade is under way.
+        if (hasSettled || waiting is not MusicTracks.Empty || Audio.musicState != MusicState.Playing) return;
 
         hasSettled = true;
         var music = Audio.musicSource;

@@ -13,13 +13,18 @@ public sealed partial class AudioController
 
     readonly Dictionary<MusicTracks, SoundClip> musicCache = [];
     SoundClip? nextMusicClip;
-    MusicTracks nextTrack;
     float nextVolume;
 
     public MusicState musicState { get; private set; }
 
     /// <summary>The track that can be heard; a requested one takes over only once the old one has gone.</summary>
     public MusicTracks activeTrack { get; private set; }
+
+    /// <summary>
+    /// The track last asked for, until it takes over; <see cref="MusicTracks.Empty"/> when none waits. A first track takes
+    /// over once it has risen from silence, so it waits here while it can already be heard.
+    /// </summary>
+    public MusicTracks nextTrack { get; private set; }
 
     /// <summary>Without <paramref name="fadeIn"/> the new track cuts in at the volume that the old one had.</summary>
     public void PlayMusicTrack(MusicTracks track, float volume = 1, bool loop = true, bool fadeIn = true, float delay = 0)

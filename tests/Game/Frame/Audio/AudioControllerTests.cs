@@ -71,6 +71,33 @@ public class AudioControllerTests : StageTest
         Assert.False(Music.IsPlaying);
     }
 
+    /// <summary>A slow device hears the same fades, only longer: they are counted in frames, not in seconds.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(24)]
+    [InlineData(60)]
+    public void ATrackWaitsAsManyFramesToTakeOverAtAnyFrameRate(int framesPerSecond)
+    {
+        const int SwitchAndFadeFrames = 32;
+        Host.FrameSeconds = 1f / framesPerSecond;
+        RunFrames();
+
+        // The first track can be heard as it rises from silence, but takes over only once it has risen.
+        audio.PlayMusicTrack(MusicTracks.Intro);
+        RunFrames(SwitchAndFadeFrames - 1);
+        Assert.Equal((MusicTracks.Empty, MusicTracks.Intro, "Intro"), (audio.activeTrack, audio.nextTrack, Music.Clip!.Name));
+        Assert.True(Music is { IsPlaying: true, Volume: > 0.9f });
+        RunFrames();
+        Assert.Equal((MusicTracks.Intro, MusicTracks.Empty), (audio.activeTrack, audio.nextTrack));
+
+        // The next one waits while the first fades out.
+        audio.PlayMusicTrack(MusicTracks.TuneUp);
+        RunFrames(SwitchAndFadeFrames - 1);
+        Assert.Equal((MusicTracks.Intro, MusicTracks.TuneUp, "Intro"), (audio.activeTrack, audio.nextTrack, Music.Clip.Name));
+        RunFrames();
+        Assert.Equal((MusicTracks.TuneUp, MusicTracks.Empty, "TuneUp"), (audio.activeTrack, audio.nextTrack, Music.Clip.Name));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(15)]
