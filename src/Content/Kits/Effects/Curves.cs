@@ -35,6 +35,10 @@ public static class Curves
     public static ScaleOutAndDisable Shrink(float seconds = PopSeconds) =>
         new() { easeType = Ease.InBack, scaleOutTime = seconds };
 
+    /// <summary>A button's quick give under a finger, with a bounce when it is held long enough to spring back.</summary>
+    public static UIAnimatedButton Press() =>
+        new() { curvesPrefab = Shared, curve = AnimationCurves.FastSpring, amplitude = -0.12f };
+
     /// <summary>A heartbeat without end, for the thing to touch next.</summary>
     public static LerpScale Beckon(float amount = 0.07f) => new()
     {

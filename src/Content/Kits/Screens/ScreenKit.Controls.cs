@@ -1,3 +1,5 @@
+using TrundleBay.GameFrame;
+
 namespace TrundleBay.Content;
 
 public static partial class ScreenKit
@@ -51,8 +53,9 @@ public static partial class ScreenKit
             face.Node.Name = FaceName;
             face.AddTrim(color, Place.Fill().Inset(top: lip / 2), radius - rim);
 
-            area.Node.Add(new Squash { body = body.Node });
-            return area.Node.Add(new Button());
+            var button = area.Node.Add(new Button());
+            PressesIn(body.Node.Add(Curves.Press()), button);
+            return button;
         }
 
         /// <summary>An on-off switch. Give it a place about twice as wide as tall.</summary>
@@ -106,6 +109,15 @@ public static partial class ScreenKit
             box.AddTrim(Palette.Sky, Place.Fill(-1), Radius).RimWidth = 7;
             return box;
         }
+    }
+
+    /// <summary>The body gives under a finger that lands while the button answers. The touch area keeps its size.</summary>
+    static void PressesIn(UIAnimatedButton body, Button button)
+    {
+        var fingers = button.Node.Add(new PointerRelay());
+        fingers.onDown.Bind(_ => body.clicked = button.Answers);
+        fingers.onUp.Bind(_ => body.clicked = false);
+        button.Node.Add(new CustomEventOnDisable()).onDisable.Bind(() => body.clicked = false);
     }
 
     extension(Button button)

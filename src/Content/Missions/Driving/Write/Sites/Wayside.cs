@@ -56,8 +56,8 @@ static class Wayside
             Mesh = RailStrip.CreateRoadMesh([new(-HalfLength, 0, 0), new(HalfLength, 0, 0)], 2 * TrackPaint.Width, meshCount: 32),
             Material = TrackPaint.Bridge,
             SortingLayer = SortingLayer.Trail,
-            SortingOrder = PellGameController.FinishedLetterOrder,
         });
+        site.Add(new MeshRendererSorter { orderInLayer = PellGameController.FinishedLetterOrder });
         foreach (float z in (float[])[-TrackPaint.Width, TrackPaint.Width])
             site.AddFence([new(-HalfLength, z), new(HalfLength, z)]);
     }
