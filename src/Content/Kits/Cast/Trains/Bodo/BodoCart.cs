@@ -5,7 +5,7 @@ namespace TrundleBay.Content;
 /// <summary>Bodo's cart: a low tray with places for four shapes, and a ladder to ride on at the back.</summary>
 public sealed class BodoCart : Vehicle
 {
-    public const int Places = 4;
+    const int Places = 4;
 
     const float ShapeSpacing = 0.42f;
     const float FirstShape = -0.73f;
