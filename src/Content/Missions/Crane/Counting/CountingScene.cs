@@ -78,13 +78,16 @@ public static class CountingScene
         hud.Home.onClick.Bind(mission.TrackMissionExit);
     }
 
-    /// <summary>It waits at the first stop for the train to run in, and swoops down at the arrival.</summary>
+    /// <summary>
+    /// It waits at the first stop for the train to run in, and swoops down at the arrival. It stands back far enough to
+    /// hold all from the rising number to Ysa's feet beside her crate, which are the nearest things it must show.
+    /// </summary>
     static (CameraFollow Follow, Animator Zoom) AddCamera(Node world, float z)
     {
-        var dolly = world.AddChild("Camera dolly", new(-6.6f, 3, z), new(0, 90, 0));
-        var camera = dolly.AddChild("Camera", angles: new(17.8f, 0, 0));
-        camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 7, FogEnd = 100 } });
-        camera.Add(new CameraFOVScaler { maxFOV = 42, minFOV = 37, maxAspect = 2.34f });
+        var dolly = world.AddChild("Camera dolly", new(-7.4f, 3.5f, z), new(0, 90, 0));
+        var camera = dolly.AddChild("Camera", angles: new(22, 0, 0));
+        camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 8, FogEnd = 100 } });
+        camera.Add(new CameraFOVScaler { maxFOV = 42, minFOV = 40, maxAspect = 2.34f });
 
         var zoom = camera.Add(new Animator { Relaxes = true });
         zoom.Triggered(Motion.Once(Arrival.zoomout)).Fade(1);

@@ -72,12 +72,13 @@ static class Blocks
         });
     }
 
-    /// <summary>Furnishes a shape for the cart.</summary>
-    public static ShapeComponent InCart(Node root, Shape shape, bool hidden)
+    /// <summary>Furnishes a shape for the cart. The claw takes hold of anything solid, so cargo is not.</summary>
+    public static ShapeComponent InCart(Node root, Shape shape, bool hidden, bool cargo = false)
     {
         root.OnLayer(Layers.PickableShapes);
         var model = root.AddChild("Model");
-        model.AddCollider(new(Depth, Size, Size));
+        if (cargo) model.AddTrigger(new(Depth, Size, Size));
+        else model.AddCollider(new(Depth, Size, Size));
         AddTouchArea(model);
 
         var outline = root.AddChild("Outline");

@@ -14,14 +14,15 @@ sealed class LoadingStation
 
     static readonly Vector3 ArmRest = new(DockX, 1.92f, 2.32f);
 
-    /// <summary>In front of the coupling, where he hides neither Bodo nor the cart.</summary>
-    static readonly Vector3 KaboPlace = new(-0.52f, CrateHeight, 1.03f);
+    /// <summary>In front of Bodo's back, where not even his cheering arms reach over the cart's nearest place.</summary>
+    static readonly Vector3 KaboPlace = new(-0.52f, CrateHeight, 0.72f);
 
     /// <summary>The intro keeps the first few, which are the nearest to the cart's middle.</summary>
     static readonly float[] SpotZ = [2.32f, 1.81f, 2.83f, 1.3f, 3.34f, 3.85f];
 
-    public LoadingStation(Node world, ShapeHolderManager cart)
+    public LoadingStation(Node world, ShapeTrain train)
     {
+        var cart = train.Shapes;
         var root = world.AddChild("Loading station");
         AddBuildings(root);
         Kabo = AddKabo(root);
@@ -30,11 +31,11 @@ sealed class LoadingStation
         var station = root.Add(new ShapeSortingStation
         {
             shapePositions = spots,
-            shapes = [.. Enum.GetValues<Shape>().Select(shape => Blocks.Loose(root, Vector3.Zero, shape, cart.ShapeOf(shape)))],
+            shapes = [.. Enum.GetValues<Shape>().Select(shape => Blocks.Loose(root, Vector3.Zero, shape, train.PlaceFor(shape)))],
             tutorialCube = Blocks.Loose(root, spots[3].LocalPosition, Shape.Cube, cart.tutorialShape),
             armMover = AddArm(root, overCart: cart.cube.Node.Position.WithY(ArmRest.Y)),
         });
-        Tasks = AddBubble(root, station, cart);
+        Tasks = AddBubble(root, station, train);
     }
 
     public CharKabo Kabo { get; }
@@ -73,7 +74,7 @@ sealed class LoadingStation
         return grip.Add(new MovingObject());
     }
 
-    static TaskDisplay AddBubble(Node root, ShapeSortingStation station, ShapeHolderManager cart)
+    static TaskDisplay AddBubble(Node root, ShapeSortingStation station, ShapeTrain train)
     {
         var owner = root.AddChild("Task bubble", KaboPlace + new Vector3(0, 0.84f, -0.08f));
         var pivot = owner.AddChild("Pivot");
@@ -88,7 +89,8 @@ sealed class LoadingStation
         var throb = new LoopScale { onStart = false, targetScale = 1.08f, loopTime = 0.4f, resetScaleOnStop = true };
         var tasks = owner.Add(new TaskDisplay
         {
-            list = [Task(Shape.Cube), Task(Shape.Cylinder), Task(Shape.Pyramid)],
+            // The intro asks for the first few, as many as it sets out.
+            list = [Task(Shape.Cube), Task(Shape.Cylinder), Task(Shape.Pyramid), Task(Shape.Sphere)],
             sortingStation = station,
             pivot = pivot,
             hintLoop = pulse.Add(throb),
@@ -104,7 +106,7 @@ sealed class LoadingStation
             // Turned to show that it is solid, and pressed flat against the bubble.
             var icon = pulse.AddChild("Icon", middle.WithX(-0.1f)).Scaled(new Vector3(0.3f, 0.95f, 0.95f));
             Blocks.Paint(icon, Blocks.Model(shape), Blocks.ColorOf(shape)).Node.LocalAngles = new(0, 20, 10);
-            return new(shape, icon, cart.ShapeOf(shape));
+            return new(shape, icon, train.PlaceFor(shape));
         }
     }
 

@@ -27,8 +27,8 @@ sealed class ShapeTrain
 
         var cart = new BodoCart(root, OnRails);
         cart.CoupleBehind(Working);
-        Shapes = Load(cart);
-        CartCatcher = cart.Root.AddTouchWall("Cart catcher", Vector3.Zero, z: (-0.95f, 0.6f), y: (0.6f, 3)).SetActive(false);
+        (Shapes, Ball) = Load(cart);
+        CartCatcher = cart.Root.AddTouchWall("Cart catcher", Vector3.Zero, z: (-cart.Length / 2, 0.81f), y: (0.6f, 3)).SetActive(false);
 
         LadderStep = cart.LadderStep;
         EmbarkPoint = root.AddChild("Embark point", new(-0.9f, 0, root.ToLocal(LadderStep.Position).Z));
@@ -36,8 +36,8 @@ sealed class ShapeTrain
         // Above the boy's feet both on the ground and on the step, so that only his leap enters it.
         LadderStep.AddChild("Ladder").Tagged(Tags.Ladder).AddTrigger(new(1, 0.6f, 0.7f), new(-0.2f, 0.62f, 0));
 
-        Dust = Roadside.AddDust(cart, -2.5f, -1.4f, 0.3f);
-        Confetti = Roadside.AddConfetti(root, new(0.9f, 0, -0.9f), new(0.9f, 0, 2.2f));
+        Dust = Roadside.AddDust(cart, -2.71f, -1.61f, 0.48f);
+        Confetti = Roadside.AddConfetti(root, new(0.9f, 0, -0.9f), new(0.9f, 0, 2.4f));
     }
 
     public MovingObject Mover { get; }
@@ -47,6 +47,9 @@ sealed class ShapeTrain
     public ArmRaycaster Beam { get; }
     public ShapePickingArm Claw { get; }
     public ShapeHolderManager Shapes { get; }
+
+    /// <summary>Loaded at the station, it rides on to the end: no hole on the road is round.</summary>
+    public ShapeComponent Ball { get; }
     public Node CartCatcher { get; }
     public Node LadderStep { get; }
     public Node EmbarkPoint { get; }
@@ -97,20 +100,30 @@ sealed class ShapeTrain
         return fingers;
     }
 
-    /// <summary>The tutorial cube shares the cylinder's place, the nearest, so the crane passes no other on its way.</summary>
-    static ShapeHolderManager Load(BodoCart cart)
+    /// <summary>The place where each loose shape at the station goes.</summary>
+    public ShapeComponent PlaceFor(Shape kind) => kind == Shape.Sphere ? Ball : Shapes.ShapeOf(kind);
+
+    /// <summary>Once the cart is loaded, the crane no longer sees the ball, and its claw passes through it.</summary>
+    public void StowBall() => Ball.Node.OnLayer(0);
+
+    /// <summary>
+    /// The tutorial cube shares the cylinder's place, the nearest, so the crane passes no other on its way. The ball
+    /// has the farthest.
+    /// </summary>
+    static (ShapeHolderManager, ShapeComponent) Load(BodoCart cart)
     {
-        cart.Root.AddChild("Tray").AddCollider(new(0.86f, 0.2f, 1.4f), new(0, Vehicle.FloorHeight - 0.1f, -0.15f));
+        cart.Root.AddChild("Tray").AddCollider(new(0.86f, 0.2f, 1.82f), new(0, Vehicle.FloorHeight - 0.1f, -0.15f));
 
         // Something plain behind the shapes, whatever the train is passing.
         cart.Root.AddPart("Backboard", new(0.42f, Vehicle.FloorHeight + 0.22f, -0.14f), new Sculpt()
-            .Box(Palette.Coral, 0.06f, 0.52f, 1.46f, round: 0.03f)
-            .Box(Palette.Paper, 0.06f, 0.42f, 1.36f, round: 0.02f).At(-0.015f, 0, 0));
+            .Box(Palette.Coral, 0.06f, 0.52f, 1.88f, round: 0.03f)
+            .Box(Palette.Paper, 0.06f, 0.42f, 1.78f, round: 0.02f).At(-0.015f, 0, 0));
 
         var holder = cart.Root.AddChild("Shapes");
         var tutorialCube = Awaited(Shape.Cube, spot: 0);
         tutorialCube.tutorialShape = true;
-        return holder.Add(new ShapeHolderManager
+        var ball = Blocks.InCart(holder.AddChild($"{Shape.Sphere}", Place(spot: 3)), Shape.Sphere, hidden: true, cargo: true);
+        return (holder.Add(new ShapeHolderManager
         {
             tutorialShape = tutorialCube,
             cylinder = Awaited(Shape.Cylinder, spot: 0),
@@ -119,13 +132,11 @@ sealed class ShapeTrain
             cubePrefab = Spare(Shape.Cube),
             cylinderPrefab = Spare(Shape.Cylinder),
             pyramidPrefab = Spare(Shape.Pyramid),
-        });
+        }), ball);
 
-        ShapeComponent Awaited(Shape shape, int spot)
-        {
-            var place = cart.ShapeSpots[spot].LocalPosition + Vector3.Up * (Blocks.Size / 2 + 0.01f);
-            return Blocks.InCart(holder.AddChild($"{shape}", place), shape, hidden: true);
-        }
+        Vector3 Place(int spot) => cart.ShapeSpots[spot].LocalPosition + Vector3.Up * (Blocks.Size / 2 + 0.01f);
+
+        ShapeComponent Awaited(Shape shape, int spot) => Blocks.InCart(holder.AddChild($"{shape}", Place(spot)), shape, hidden: true);
 
         static Template<ShapeComponent> Spare(Shape shape) => new($"{shape}", root =>
         {

@@ -31,7 +31,7 @@ public static class ShapesScene
 
         var camera = new QuayCamera(world);
         var train = new ShapeTrain(world);
-        var station = new LoadingStation(world, train.Shapes);
+        var station = new LoadingStation(world, train);
         List<BodoMissionStop> stops = [.. Road.Select((difficulty, i) => AddStop(world, -StopSpacing * (i + 1), difficulty))];
         var arrival = ArrivalStation.WithHug(world.AddChild("End of the line", new(LineX, 0, 0)), ArrivalZ, hud);
         Quay.Build(world, ArrivalZ, gaps: [.. stops.SelectMany(stop => stop.obstacles).Select(gap => gap.Position.Z)]);
@@ -78,7 +78,9 @@ public static class ShapesScene
         });
 
         hud.Home.onClick.Bind(mission.TrackMissionExit);
-        station.Tasks.Node.Add(new CustomEventOnDisable()).onDisable.Bind(camera.LookDownAtTheQuay);
+        var loaded = station.Tasks.Node.Add(new CustomEventOnDisable()).onDisable;
+        loaded.Bind(camera.LookDownAtTheQuay);
+        loaded.Bind(train.StowBall);
         arrival.cameraAnimator = camera.ArrivalMove;
         arrival.onBeginArrivalSequence.Bind(mission.LowerCameraForArrival);
         arrival.onBeginArrivalSequence.Bind(() => mission.PlayBodoHappyAnim(ArrivalStation.HugMoment));
@@ -93,7 +95,7 @@ public static class ShapesScene
             position = z,
             difficulty = difficulty,
             obstacles = [Mark(Quay.EdgeX, 1), Mark(Quay.EdgeX, 0)],
-            kaboPositions = [Mark(-0.55f, 3.2f), Mark(-0.45f, -1.45f)],
+            kaboPositions = [Mark(-0.55f, 3.55f), Mark(-0.45f, -1.45f)],
         };
 
         Node Mark(float x, float ahead) => stop.AddChild("Mark", new(x, 0, ahead));

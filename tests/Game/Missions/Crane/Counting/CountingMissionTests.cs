@@ -129,6 +129,36 @@ public sealed class CountingMissionTests : PublisherTest
         Assert.Equal(0, mission.charYsa.Node.Position.Y, 0.001f);
     }
 
+    /// <summary>While the train works at a stop, she is whole in the picture beside and on her crate, and nothing passes in front.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void YsaIsInFullViewAtEveryStopAndNothingPassesInFrontOfHer(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch("2");
+        var ysa = mission.charYsa;
+        float worstOverhang = 0;
+        List<string> hidden = [];
+        Player.FrameEnded += () =>
+        {
+            if (mission.missionState != GrundMissionState.GamePlay || mission.posId < 1) return;
+            var stop = mission.GetActiveStop();
+            var crateSide = stop.ysaPosition + GrundMissionController.YsaSideStep;
+            if (!ysa.IsPosing && Vector2.Distance(ysa.Node.Position.XZ, crateSide.XZ) > 0.05f) return;
+
+            var (her, near) = Sight.Of(ysa.Node);
+            worstOverhang = MathF.Max(worstOverhang, Sight.Overhang(her));
+            var (train, trainNear) = Sight.Of(stop.train);
+            if (!her.Intersection(train).IsEmpty && trainNear < near) hidden.Add($"stop {mission.posId} at {Clock.Now:F1} s");
+        };
+        PlayUntil(() => mission.missionState == GrundMissionState.Arrival);
+
+        Assert.Equal(0, worstOverhang);
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void OncomingTrainsTakeTurnsAcrossPlays()
     {

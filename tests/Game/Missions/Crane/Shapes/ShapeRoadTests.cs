@@ -197,6 +197,24 @@ public sealed class ShapeRoadTests : PublisherTest
         AssertNear(Mission.idlePosOnLadder.Position, boy.Position, 0.02f);
     }
 
+    /// <summary>The mast's rise is tiny in its own units, but it must show.</summary>
+    [Fact]
+    public void TheCraneRisesToUnfoldAndSinksBackWhenTheStopIsMended()
+    {
+        ShapesPlaythrough.Launch(Player, 2);
+        RunFrames();
+        var mast = ArmAnimator.instance!.armMover.Node;
+        float folded = mast.Position.Y;
+        ShapesPlaythrough.LoadCart(Player);
+        ShapesPlaythrough.AwaitCrane(Player);
+        Assert.InRange(mast.Position.Y - folded, 0.2f, 0.25f);
+
+        do ShapesPlaythrough.FillHole(Player, drag: false);
+        while (Mission.EmptySlotExists() && ShapesPlaythrough.AwaitCrane(Player));
+        Run(2);
+        Assert.Equal(folded, mast.Position.Y, 0.001f);
+    }
+
     [Fact]
     public void KaboStandsStillToCheerIfTheLastHoleIsFilledWhileHeWalks()
     {

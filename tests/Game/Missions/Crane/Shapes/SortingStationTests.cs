@@ -138,6 +138,54 @@ public sealed class SortingStationTests : StageTest
         AssertNear(shape.originalPos, shape.Node.Position);
     }
 
+    [Fact]
+    public void TheLastIntroLevelLoadsFourShapesAndTheBallRidesOnOutOfTheCranesReach()
+    {
+        Launch(3);
+        var tasks = Tasks;
+        HashSet<Shape> asked = [];
+        Player.FrameEnded += () => asked.Add(tasks.activeShape!.shapeType);
+        ShapesPlaythrough.LoadCart(Player);
+        Run(1);
+
+        var targets = Stage.All<ShapeComponent>();
+        var ball = targets.Single(shape => shape.shape == Shape.Sphere);
+        Assert.Equal([Shape.Cube, Shape.Cylinder, Shape.Pyramid, Shape.Sphere], asked.Order());
+        Assert.All(targets, shape => Assert.True(shape.sortingCompleted || shape.tutorialShape, $"{shape.shape} is loaded"));
+
+        ShapesPlaythrough.AwaitCrane(Player);
+        var place = ball.Node.LocalPosition;
+        Player.Tap(ball);
+        Run(2);
+        var mission = BodoMissionController.instance!;
+        Assert.NotSame(ball, mission.GetTouchedShape());
+        Assert.NotSame(ball, mission.activeShape);
+        AssertNear(place, ball.Node.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void KaboLeavesEveryPlaceInTheCartInViewWhileItIsLoaded(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch(3);
+        var kabo = BodoMissionController.instance!.charKabo.Node;
+        var places = Tasks.list.Select(task => task.target).ToList();
+        List<string> hidden = [];
+        Player.FrameEnded += () =>
+        {
+            var him = Sight.Of(kabo).Pixels;
+            foreach (var place in places)
+                if (!him.Intersection(Sight.Of(place.colliderForShapes.Bounds).Pixels).IsEmpty)
+                    hidden.Add($"{place.shape} at {Clock.Now:F1} s");
+        };
+        ShapesPlaythrough.LoadCart(Player);
+
+        Assert.Empty(hidden);
+    }
+
     void Launch(int level)
     {
         ShapesPlaythrough.Launch(Player, level);

@@ -12,6 +12,12 @@ public sealed class BodoCrane
     public const float BeamScalePerUnit = 0.9f;
     public const float FoldedBeamScale = 0.52f;
 
+    /// <summary>
+    /// The mast slides in a socket drawn at a scale of one to 1,250, the units of its rise, so that a rise of 0.00009 of
+    /// them lifts it by 0.11: enough to see, and not so much that it reaches the progress strip at the top.
+    /// </summary>
+    public const float SocketScale = 1250;
+
     internal BodoCrane(Node parent, Vector3 at)
     {
         // The pedestal goes deep, so that no gap opens under it when the body squashes.
@@ -20,7 +26,8 @@ public sealed class BodoCrane
         Base = mount.AddPart("Base", Vector3.Zero, new Sculpt().Cylinder(Steel, 0.17f, 0.3f));
 
         Platform = Base.AddChild("Platform", angles: new(270, 0, 0));
-        Mast = Platform.AddPart("Mast", Vector3.Zero, new Sculpt().Add(Turret()).Turn(x: 90));
+        var socket = Platform.AddChild("Socket").Scaled(SocketScale);
+        Mast = socket.AddPart("Mast", Vector3.Zero, new Sculpt().Add(Turret()).Turn(x: 90)).Scaled(1 / SocketScale);
 
         Arm = Mast.AddPart("Arm", new(0, 0, 0.46f), new Sculpt()
             .Box(Yellow, 0.19f, 0.19f, 0.62f, 0.06f).At(0, 0, 0.06f)
@@ -45,7 +52,7 @@ public sealed class BodoCrane
     /// <summary>Stands at Euler angles (270, yaw, 0), so its z is up.</summary>
     public Node Platform { get; }
 
-    /// <summary>On the platform; it may rise a little along its z.</summary>
+    /// <summary>In its socket on the platform; it rises along the socket's z, which is up.</summary>
     public Node Mast { get; }
 
     /// <summary>Points along its +z.</summary>
