@@ -10,13 +10,20 @@ namespace TrundleBay.Desktop;
 /// stands for all the devices together. SDL takes whichever report changes the button's state, so the copy that
 /// follows a press or a release is dropped. A window manager that focuses windows on click takes the press first and
 /// then passes it on; in a click quicker than that round trip, the device's press and release both come before the
-/// pointer's copies, and SDL turns one click into two. So only the device's own reports reach SDL.
+/// pointer's copies, and SDL turns one click into two. So the pointer's copy of a report that came from the device
+/// never reaches SDL.
 /// </remarks>
 static unsafe class SingleClicks
 {
     const int GenericEvent = 35, ButtonPress = 4, ButtonRelease = 5;
 
-    static int inputExtension = -1;
+    /// <summary>
+    /// The devices' latest reports. The pointer's copy of one of these is dropped; a copy of nothing that SDL has seen
+    /// goes through, so that a server that sends only the pointer's reports still has its clicks.
+    /// </summary>
+    static readonly ButtonReport[] Heard = new ButtonReport[8];
+
+    static int inputExtension = -1, next;
 
     public static void Keep(SDL.SDL_Window* window)
     {
@@ -32,10 +39,20 @@ static unsafe class SingleClicks
     static byte Hear(nint userData, GenericEventCookie* cookie)
     {
         var head = cookie->Head;
-        bool isCopy = head.Type == GenericEvent && head.Extension == inputExtension
-            && head.EventType is ButtonPress or ButtonRelease && cookie->Data != null
-            && cookie->Data->DeviceId != cookie->Data->SourceId;
-        return isCopy ? (byte)0 : (byte)1;
+        if (head.Type != GenericEvent || head.Extension != inputExtension || head.EventType is not (ButtonPress or ButtonRelease)
+            || cookie->Data == null)
+        {
+            return 1;
+        }
+
+        var button = new ButtonReport(head.EventType, cookie->Data->Detail, cookie->Data->Time, cookie->Data->SourceId);
+        if (cookie->Data->DeviceId == cookie->Data->SourceId)
+        {
+            Heard[next] = button;
+            next = (next + 1) % Heard.Length;
+            return 1;
+        }
+        return Array.IndexOf(Heard, button) < 0 ? (byte)1 : (byte)0;
     }
 
     [DllImport("SDL3")]
@@ -44,6 +61,9 @@ static unsafe class SingleClicks
     [DllImport("libX11.so.6")]
     [return: MarshalAs(UnmanagedType.Bool)]
     static extern bool XQueryExtension(nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, out int opcode, out int firstEvent, out int firstError);
+
+    /// <summary>One press or release of one button of one device, at the server's time.</summary>
+    readonly record struct ButtonReport(int Kind, int Button, nuint Time, int Device);
 
     /// <summary>What every event of an X11 extension begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
@@ -74,5 +94,6 @@ static unsafe class SingleClicks
         public nuint Time;
         public int DeviceId;
         public int SourceId;
+        public int Detail;
     }
 }
