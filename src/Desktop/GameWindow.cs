@@ -76,6 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new StartException($"The game needs OpenGL 3.3. Install or update your graphics driver. ({SDL_GetError()})");
 
+        SingleClicks.Keep(handle);
         SDL_SetWindowMinimumSize(handle, PictureSize.Smallest.Width, PictureSize.Smallest.Height);
         SDL_SetWindowAspectRatio(handle, PictureSize.NarrowestAspect, PictureSize.WidestAspect);
         SDL_GL_SetSwapInterval(mode == WindowMode.Hidden ? 0 : 1);

@@ -11,12 +11,20 @@ sealed unsafe class WindowEvents(GameWindow window)
 
     bool takesText;
 
+    /// <summary>How many batches of events have passed since the window lost the focus; -1 while it has it.</summary>
+    int batchesUnfocused = -1;
+
     public bool CloseRequested { get; private set; }
 
     public void Pump()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
+
+        // A window manager that focuses windows on click may take the focus away and give it back around the click
+        // itself, and a batch may end in between. Only a loss that outlasts the next batch, as when another window
+        // comes to the front, ends the touches.
+        if (batchesUnfocused >= 0 && ++batchesUnfocused == 2) Touches.ReleaseAll();
 
         if (takesText == Keys.WantsText) return;
         takesText = Keys.WantsText;
@@ -31,8 +39,11 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_QUIT:
                 CloseRequested = true;
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST:
-                Touches.ReleaseAll();
+            case SDL_EVENT_WINDOW_FOCUS_LOST when batchesUnfocused < 0:
+                batchesUnfocused = 0;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                batchesUnfocused = -1;
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Touches.Press(MouseContact, MousePixel(e.button.x, e.button.y));

@@ -35,6 +35,14 @@ public sealed class TouchTests : StageTest
 
         Touches.ReleaseAll();
         Assert.Equal([(1, Ended), (0, Ended)], NextFrame());
+
+        // A press that came just before the loss is a whole tap, and the release that follows it is not a second end.
+        Touches.Press(43, Vector2.One);
+        Touches.ReleaseAll();
+        Touches.Release(43, Vector2.One);
+        Assert.Equal([(0, Began)], NextFrame());
+        Assert.Equal([(0, Ended)], NextFrame());
+        Assert.Empty(NextFrame());
     }
 
     List<(int, TouchPhase)> NextFrame()

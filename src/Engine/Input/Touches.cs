@@ -5,14 +5,22 @@ namespace TrundleBay.Engine;
 public enum TouchPhase { Began, Moved, Still, Ended }
 
 /// <summary>One finger in one frame. Positions are screen pixels; ids count from 0, the lowest free one first.</summary>
-public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta);
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta)
+{
+    /// <summary>The finger landed on a control, which keeps it to itself until it lifts.</summary>
+    public bool OnControl { get; init; }
+}
 
-/// <summary>The fingers on the screen, oldest first. The left mouse button is a finger too.</summary>
+/// <summary>
+/// The fingers on the screen, oldest first. The left mouse button is a finger too. A finger that lands on a control
+/// belongs to that control: the lists that rules read leave it out, even when the control goes away before it lifts.
+/// </summary>
 public static class Touches
 {
     readonly record struct Report(long Contact, TouchPhase Phase, Vector2 Position);
 
     static readonly List<Touch> Current = [];
+    static readonly List<Touch> Free = [];
     static readonly List<Report> Reports = [];
 
     /// <summary>The host's name for each entry of <see cref="Current"/>.</summary>
@@ -20,9 +28,13 @@ public static class Touches
 
     static Vector2 pendingWheel;
 
-    public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Current);
-    public static int Count => Current.Count;
-    public static Touch? First => Count > 0 ? Current[0] : null;
+    /// <summary>The fingers that no control keeps.</summary>
+    public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Free);
+    public static int Count => Free.Count;
+    public static Touch? First => Count > 0 ? Free[0] : null;
+
+    /// <summary>Every finger, those on controls too: for the UI itself.</summary>
+    public static ReadOnlySpan<Touch> IncludingControls => CollectionsMarshal.AsSpan(Current);
 
     /// <summary>Where the mouse or the first finger last was.</summary>
     public static Vector2 Cursor { get; set; }
@@ -30,9 +42,10 @@ public static class Touches
     /// <summary>The notches that the mouse wheel turned in this frame; +y is away from the user.</summary>
     public static Vector2 Wheel { get; private set; }
 
+    /// <summary>Among the fingers that no control keeps.</summary>
     public static Touch? OfFinger(int fingerId)
     {
-        foreach (var touch in Current)
+        foreach (var touch in Free)
             if (touch.FingerId == fingerId) return touch;
         return null;
     }
@@ -47,15 +60,24 @@ public static class Touches
 
     public static void TurnWheel(Vector2 notches) => pendingWheel += notches;
 
+    /// <summary>Ends every finger where it last was, also one whose press has not had its frame yet.</summary>
     public static void ReleaseAll()
     {
-        Reports.Clear();
-        for (int i = 0; i < Count; i++) Release(Contacts[i], Current[i].Position);
+        List<Report> last = [];
+        for (int i = 0; i < Current.Count; i++) last.Add(new(Contacts[i], Current[i].Phase, Current[i].Position));
+        foreach (var report in Reports)
+        {
+            int index = last.FindIndex(known => known.Contact == report.Contact);
+            if (index < 0) last.Add(report);
+            else last[index] = report;
+        }
+        foreach (var (contact, phase, position) in last)
+            if (phase != TouchPhase.Ended) Release(contact, position);
     }
 
     internal static void Sample()
     {
-        for (int i = Count - 1; i >= 0; i--)
+        for (int i = Current.Count - 1; i >= 0; i--)
         {
             if (Current[i].Phase == TouchPhase.Ended)
             {
@@ -69,13 +91,17 @@ public static class Touches
         }
 
         Reports.RemoveAll(TryApply);
-        if (First is { } first) Cursor = first.Position;
+        Free.Clear();
+        foreach (var touch in Current)
+            if (!touch.OnControl) Free.Add(touch);
+        if (Current.Count > 0) Cursor = Current[0].Position;
         (Wheel, pendingWheel) = (pendingWheel, Vector2.Zero);
     }
 
     internal static void Reset()
     {
         Current.Clear();
+        Free.Clear();
         Contacts.Clear();
         Reports.Clear();
         Cursor = Wheel = pendingWheel = Vector2.Zero;
@@ -97,15 +123,22 @@ public static class Touches
         var delta = touch.Delta + report.Position - touch.Position;
         var phase = report.Phase == TouchPhase.Ended ? TouchPhase.Ended
             : delta == Vector2.Zero ? TouchPhase.Still : TouchPhase.Moved;
-        Current[index] = new(touch.FingerId, phase, report.Position, delta);
+        Current[index] = touch with { Phase = phase, Position = report.Position, Delta = delta };
         return true;
     }
 
     static void Begin(Report report)
     {
         int id = 0;
-        while (OfFinger(id) is not null) id++;
-        Current.Add(new(id, TouchPhase.Began, report.Position, Vector2.Zero));
+        while (IsTaken(id)) id++;
+        Current.Add(new(id, TouchPhase.Began, report.Position, Vector2.Zero) { OnControl = Pointers.IsKeptAt(report.Position) });
         Contacts.Add(report.Contact);
+    }
+
+    static bool IsTaken(int fingerId)
+    {
+        foreach (var touch in Current)
+            if (touch.FingerId == fingerId) return true;
+        return false;
     }
 }

@@ -40,6 +40,37 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void ATapThatClosesItsPanelNeverReachesTheRuleBehindIt()
+    {
+        var panel = Screen.AddRect("Panel", Place.Fill());
+        AddButton(panel, "close").onClick.Bind(() => panel.Node.SetActive(false));
+        var rule = new Node("Rule").Add(new FingerWatcher());
+
+        Touches.Press(0, Middle);
+        Touches.Release(0, Middle);
+        RunFrames(3);
+        Assert.Equal(("close", false, ""), (Heard, panel.Node.IsActiveSelf, rule.Seen));
+
+        Touches.Press(0, Middle);
+        Touches.Release(0, Middle);
+        RunFrames(3);
+        Assert.Equal(("close", "Began Ended"), (Heard, rule.Seen));
+    }
+
+    /// <summary>A rule that reads the fingers itself, as the world's rules do.</summary>
+    sealed class FingerWatcher : Component
+    {
+        readonly List<TouchPhase> seen = [];
+
+        public string Seen => string.Join(' ', seen);
+
+        protected override void OnFrame()
+        {
+            foreach (var touch in Touches.All) seen.Add(touch.Phase);
+        }
+    }
+
+    [Fact]
     public void AClickNeedsBothEndsOnTheElement()
     {
         Listen(Screen.AddTouchArea("Key", Place.Center(200, 200)).Node);

@@ -41,6 +41,12 @@ public static class Monkey
         {
             var pixel = Aim(whim);
             if (spare?.Invoke(pixel) == true) return;
+            if (whim.Next(5) == 0)
+            {
+                player.Press(pixel, clumsiness: 0).Lift();
+                return;
+            }
+
             var (speed, duration) = whim.Next(4) switch
             {
                 0 => (0, whim.Range(0.3f, 3)),

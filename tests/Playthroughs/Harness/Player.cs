@@ -98,7 +98,20 @@ public sealed class Player(HeadlessHost host, int level = 0)
         return new Finger(this, ++contacts, spot.Pixel, miss);
     }
 
-    public void Tap(Spot spot) => Hold(spot, TapSeconds);
+    /// <summary>Mostly a tap of a few frames; now and then one as quick as a flick, which <see cref="QuickTap"/> makes.</summary>
+    public void Tap(Spot spot)
+    {
+        if (Whim.Next(4) == 0) QuickTap(spot);
+        else Hold(spot, TapSeconds);
+    }
+
+    /// <summary>Presses and lifts within one frame, as a quick finger or click does.</summary>
+    public void QuickTap(Spot spot)
+    {
+        Press(spot).Lift();
+        NextFrame();
+        LetGo();
+    }
 
     public void Hold(Spot spot, float seconds)
     {

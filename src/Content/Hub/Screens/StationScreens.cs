@@ -9,7 +9,7 @@ public sealed class StationScreens
 {
     public const string LeftArrowName = "Left arrow", RightArrowName = "Right arrow", StartButtonName = "Start";
 
-    /// <summary>Swipes pass over whatever has this name.</summary>
+    /// <summary>Swipes pass over whatever has this name, and the buttons that have it share their touches.</summary>
     const string SwipeThrough = "SelectTrain";
 
     const float ArrowOffset = 520, CardSize = 330;
@@ -80,6 +80,7 @@ public sealed class StationScreens
     static Button AddSelectButton(UiRect selection)
     {
         var button = AddGoButton(selection.AddRect("Select", Place.Bottom(290, 290).At(0, 185)), SwipeThrough);
+        button.SharesTouches = true;
         button.AddTouchArea(SwipeThrough, Place.Top(620, 800).PivotedAt(0.5f, 0));
         button.Node.SetActive(false).Add(Curves.PopIn());
         return button;
@@ -98,6 +99,7 @@ public sealed class StationScreens
         var card = UiRect.Of(root);
         card.Place = Place.Fill();
         var button = card.AddBlankButton(SwipeThrough, Paper, Place.Fill(), radius: 80);
+        button.SharesTouches = true;
         return root.Add(new Mission
         {
             button = button,

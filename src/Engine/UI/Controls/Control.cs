@@ -5,6 +5,12 @@ public abstract class Control : UiElement, IClickListener
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Whether the rules that watch fingers themselves see a finger that lands here, as they see one on the world
+    /// behind. Otherwise the control keeps it: a tap on a button never also lands on what lies under it.
+    /// </summary>
+    public bool SharesTouches { get; set; }
+
     /// <summary>Whether a tap would be answered now.</summary>
     public bool Answers
     {

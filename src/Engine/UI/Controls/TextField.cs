@@ -48,7 +48,7 @@ public sealed class TextField : Control
         caret!.Rect.AnchoredX = width + CaretWidth;
         caret.Enabled = Clock.Now % (2 * BlinkSeconds) < BlinkSeconds;
 
-        var touchedElsewhere = Touches.First is { Phase: TouchPhase.Began } touch && !Rect.Contains(touch.Position);
+        var touchedElsewhere = Touches.IncludingControls is [{ Phase: TouchPhase.Began } touch, ..] && !Rect.Contains(touch.Position);
         if (!touchedElsewhere && !Keys.WasPressed(Key.Enter)) return;
         SetEditing(false);
         onEndEdit.Raise(Text);

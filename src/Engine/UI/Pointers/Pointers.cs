@@ -18,9 +18,19 @@ public static class Pointers
         return null;
     }
 
+    /// <summary>Whether a finger that lands on a pixel lands on a control that keeps it from the rules.</summary>
+    internal static bool IsKeptAt(Vector2 screenPoint)
+    {
+        for (var node = Ui.TopmostAt(screenPoint)?.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<Control>() is { IsRunning: true } control) return !control.SharesTouches;
+        }
+        return false;
+    }
+
     internal static void Deliver()
     {
-        foreach (var touch in Touches.All)
+        foreach (var touch in Touches.IncludingControls)
         {
             if (touch.Phase == TouchPhase.Began)
             {

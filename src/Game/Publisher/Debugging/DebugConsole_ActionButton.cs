@@ -9,7 +9,7 @@ public sealed class DebugConsole_ActionButton : UiElement
 
     protected override void OnFrame()
     {
-        if (Touches.First is not { Phase: TouchPhase.Began } press) return;
+        if (Touches.IncludingControls is not [{ Phase: TouchPhase.Began } press, ..]) return;
         actions_couted = Rect.Contains(press.Position) ? actions_couted + 1 : 0;
     }
 }

@@ -64,7 +64,7 @@ public sealed class PerformanceMonitor : Component
     {
         MeasureRate();
         DrawColumn();
-        if (Touches.First is { Phase: TouchPhase.Began } touch && IsInToggleCorner(touch.Position / Display.Size))
+        if (Touches.IncludingControls is [{ Phase: TouchPhase.Began } touch, ..] && IsInToggleCorner(touch.Position / Display.Size))
         {
             mask.Node.SetActive(!mask.Node.IsActiveSelf);
         }
