@@ -119,6 +119,46 @@ public sealed class RescueMissionTests : StageTest
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void WhereverTheTrainWaitsForATapAtTheFarmEveryPenIsWholeInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        ArriveAtStationWith(Chicken, Pig, Cow, Sheep);
+        for (int delivered = 0; delivered < 4; delivered++)
+        {
+            Run(3);
+            Assert.All(Progress.sortingStationPens, pen => AssertWholeInView(pen.Node, $"after {delivered} deliveries"));
+            Player.Tap(RescuePlaythrough.SignOf(Mission.activeDisembarkAnimal!.animalType));
+            Player.WaitUntil(() => Train.passengerCount == 3 - delivered, "the passenger to reach its pen");
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void WhereverTheFingerGoesAtTheFarmTheGangwayKeepsClearOfThePassengers(int width, int height)
+    {
+        Display.Resize(width, height);
+        ArriveAtStationWith(Duck, Duck, Duck);
+
+        // Above the pens, and in turn in the bands that shunt the train and in the middle.
+        foreach (float across in (ReadOnlySpan<float>)[0.5f, 0.02f, 0.3f, 0.98f, 0.7f, 0.15f])
+            using (Player.Press(Spot.Screen(across, 0.8f)))
+                for (int frame = 0; frame < 240; frame++)
+                {
+                    RunFrames();
+                    var gangway = (Train.craneParent.Position, Train.craneEndPoint.Position);
+                    foreach (var passenger in Train.rescuedAnimals)
+                    {
+                        Assert.False(Covers(gangway, passenger.animalController.Node),
+                            $"the gangway covers a passenger, with a finger at {across}");
+                    }
+                }
+    }
+
+    [Theory]
     [InlineData(180, 0, 180, 0)]
     [InlineData(60, -9, 30, 15)]
     [InlineData(100, 9, 140, -10)]
@@ -140,6 +180,31 @@ public sealed class RescueMissionTests : StageTest
         Assert.Null(MissionVantorController.instance);
         Assert.Null(VantorProgress.instance);
     }
+
+    /// <summary>Whether a line in the world, seen from the camera, passes in front of the middle of what a node shows.</summary>
+    static bool Covers((Vector3 From, Vector3 To) line, Node thing)
+    {
+        var corners = ScreenCorners(thing).ToList();
+        var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var middle = Vector3.Lerp(low, high, 0.5f);
+        var face = Rect.Between(Vector2.Lerp(low.AsVector2(), high.AsVector2(), 0.2f), Vector2.Lerp(low.AsVector2(), high.AsVector2(), 0.8f));
+        return Enumerable.Range(0, 33).Select(i => Camera.Main.WorldToScreen(Vector3.Lerp(line.From, line.To, i / 32f)))
+            .Any(pixel => face.Contains(pixel.AsVector2()) && pixel.Z < middle.Z);
+    }
+
+    static IEnumerable<Vector3> ScreenCorners(Node thing) => thing.AllBelow<MeshRenderer>()
+        .SelectMany(renderer => Corners(renderer.Bounds)).Select(corner => Camera.Main.WorldToScreen(corner));
+
+    static void AssertWholeInView(Node thing, string when)
+    {
+        var pixels = ScreenCorners(thing).ToList();
+        var (low, high) = (pixels.Min(pixel => pixel.X), pixels.Max(pixel => pixel.X));
+        Assert.True(low >= 0 && high <= Display.Width && pixels.All(pixel => pixel.Y >= 0 && pixel.Y <= Display.Height),
+            $"{thing} spans {low:0} to {high:0} of {Display.Width} {when}");
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(i => new Vector3(
+        (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
 
     static RescuedAnimal Stray(SortingAnimal kind) => new(kind, Mission.rescueStops[0].activeArea!.animals[(int)kind].Spawn());
 
