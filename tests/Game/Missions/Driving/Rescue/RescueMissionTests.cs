@@ -125,13 +125,15 @@ public sealed class RescueMissionTests : StageTest
     public void WhereverTheTrainWaitsForATapAtTheFarmEveryPenIsWholeInView(int width, int height)
     {
         Display.Resize(width, height);
-        ArriveAtStationWith(Chicken, Pig, Cow, Sheep);
-        for (int delivered = 0; delivered < 4; delivered++)
+        RideToStationWith(Sheep, Chicken, Cow);
+        while (Train.passengerCount > 0)
         {
+            Player.WaitUntil(() => Mission.missionState == ControllingCraneSorting, "a passenger to wait for its pen");
             Run(3);
-            Assert.All(Progress.sortingStationPens, pen => AssertWholeInView(pen.Node, $"after {delivered} deliveries"));
+            Assert.All(Progress.sortingStationPens, pen => AssertWholeInView(pen.Node, $"with {Train.passengerCount} aboard"));
+            int aboard = Train.passengerCount;
             Player.Tap(RescuePlaythrough.SignOf(Mission.activeDisembarkAnimal!.animalType));
-            Player.WaitUntil(() => Train.passengerCount == 3 - delivered, "the passenger to reach its pen");
+            Player.WaitUntil(() => Train.passengerCount < aboard, "the passenger to reach its pen");
         }
     }
 
@@ -141,7 +143,7 @@ public sealed class RescueMissionTests : StageTest
     public void WhereverTheFingerGoesAtTheFarmTheGangwayKeepsClearOfThePassengers(int width, int height)
     {
         Display.Resize(width, height);
-        ArriveAtStationWith(Duck, Duck, Duck);
+        RideToStationWith(Duck, Duck, Duck);
 
         // Above the pens, and in turn in the bands that shunt the train and in the middle.
         foreach (float across in (ReadOnlySpan<float>)[0.5f, 0.02f, 0.3f, 0.98f, 0.7f, 0.15f])
@@ -150,7 +152,7 @@ public sealed class RescueMissionTests : StageTest
                 {
                     RunFrames();
                     var gangway = (Train.craneParent.Position, Train.craneEndPoint.Position);
-                    foreach (var passenger in Train.rescuedAnimals)
+                    foreach (var passenger in Train.rescuedAnimals.Take(CharacterVantor.CoachSeats))
                     {
                         Assert.False(Covers(gangway, passenger.animalController.Node),
                             $"the gangway covers a passenger, with a finger at {across}");
@@ -210,16 +212,33 @@ public sealed class RescueMissionTests : StageTest
 
     void Launch(int level) => RescuePlaythrough.Launch(Player, level);
 
-    /// <summary>Seats passengers before the train's first arrival, which on this level is at the station.</summary>
-    void ArriveAtStationWith(params SortingAnimal[] kinds)
+    /// <summary>
+    /// Seats three passengers once a ride has begun, so that the train takes a fourth aboard at the next stop and brings them
+    /// to the station with the camera following it, as in play.
+    /// </summary>
+    void RideToStationWith(params SortingAnimal[] kinds)
     {
         Launch(level: 4);
+        Player.WaitUntil(() => Mission.missionState == InitialMovement, "the ride");
+        Seat(kinds);
+        RescuePlaythrough.PlayUntil(Player, () => Mission.missionState == ControllingCraneSorting, "the crane to swing out");
+        Assert.True(Train.isFull);
+    }
+
+    static void Seat(SortingAnimal[] kinds)
+    {
         foreach (var passenger in kinds.Select(Stray))
         {
             passenger.animalController.Node.SetParent(Train.GetFreePassengerPos(), keepWorldPose: false);
             Train.AddPassengerOnboard(passenger);
         }
+    }
 
+    /// <summary>Seats passengers before the train's first arrival, which on this level is at the station.</summary>
+    void ArriveAtStationWith(params SortingAnimal[] kinds)
+    {
+        Launch(level: 4);
+        Seat(kinds);
         Player.WaitUntil(() => Mission.missionState == ControllingCraneSorting, "the crane to swing out");
     }
 }
