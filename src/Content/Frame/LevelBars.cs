@@ -47,6 +47,14 @@ public static partial class LevelBars
         return banner.Node.Add(new ProgressNotification { progressStatusDisplay = display, sceneName = scene });
     }
 
+    /// <summary>The banner at two thirds of its size and nearer the bottom edge, under a train or a platform that stands low.</summary>
+    public static ProgressNotification AddLowLevelBanner(this UiElement parent, Scenes scene)
+    {
+        var footer = parent.AddRect("Footer", Place.Bottom(0, 0).At(0, -10));
+        footer.Node.Scaled(0.66f);
+        return footer.AddLevelBanner(scene);
+    }
+
     /// <summary>A bar centred on its place, with room for a title above. It starts switched off.</summary>
     public static ProgressBar AddLevelBar(this UiElement parent, ProgressIcon.ProgressType type, Place place, string words = "")
     {

@@ -7,9 +7,21 @@ public static class ProgressStrips
 {
     const float ShownY = -50;
     const float DiscSize = 76;
-    const float DiscScale = 1.3f;
+    const float DiscScale = 1.3f, NodeScale = 1.15f;
     const float StopSpacing = 204;
-    const float WindowWidth = 4 * StopSpacing + 130;
+
+    /// <summary>
+    /// The looping strip shows the stop under the engine and two on either side. Discs shrink to nothing over the last half
+    /// spacing before each end, so that none is ever seen cut off; the window stops short of the star meter.
+    /// </summary>
+    const float WindowReach = 2.5f * StopSpacing, Taper = StopSpacing / 2;
+
+    const float MeterSize = 180, MeterOverhang = 70, MeterGap = 25, TrayEnd = 45;
+    const float MeterInTray = MeterOverhang + MeterSize / 2;
+    const float TrayWidth = TrayEnd + 2 * WindowReach + MeterGap + MeterInTray;
+
+    /// <summary>From the tray's middle to the window's, which is where the engine rides.</summary>
+    const float WindowX = TrayWidth / 2 - MeterInTray - MeterGap - WindowReach;
 
     /// <summary>Particles are sized for the world, where a unit is about this many of a canvas's.</summary>
     const float ParticleScale = 150;
@@ -34,16 +46,16 @@ public static class ProgressStrips
     {
         var strip = parent.AddRect("Looping strip", Place.Top(1200, 180).PivotedAt(0.5f, 1));
         strip.AnchoredY = LoopingProgressDisplay.HiddenY;
-        var tray = strip.AddTrim(Palette.Ink.WithAlpha(0.3f), Place.Center(WindowWidth + 230, 140).At(20, 0));
-        var window = tray.AddChild("Window", Place.Center(WindowWidth, 140).At(-65, 0), new Clip());
-        window.AddTrim(Palette.White, Place.Center(WindowWidth, 18));
+        var tray = strip.AddTrim(Palette.Ink.WithAlpha(0.3f), Place.Center(TrayWidth, 140).At(-WindowX, 0));
+        var window = tray.AddChild("Window", Place.Center(2 * WindowReach, 140).At(WindowX, 0), new Clip());
+        window.AddTrim(Palette.White, Place.Center(2 * WindowReach, 18));
 
         // Two laps, so that a disc is out of sight when it jumps from one end to the other.
         var nodes = Enumerable.Range(1 - stops, 2 * stops)
             .Select(place => AddStop(window, place, Maths.Wrap(place, stops))).ToList();
         window.AddIcon(Icons.LittleEngine, Place.Center(128, 112).At(0, 8));
 
-        var meter = tray.AddRect("Star meter", Place.Right(180, 180).At(-70, 0));
+        var meter = tray.AddRect("Star meter", Place.Right(MeterSize, MeterSize).At(-MeterOverhang, 0));
         meter.AddShadow(Picture.Round, spread: 14, drop: 4);
         meter.AddTrim(Palette.White, Place.Fill());
         meter.AddTrim(Palette.Purple, Place.Fill(10));
@@ -56,7 +68,7 @@ public static class ProgressStrips
         // At the top of the screen, confetti has to be thrown downward to be seen.
         var confetti = Effects.Confetti(sparks);
         confetti.Direction = Vector3.Down;
-        return strip.Node.Add(new LoopingProgressDisplay
+        var display = strip.Node.Add(new LoopingProgressDisplay
         {
             nodes = nodes,
             nodeSpacing = StopSpacing,
@@ -67,6 +79,21 @@ public static class ProgressStrips
             starCollectedParticles = Effects.Sparkles(sparks),
             levelUpParticles = confetti,
         });
+        strip.Node.Add(new TaperedEnds(nodes, NodeScale));
+        return display;
+    }
+
+    /// <summary>Shrinks the discs that near an end of the window, after the strip has scrolled them.</summary>
+    sealed class TaperedEnds(List<LoopingProgressNode> nodes, float fullScale) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var node in nodes)
+            {
+                float room = WindowReach - MathF.Abs(node.Node.LocalPosition.X);
+                node.Node.LocalScale = new(fullScale * Maths.Clamp(room / Taper, 0, 1));
+            }
+        }
     }
 
     static ProgressNode BuildNode(Node root)
@@ -92,7 +119,7 @@ public static class ProgressStrips
     {
         var stop = window.AddRect($"Stop {stopId}", Place.Center(0, 0).At(place * StopSpacing, 0));
         var (ring, shadow, disc, icon, label) = AddDisc(stop);
-        var node = stop.Node.Scaled(1.15f).Add(new LoopingProgressNode
+        var node = stop.Node.Scaled(NodeScale).Add(new LoopingProgressNode
         {
             stopId = stopId,
             nodeBackground = ring,

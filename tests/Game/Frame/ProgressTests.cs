@@ -69,6 +69,27 @@ public sealed class ProgressTests : StageTest
         Assert.Equal(0, middle.xPos, 8f);
     }
 
+    [Theory]
+    [InlineData(5), InlineData(9)]
+    public void TheLoopingStripNeverShowsADiscCutByItsEndsOrUnderTheMeter(int stops)
+    {
+        var strip = canvas.AddLoopingStrip(stops);
+        strip.Init(new Node("Train", at: new(0, 0, strip.lastZPos)));
+        strip.StartUpdatingDisplay();
+        strip.train!.MoveLocalTo(new(0, 0, strip.lastZPos - 2.5f * strip.spacing), 8);
+        var window = strip.Node.GetBelow<Clip>()!.Rect.ScreenRect;
+        float meter = strip.starTarget.ScreenRect.X;
+        for (int frame = 0; frame < 500; frame++)
+        {
+            RunFrames();
+            foreach (var disc in strip.nodes.Select(node => node.nodeBackground.Rect.ScreenRect).Where(disc => !disc.IsEmpty))
+            {
+                Assert.True(disc.X >= window.X && disc.Max.X <= window.Max.X, $"{disc} is cut by the window {window}");
+                Assert.True(disc.Max.X < meter, $"{disc} reaches under the meter at {meter}");
+            }
+        }
+    }
+
     [Fact]
     public void TheLoopingStripTreatsAllNodesOfAStopAlike()
     {

@@ -149,6 +149,13 @@ public static class RescuePlaythrough
             player.Expect(Mission.missionState == ControllingCraneSorting, "a wrong pen to take nobody");
             player.Hold(Ahead, 7);
             player.Photograph("shunted-past-the-pens");
+            using (player.Press(Behind))
+            {
+                player.Wait(4);
+                player.Photograph("backing-up");
+                player.Wait(8);
+                player.Photograph("backed-past-the-pens");
+            }
         }
 
         player.Repeat(() => TapPen(player, kind), () => Mission.missionState != ControllingCraneSorting, $"the {kind} pen");

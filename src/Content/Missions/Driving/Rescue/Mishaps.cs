@@ -42,7 +42,8 @@ static class Mishaps
     static AnimalStuckArea Add(Node stop, Vector3 at, float size)
     {
         float side = MathF.Sign(at.Z);
-        RescueTrain.AddCraneBounds(stop, at.Z - side * Gap);
+        float gangwayEnd = at.Z - side * Gap;
+        RescueTrain.AddCraneBounds(stop, gangwayEnd, aimZ: gangwayEnd);
         AddMeadow(stop, at, size);
 
         var perch = stop.AddChild("Stuck area", at.WithY(PerchHeight)).Scaled(size).Tagged(Tags.Animal);

@@ -40,16 +40,20 @@ sealed class RescueTrain : RingTrain
     public CharacterVantor Character { get; }
 
     /// <summary>
-    /// Gives the crane something to work against at a stop: an unseen wall along the track, on which the finger points and
-    /// the gangway ends. Being on one side only, it never draws the boom across the train.
+    /// Gives the crane something to work against at a stop: an unseen wall along the track, on which the gangway ends, and
+    /// another on which the finger points. Both are on one side only, so the boom is never drawn across the train.
     /// </summary>
-    public static void AddCraneBounds(Node stop, float z)
+    /// <param name="gangwayEnd">The z of the wall where the gangway ends.</param>
+    /// <param name="aimZ">The z of the wall that the finger points at. The farther out toward the camera it stands, the less a
+    /// finger at the edge of the screen turns the boom aside, back over the seats.</param>
+    public static void AddCraneBounds(Node stop, float gangwayEnd, float aimZ)
     {
-        const float Length = 60, Thickness = 0.02f;
-        foreach (string tag in (string[])[Tags.Touchable, Tags.Intersectable])
-            stop.AddChild("Crane wall", new(0, 0, z)).Tagged(tag).AddCollider(new(Length, 30, Thickness));
-        stop.AddChild("Crane floor", new(0, 0.08f, z / 2)).Tagged(Tags.Intersectable)
-            .AddCollider(new(Length, Thickness, MathF.Abs(z)));
+        const float Length = 60, Height = 30, Thickness = 0.02f;
+        stop.AddChild("Gangway wall", new(0, 0, gangwayEnd)).Tagged(Tags.Intersectable)
+            .AddCollider(new(Length, Height, Thickness));
+        stop.AddChild("Aiming wall", new(0, 0, aimZ)).Tagged(Tags.Touchable).AddCollider(new(Length, Height, Thickness));
+        stop.AddChild("Crane floor", new(0, 0.08f, gangwayEnd / 2)).Tagged(Tags.Intersectable)
+            .AddCollider(new(Length, Thickness, MathF.Abs(gangwayEnd)));
     }
 
     static CraneSegment Sliding(Node plank) =>

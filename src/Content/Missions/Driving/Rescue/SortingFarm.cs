@@ -10,9 +10,9 @@ static class SortingFarm
 {
     public const float PensZ = -2.15f;
 
-    const float PenWidth = 1.54f, PenDepth = 1.7f, PenSpacing = 1.7f;
+    const float PenWidth = 1.44f, PenDepth = 1.7f, PenSpacing = 1.6f;
     const float FloorHeight = 0.05f;
-    const float GangwayEnd = -1.45f;
+    const float GangwayEnd = -1.45f, AimingZ = -6;
 
     /// <summary>The middle of the picture when the train has stopped.</summary>
     const float Middle = -RescueStop.REGULAR_STOP_POS - 0.98f;
@@ -36,7 +36,8 @@ static class SortingFarm
 
     public static void Build(Node station, RescueStop stop)
     {
-        RescueTrain.AddCraneBounds(station, GangwayEnd);
+        // Here a finger in the outer bands shunts the train, and must not turn the gangway back over the passengers.
+        RescueTrain.AddCraneBounds(station, GangwayEnd, AimingZ);
         foreach (var (place, (kind, paint, yard)) in Pens.Index())
             AddPen(station, stop, kind, paint, yard, Middle + (place - Pens.Length / 2) * PenSpacing);
 

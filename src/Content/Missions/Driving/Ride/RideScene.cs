@@ -61,10 +61,8 @@ public static class RideScene
         var gauge = hud.SafeArea.AddSpeedGauge(shown: false);
         (gauge.ride, gauge.reverseSpeedModifier) = (mission, mission.reverseSpeedModifier);
 
-        // Smaller than elsewhere, to fit under the ducks on the platform.
-        var footer = hud.Canvas.AddRect("Footer", Place.Bottom(0, 0).At(0, -10));
-        footer.Node.Scaled(0.66f);
-        footer.AddLevelBanner(Scenes.UlmaCountAndRide);
+        // Under the ducks on the platform.
+        hud.Canvas.AddLowLevelBanner(Scenes.UlmaCountAndRide);
     }
 
     static Node Star(Node root)

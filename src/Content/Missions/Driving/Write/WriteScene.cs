@@ -24,7 +24,8 @@ public static class WriteScene
         var hud = new MissionHud();
         var card = new RewardCard(hud, Children.Ysa);
         WriteHud.AddLetters(hud.Canvas, card.PopUp);
-        hud.Canvas.AddLevelBanner(Scenes.PellRideAndWrite);
+        // Under the train, which stops low in the picture at a farm.
+        hud.Canvas.AddLowLevelBanner(Scenes.PellRideAndWrite);
         WriteHud.AddGauge(hud.SafeArea);
 
         var mission = new Node("Mission").Add(new PellGameController

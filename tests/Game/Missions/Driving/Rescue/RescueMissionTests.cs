@@ -119,6 +119,48 @@ public sealed class RescueMissionTests : StageTest
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void WhereverTheTrainWaitsForATapAtTheFarmEveryPenIsWholeInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        RideToStationWith(Sheep, Chicken, Cow);
+        while (Train.passengerCount > 0)
+        {
+            Player.WaitUntil(() => Mission.missionState == ControllingCraneSorting, "a passenger to wait for its pen");
+            Run(3);
+            Assert.All(Progress.sortingStationPens, pen => AssertWholeInView(pen.Node, $"with {Train.passengerCount} aboard"));
+            int aboard = Train.passengerCount;
+            Player.Tap(RescuePlaythrough.SignOf(Mission.activeDisembarkAnimal!.animalType));
+            Player.WaitUntil(() => Train.passengerCount < aboard, "the passenger to reach its pen");
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void WhereverTheFingerGoesAtTheFarmTheGangwayKeepsClearOfThePassengers(int width, int height)
+    {
+        Display.Resize(width, height);
+        RideToStationWith(Duck, Duck, Duck);
+
+        // Above the pens, and in turn in the bands that shunt the train and in the middle.
+        foreach (float across in (ReadOnlySpan<float>)[0.5f, 0.02f, 0.3f, 0.98f, 0.7f, 0.15f])
+            using (Player.Press(Spot.Screen(across, 0.8f)))
+                for (int frame = 0; frame < 240; frame++)
+                {
+                    RunFrames();
+                    var gangway = (Train.craneParent.Position, Train.craneEndPoint.Position);
+                    foreach (var passenger in Train.rescuedAnimals.Take(CharacterVantor.CoachSeats))
+                    {
+                        Assert.False(Covers(gangway, passenger.animalController.Node),
+                            $"the gangway covers a passenger, with a finger at {across}");
+                    }
+                }
+    }
+
+    [Theory]
     [InlineData(180, 0, 180, 0)]
     [InlineData(60, -9, 30, 15)]
     [InlineData(100, 9, 140, -10)]
@@ -141,20 +183,62 @@ public sealed class RescueMissionTests : StageTest
         Assert.Null(VantorProgress.instance);
     }
 
+    /// <summary>Whether a line in the world, seen from the camera, passes in front of the middle of what a node shows.</summary>
+    static bool Covers((Vector3 From, Vector3 To) line, Node thing)
+    {
+        var corners = ScreenCorners(thing).ToList();
+        var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var middle = Vector3.Lerp(low, high, 0.5f);
+        var face = Rect.Between(Vector2.Lerp(low.AsVector2(), high.AsVector2(), 0.2f), Vector2.Lerp(low.AsVector2(), high.AsVector2(), 0.8f));
+        return Enumerable.Range(0, 33).Select(i => Camera.Main.WorldToScreen(Vector3.Lerp(line.From, line.To, i / 32f)))
+            .Any(pixel => face.Contains(pixel.AsVector2()) && pixel.Z < middle.Z);
+    }
+
+    static IEnumerable<Vector3> ScreenCorners(Node thing) => thing.AllBelow<MeshRenderer>()
+        .SelectMany(renderer => Corners(renderer.Bounds)).Select(corner => Camera.Main.WorldToScreen(corner));
+
+    static void AssertWholeInView(Node thing, string when)
+    {
+        var pixels = ScreenCorners(thing).ToList();
+        var (low, high) = (pixels.Min(pixel => pixel.X), pixels.Max(pixel => pixel.X));
+        Assert.True(low >= 0 && high <= Display.Width && pixels.All(pixel => pixel.Y >= 0 && pixel.Y <= Display.Height),
+            $"{thing} spans {low:0} to {high:0} of {Display.Width} {when}");
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(i => new Vector3(
+        (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
+
     static RescuedAnimal Stray(SortingAnimal kind) => new(kind, Mission.rescueStops[0].activeArea!.animals[(int)kind].Spawn());
 
     void Launch(int level) => RescuePlaythrough.Launch(Player, level);
 
-    /// <summary>Seats passengers before the train's first arrival, which on this level is at the station.</summary>
-    void ArriveAtStationWith(params SortingAnimal[] kinds)
+    /// <summary>
+    /// Seats three passengers once a ride has begun, so that the train takes a fourth aboard at the next stop and brings them
+    /// to the station with the camera following it, as in play.
+    /// </summary>
+    void RideToStationWith(params SortingAnimal[] kinds)
     {
         Launch(level: 4);
+        Player.WaitUntil(() => Mission.missionState == InitialMovement, "the ride");
+        Seat(kinds);
+        RescuePlaythrough.PlayUntil(Player, () => Mission.missionState == ControllingCraneSorting, "the crane to swing out");
+        Assert.True(Train.isFull);
+    }
+
+    static void Seat(SortingAnimal[] kinds)
+    {
         foreach (var passenger in kinds.Select(Stray))
         {
             passenger.animalController.Node.SetParent(Train.GetFreePassengerPos(), keepWorldPose: false);
             Train.AddPassengerOnboard(passenger);
         }
+    }
 
+    /// <summary>Seats passengers before the train's first arrival, which on this level is at the station.</summary>
+    void ArriveAtStationWith(params SortingAnimal[] kinds)
+    {
+        Launch(level: 4);
+        Seat(kinds);
         Player.WaitUntil(() => Mission.missionState == ControllingCraneSorting, "the crane to swing out");
     }
 }

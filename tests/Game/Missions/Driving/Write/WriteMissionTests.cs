@@ -133,6 +133,24 @@ public class WriteMissionTests : PublisherTest
         Assert.Equal(2, SavedData.GetInt(MissionLevels.PellKey, 0));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void AtTheFarmTheLevelBannerLeavesTheTrainInSight(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch();
+        Player.Repeat(() => WritePlaythrough.TakeTurn(Player, Mission), () => ProgressNotification.isNotification, "the banner", patience: 600);
+        Run(1);
+        var banner = ProgressNotification.instance!.Rect.ScreenRect;
+        var pixels = Mission.train.Node.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh is not null)
+            .SelectMany(renderer => renderer.Mesh!.Positions.Select(point => Vector3.Transform(point, renderer.Node.WorldMatrix)))
+            .Select(Camera.Main.WorldToScreen).ToList();
+        var train = Rect.Between(new(pixels.Min(p => p.X), pixels.Min(p => p.Y)), new(pixels.Max(p => p.X), pixels.Max(p => p.Y)));
+        Assert.True(train.Intersection(banner).IsEmpty, $"the banner {banner} covers the train {train}");
+    }
+
     void Launch(int word = 0, int level = 0)
     {
         Host.Launch(Scenes.PellRideAndWrite, (PellGameController.ActiveLevelKey, word), (MissionLevels.PellKey, level));
