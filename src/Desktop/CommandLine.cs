@@ -1,5 +1,7 @@
 using System.CommandLine;
+using SDL;
 using TrundleBay.Publisher;
+using static SDL.SDL3;
 
 namespace TrundleBay.Desktop;
 
@@ -8,11 +10,16 @@ public static class CommandLine
     const int BadUsage = 2;
     const int CannotStart = 1;
 
-    /// <summary>Runs a command, answering a mistake with one line instead of the whole help or a stack trace.</summary>
+    /// <summary>
+    /// Runs a command, answering a mistake with one line instead of the whole help or a stack trace. Where there is nowhere
+    /// to print it, as for a Windows copy started from the desktop, the line is shown in a message box instead.
+    /// </summary>
     public static int Run(this RootCommand command, string[] args)
     {
+        bool canPrint = !OperatingSystem.IsWindows() || WindowsConsole.Attach();
         var parsed = command.Parse(args);
-        if (parsed.Errors is [var first, ..]) return Complain($"{first.Message.ReplaceLineEndings(" ")} See --help.", BadUsage);
+        if (parsed.Errors is [var first, ..])
+            return Complain($"{first.Message.ReplaceLineEndings(" ")} See --help.", BadUsage, canPrint);
 
         try
         {
@@ -20,7 +27,7 @@ public static class CommandLine
         }
         catch (Exception problem) when (problem is StartException or SettingsException)
         {
-            return Complain(problem.Message, CannotStart);
+            return Complain(problem.Message, CannotStart, canPrint);
         }
     }
 
@@ -30,9 +37,10 @@ public static class CommandLine
         names.FirstOrDefault(known => known.Equals(name, StringComparison.OrdinalIgnoreCase))
         ?? throw new StartException($"There is no {kind} named {name}. Choose one of: {string.Join(", ", names)}.");
 
-    static int Complain(string line, int exitCode)
+    static unsafe int Complain(string line, int exitCode, bool canPrint)
     {
-        Console.Error.WriteLine(line);
+        if (canPrint) Console.Error.WriteLine(line);
+        else SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, line, null);
         return exitCode;
     }
 }

@@ -12,7 +12,7 @@ public enum WindowMode { Windowed, Fullscreen, Hidden }
 /// <summary>The native window and its OpenGL context.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "Trundle Bay";
+    internal const string Title = "Trundle Bay";
 
     readonly SDL_GLContextState* context;
 
@@ -74,7 +74,12 @@ public sealed unsafe class GameWindow : IDisposable
         var handle = SDL_CreateWindow(Title, size.Width, size.Height, FlagsFor(mode));
         var context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new StartException($"The game needs OpenGL 3.3. Install or update your graphics driver. ({SDL_GetError()})");
+        {
+            var reason = SDL_GetError();
+            // Else an empty window would stand behind the message that says why.
+            SDL_DestroyWindow(handle);
+            throw new StartException($"The game needs OpenGL 3.3. Install or update your graphics driver. ({reason})");
+        }
 
         SingleClicks.Keep(handle);
         SDL_SetWindowMinimumSize(handle, PictureSize.Smallest.Width, PictureSize.Smallest.Height);
