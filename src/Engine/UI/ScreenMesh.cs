@@ -42,6 +42,7 @@ public sealed class ScreenMesh
 
     readonly List<ScreenVertex> vertices = [];
     readonly List<ScreenBatch> batches = [];
+    readonly List<Rect> blocks = [];
     Rect clip;
 
     /// <summary>The stretch of the display's width that no opaque block has covered yet.</summary>
@@ -51,6 +52,9 @@ public sealed class ScreenMesh
 
     public ReadOnlySpan<ScreenBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Opaque rectangles in pixels, such as the middle of a panel, which hide whatever lies behind the canvases.</summary>
+    public ReadOnlySpan<Rect> Blocks => CollectionsMarshal.AsSpan(blocks);
+
     /// <summary>Opaque blocks cover the display, as a closed curtain's do, so nothing behind the canvases can show.</summary>
     public bool HidesWorld => open.Left >= open.Right;
 
@@ -59,6 +63,7 @@ public sealed class ScreenMesh
     {
         vertices.Clear();
         batches.Clear();
+        blocks.Clear();
         open = (0, Display.Width);
         foreach (var canvas in Ui.Canvases) Collect(canvas.Node, 1, Display.Area);
     }
@@ -83,8 +88,29 @@ public sealed class ScreenMesh
 
         var middle = Rect.Between(inset, Vector2.One - inset);
         if (!edge.IsHard) AddBorder(shape, whole, middle);
-        if (edge.RimWidth == 0) AddPart(shape, middle, plain: true);
-        if (edge.IsHard && color.A >= 1 && toScreen is { M12: 0, M21: 0 }) Cover(clip.Intersection(area.Transformed(toScreen)));
+        if (edge.RimWidth > 0) return;
+        AddPart(shape, middle, plain: true);
+        if (color.A < 1 || toScreen is not { M12: 0, M21: 0 }) return;
+
+        var block = clip.Intersection(Rect.Between(area.At(middle.Min), area.At(middle.Max)).Transformed(toScreen));
+        if (block.IsEmpty) return;
+        blocks.Add(block);
+        if (edge.IsHard) Cover(block);
+    }
+
+    /// <summary>
+    /// The pixels of a picture of the given size that the blocks paint over in full: those that lie wholly inside one.
+    /// </summary>
+    public void CoveredPixels(Vector2 picture, List<Rect> into)
+    {
+        into.Clear();
+        var scale = picture / Display.Size;
+        foreach (var block in blocks)
+        {
+            var (min, max) = (block.Min * scale, block.Max * scale);
+            var inner = Rect.Between(new(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)), new(MathF.Floor(max.X), MathF.Floor(max.Y)));
+            if (!inner.IsEmpty) into.Add(inner);
+        }
     }
 
     internal void AddGlyph(in Matrix4x4 toScreen, Rect area, Rect uv, Color color, float edge)
