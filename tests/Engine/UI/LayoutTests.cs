@@ -54,7 +54,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void OnlyWhatShowsIsDrawnAndShapesShareATexturesDrawCall()
+    public void OnlyWhatShowsIsDrawnAndEachKindOfQuadHasItsOwnDrawCall()
     {
         var texture = new Texture(4, 4);
         Screen.AddShape(Color.White, Place.Center(200, 200));
@@ -65,7 +65,9 @@ public sealed class LayoutTests : UiTest
 
         mesh.Collect();
 
-        Assert.Equal([new ScreenBatch(texture, Plain: false, Display.Area, 0, 12)], mesh.Batches.ToArray());
+        Assert.Equal(
+            [new ScreenBatch(null, ScreenShading.Shape, Display.Area, 0, 6), new(texture, ScreenShading.Picture, Display.Area, 6, 6)],
+            mesh.Batches.ToArray());
         Assert.Equal(627.5f, mesh.Vertices[6..].ToArray().Max(vertex => vertex.Position.X));
     }
 
@@ -80,7 +82,7 @@ public sealed class LayoutTests : UiTest
 
         mesh.Collect();
 
-        var plain = mesh.Batches.ToArray().Where(batch => batch.Plain).ToList();
+        var plain = mesh.Batches.ToArray().Where(batch => batch.Shading == ScreenShading.Plain).ToList();
         var corners = plain.SelectMany(batch => mesh.Vertices.Slice(batch.First, batch.Count).ToArray());
         float radius = disc.Rect.ScreenRect.Width / 2;
         Assert.Equal(plainBatches, plain.Count);
