@@ -1,6 +1,5 @@
-// Shapes, pictures and glyphs share one shader, so that a screenful of small things takes few draw calls.
-const float ShapeKind = 0.0;
-const float GlyphKind = 2.0;
+// One variant for each kind of quad: PLAIN, SHAPE, PICTURE or GLYPH. Each works out only what its kind needs, since a
+// software renderer would run every line for every pixel.
 
 // In pixels. It keeps the hairlines of small, light text from fading away.
 const float ExtraInk = 0.16;
@@ -35,13 +34,14 @@ float glyphCoverage(float level, float edge, float levelsPerTexel)
 
 void main()
 {
-#ifdef PLAIN
+#if defined(PLAIN)
     result = color;
+#elif defined(SHAPE)
+    result = color * shapeCoverage(style.x, style.y, style.z);
+#elif defined(PICTURE)
+    result = color * texture(image, uv) * shapeCoverage(style.x, style.y, style.z);
 #else
     // A distance field is always read at its full size.
-    vec4 texel = texture(image, uv, style.w == GlyphKind ? -8.0 : 0.0);
-    float glyph = glyphCoverage(texel.a, style.x, style.y);
-    float shape = shapeCoverage(style.x, style.y, style.z);
-    result = color * (style.w == GlyphKind ? vec4(glyph) : style.w == ShapeKind ? vec4(shape) : texel * shape);
+    result = color * glyphCoverage(texture(image, uv, -8.0).a, style.x, style.y);
 #endif
 }

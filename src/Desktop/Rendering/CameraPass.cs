@@ -14,9 +14,10 @@ sealed class CameraPass(GL gl, GpuTextures textures) : IDisposable
     readonly SkyPass sky = new(gl);
     readonly uint instanceBuffer = gl.GenBuffer();
 
-    public DrawStats Draw(Camera camera, int width, int height)
+    /// <param name="paintedOver">Pixels that the canvases will paint over in full.</param>
+    public DrawStats Draw(Camera camera, int width, int height, IReadOnlyList<Rect>? paintedOver = null)
     {
-        list.Gather(camera, new Vector2(width, height));
+        list.Gather(camera, new Vector2(width, height), paintedOver);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
         gl.Enable(EnableCap.DepthTest);

@@ -16,6 +16,7 @@ public sealed class GlRenderer : IDisposable
     readonly SmoothSurface surface;
     readonly List<Camera> cameras = [];
     readonly ScreenMesh canvases = new();
+    readonly List<Rect> paintedOver = [];
     Texture? offScreen;
     (int Width, int Height) lastSize;
 
@@ -96,6 +97,7 @@ public sealed class GlRenderer : IDisposable
         Camera.ListForDrawing(cameras);
         canvases.Collect();
         if (canvases.HidesWorld) cameras.RemoveAll(camera => camera.Target is null);
+        canvases.CoveredPixels(new Vector2(width, height), paintedOver);
         var stats = DrawTargets() + DrawWorld(framebuffer, width, height) + screenPass.Draw(canvases, width, height);
 
         cameraPass.EndFrame();
@@ -129,7 +131,7 @@ public sealed class GlRenderer : IDisposable
         DrawStats stats = default;
         foreach (var camera in cameras)
         {
-            if (camera.Target is null) stats += cameraPass.Draw(camera, width, height);
+            if (camera.Target is null) stats += cameraPass.Draw(camera, width, height, paintedOver);
         }
 
         if (showsWorld) surface.CopyTo(framebuffer);

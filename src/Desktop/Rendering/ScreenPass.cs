@@ -10,16 +10,15 @@ sealed class ScreenPass : IDisposable
 
     readonly GL gl;
     readonly GpuTextures textures;
-    readonly ShaderProgram general;
-    readonly ShaderProgram plain;
+    /// <summary>A variant of the screen shader for each <see cref="ScreenShading"/>, in its order, named by it.</summary>
+    readonly ShaderProgram[] programs;
     readonly uint layout;
     readonly uint vertices;
 
     public unsafe ScreenPass(GL gl, GpuTextures textures)
     {
         (this.gl, this.textures) = (gl, textures);
-        general = new ShaderProgram(gl, "Screen");
-        plain = new ShaderProgram(gl, "Screen", "PLAIN");
+        programs = [.. Enum.GetValues<ScreenShading>().Select(kind => new ShaderProgram(gl, "Screen", kind.ToString().ToUpperInvariant()))];
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices = gl.GenBuffer());
         nint offset = 0;
@@ -44,7 +43,7 @@ sealed class ScreenPass : IDisposable
         ShaderProgram? current = null;
         foreach (var batch in mesh.Batches)
         {
-            var program = batch.Plain ? plain : general;
+            var program = programs[(int)batch.Shading];
             if (program != current)
             {
                 current = program;
@@ -67,7 +66,6 @@ sealed class ScreenPass : IDisposable
     {
         gl.DeleteBuffer(vertices);
         gl.DeleteVertexArray(layout);
-        general.Dispose();
-        plain.Dispose();
+        foreach (var program in programs) program.Dispose();
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class DrawList
         foreach (var key in keys)
         {
             var item = items[key.Index];
+            if (item.Covered) continue;
             if (batches is [.., var last] && (last.Mesh.Serial, last.Material.Serial, last.Mirrored) == item.Kind)
                 batches[^1] = last with { Count = last.Count + 1 };
             else

@@ -21,6 +21,7 @@ public sealed partial class DrawList
     float? rendererDepth;
     SortingLayer sortingLayer;
     int sortingOrder;
+    IReadOnlyList<Rect> covered = [];
 
     public ref readonly View View => ref view;
 
@@ -30,9 +31,11 @@ public sealed partial class DrawList
     public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
     /// <summary>Replaces the contents by what the camera sees now, in a picture of the given size.</summary>
-    public void Gather(Camera camera, Vector2 pixels)
+    /// <param name="paintedOver">Pixels that will be painted over in full afterwards. What lies wholly inside one is left out.</param>
+    public void Gather(Camera camera, Vector2 pixels, IReadOnlyList<Rect>? paintedOver = null)
     {
         view = new View(camera, pixels);
+        covered = paintedOver ?? [];
         items.Clear();
         submitted.Clear();
         foreach (var renderer in Renderer.Enlisted)
@@ -63,13 +66,26 @@ public sealed partial class DrawList
         if (alpha <= 0) return;
 
         // All the see-through pieces of one renderer count as equally far: they keep their order and stay one batch.
+        // What is painted over still takes its place in the order, so that all else is drawn just as it would be.
         var depth = opaque ? view.DepthOf(box.Center) : rendererDepth ??= view.DepthOf(box.Center);
-        items.Add(new Item(mesh, material, matrix.Mirrors(), depth, sortingLayer, sortingOrder, rendererSerial));
+        items.Add(new Item(mesh, material, matrix.Mirrors(), depth, sortingLayer, sortingOrder, rendererSerial, IsCovered(box)));
         submitted.Add(new DrawInstance(matrix, color with { A = alpha }, shade ?? material.ShadeFor(color)));
     }
 
+    bool IsCovered(in Bounds box)
+    {
+        if (covered.Count == 0 || view.PixelsOf(box) is not { } pixels) return false;
+        foreach (var block in covered)
+        {
+            if (Vector2.LessThanOrEqualAll(block.Min, pixels.Min) && Vector2.LessThanOrEqualAll(pixels.Max, block.Max))
+                return true;
+        }
+
+        return false;
+    }
+
     readonly record struct Item(
-        Mesh Mesh, Material Material, bool Mirrored, float Depth, SortingLayer Layer, int Order, int Source)
+        Mesh Mesh, Material Material, bool Mirrored, float Depth, SortingLayer Layer, int Order, int Source, bool Covered)
     {
         public (int Mesh, int Material, bool Mirrored) Kind => (Mesh.Serial, Material.Serial, Mirrored);
     }

@@ -67,6 +67,22 @@ public readonly struct View
         return new Ray(ToWorld(pixel, near), direction);
     }
 
+    /// <summary>The pixels that the box may cover, or none when some of it lies behind the eye.</summary>
+    public Rect? PixelsOf(in Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            if (!orthographic && DepthOf(point) <= 0) return null;
+            var pixel = ToScreen(point).AsVector2();
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        return Rect.Between(min, max);
+    }
+
     /// <summary>False only when no part of the box can be in the picture.</summary>
     public bool Sees(in Bounds box)
     {

@@ -4,13 +4,28 @@ namespace TrundleBay.Engine;
 
 /// <summary>A corner of a quad, laid out as the screen shader reads it.</summary>
 /// <param name="Shape">For a shape: the corner's offset from the centre, then half the size.</param>
-/// <param name="Style">For a shape: radius, rim and blur. For a glyph: the level of its edge. Last, the kind of quad.</param>
+/// <param name="Style">For a shape: radius, rim and blur. For a glyph: the level of its edge, then levels per texel.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct ScreenVertex(Vector2 Position, Vector2 Uv, Color Color, Vector4 Shape, Vector4 Style);
 
+/// <summary>How the pixels of a quad are worked out. Each has a shader that does only what it needs.</summary>
+public enum ScreenShading
+{
+    /// <summary>Flat colour, as in the middle of a large shape.</summary>
+    Plain,
+
+    /// <summary>Colour with a rounded, hollow or soft edge.</summary>
+    Shape,
+
+    /// <summary>A texture within such an edge.</summary>
+    Picture,
+
+    /// <summary>A letter, from the distance field of the glyph atlas.</summary>
+    Glyph,
+}
+
 /// <summary>Consecutive vertices that one call draws.</summary>
-/// <param name="Plain">They are nothing but flat colour.</param>
-public readonly record struct ScreenBatch(Texture? Texture, bool Plain, Rect Clip, int First, int Count);
+public readonly record struct ScreenBatch(Texture? Texture, ScreenShading Shading, Rect Clip, int First, int Count);
 
 readonly record struct ShapeEdge(float Radius, float RimWidth, float Blur)
 {
@@ -26,10 +41,6 @@ readonly record struct ShapeEdge(float Radius, float RimWidth, float Blur)
 /// <summary>One frame's canvases as triangles in pixels, back to front, for the host to draw.</summary>
 public sealed class ScreenMesh
 {
-    const float ShapeKind = 0;
-    const float PictureKind = 1;
-    const float GlyphKind = 2;
-
     const float EdgeFadePixels = 2;
 
     /// <summary>A smaller middle is not worth a draw call of its own.</summary>
@@ -42,6 +53,7 @@ public sealed class ScreenMesh
 
     readonly List<ScreenVertex> vertices = [];
     readonly List<ScreenBatch> batches = [];
+    readonly List<Rect> blocks = [];
     Rect clip;
 
     /// <summary>The stretch of the display's width that no opaque block has covered yet.</summary>
@@ -51,6 +63,9 @@ public sealed class ScreenMesh
 
     public ReadOnlySpan<ScreenBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Opaque rectangles in pixels, such as the middle of a panel, which hide whatever lies behind the canvases.</summary>
+    public ReadOnlySpan<Rect> Blocks => CollectionsMarshal.AsSpan(blocks);
+
     /// <summary>Opaque blocks cover the display, as a closed curtain's do, so nothing behind the canvases can show.</summary>
     public bool HidesWorld => open.Left >= open.Right;
 
@@ -59,6 +74,7 @@ public sealed class ScreenMesh
     {
         vertices.Clear();
         batches.Clear();
+        blocks.Clear();
         open = (0, Display.Width);
         foreach (var canvas in Ui.Canvases) Collect(canvas.Node, 1, Display.Area);
     }
@@ -67,8 +83,9 @@ public sealed class ScreenMesh
     internal void AddShape(in Matrix4x4 toScreen, Rect area, Vector2 shown, Texture? texture, Color color, ShapeEdge edge)
     {
         if (IsOutOfSight(area, toScreen)) return;
-        var style = new Vector4(edge.Radius, edge.RimWidth, edge.Blur, texture is null ? ShapeKind : PictureKind);
-        var shape = new Shape(toScreen, area, texture, color, style);
+        var style = new Vector4(edge.Radius, edge.RimWidth, edge.Blur, 0);
+        var shading = texture is null ? ScreenShading.Shape : ScreenShading.Picture;
+        var shape = new Shape(toScreen, area, texture, color, style, shading);
         var whole = new Rect(Vector2.Zero, shown);
 
         // A software renderer would work out the edge for every pixel, so the middle of a large shape is left to a plain quad.
@@ -77,21 +94,42 @@ public sealed class ScreenMesh
         var middlePixels = Vector2.Max(pixels * (Vector2.One - 2 * inset), Vector2.Zero);
         if (texture is not null || shown != Vector2.One || middlePixels.X * middlePixels.Y < FewestPlainPixels)
         {
-            AddPart(shape, whole, plain: false);
+            AddPart(shape, whole, shading);
             return;
         }
 
         var middle = Rect.Between(inset, Vector2.One - inset);
         if (!edge.IsHard) AddBorder(shape, whole, middle);
-        if (edge.RimWidth == 0) AddPart(shape, middle, plain: true);
-        if (edge.IsHard && color.A >= 1 && toScreen is { M12: 0, M21: 0 }) Cover(clip.Intersection(area.Transformed(toScreen)));
+        if (edge.RimWidth > 0) return;
+        AddPart(shape, middle, ScreenShading.Plain);
+        if (color.A < 1 || toScreen is not { M12: 0, M21: 0 }) return;
+
+        var block = clip.Intersection(Rect.Between(area.At(middle.Min), area.At(middle.Max)).Transformed(toScreen));
+        if (block.IsEmpty) return;
+        blocks.Add(block);
+        if (edge.IsHard) Cover(block);
+    }
+
+    /// <summary>
+    /// The pixels of a picture of the given size that the blocks paint over in full: those that lie wholly inside one.
+    /// </summary>
+    public void CoveredPixels(Vector2 picture, List<Rect> into)
+    {
+        into.Clear();
+        var scale = picture / Display.Size;
+        foreach (var block in blocks)
+        {
+            var (min, max) = (block.Min * scale, block.Max * scale);
+            var inner = Rect.Between(new(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)), new(MathF.Floor(max.X), MathF.Floor(max.Y)));
+            if (!inner.IsEmpty) into.Add(inner);
+        }
     }
 
     internal void AddGlyph(in Matrix4x4 toScreen, Rect area, Rect uv, Color color, float edge)
     {
         if (IsOutOfSight(area, toScreen)) return;
-        Reserve(Corners.Length, GlyphAtlas.Texture);
-        var style = new Vector4(edge, GlyphAtlas.LevelsPerTexel, 0, GlyphKind);
+        Reserve(Corners.Length, GlyphAtlas.Texture, ScreenShading.Glyph);
+        var style = new Vector4(edge, GlyphAtlas.LevelsPerTexel, 0, 0);
         foreach (var corner in Corners)
         {
             var position = Vector2.Transform(area.At(corner), toScreen);
@@ -101,13 +139,13 @@ public sealed class ScreenMesh
 
     internal void AddMesh(in Matrix4x4 toScreen, Mesh mesh, Texture? texture, Color color)
     {
-        Reserve(mesh.Indices.Length, texture);
-        var style = new Vector4(0, 0, 0, texture is null ? ShapeKind : PictureKind);
+        // Without an edge to work out, an untextured mesh is flat colour.
+        Reserve(mesh.Indices.Length, texture, texture is null ? ScreenShading.Plain : ScreenShading.Picture);
         foreach (var index in mesh.Indices)
         {
             var position = Vector3.Transform(mesh.Positions[index], toScreen).AsVector2();
             var uv = mesh.Uvs.Length > 0 ? mesh.Uvs[index] : default;
-            vertices.Add(new(position, uv, mesh.Colors.Length > 0 ? mesh.Colors[index] * color : color, default, style));
+            vertices.Add(new(position, uv, mesh.Colors.Length > 0 ? mesh.Colors[index] * color : color, default, default));
         }
     }
 
@@ -120,16 +158,16 @@ public sealed class ScreenMesh
         if (max.X >= open.Right) open.Right = MathF.Min(open.Right, min.X);
     }
 
-    void AddPart(in Shape shape, Rect part, bool plain)
+    void AddPart(in Shape shape, Rect part, ScreenShading shading)
     {
-        Reserve(Corners.Length, shape.Texture, plain);
+        Reserve(Corners.Length, shape.Texture, shading);
         foreach (var corner in Corners) vertices.Add(shape.VertexAt(part.At(corner)));
     }
 
     /// <summary>Four trapezoids, which share their corners with the middle so that no crack can open.</summary>
     void AddBorder(in Shape shape, Rect outer, Rect inner)
     {
-        Reserve(4 * Corners.Length, shape.Texture);
+        Reserve(4 * Corners.Length, shape.Texture, shape.Shading);
         for (int side = 0; side < 4; side++)
         {
             foreach (var corner in Corners)
@@ -157,17 +195,17 @@ public sealed class ScreenMesh
 
     bool IsOutOfSight(Rect area, in Matrix4x4 toScreen) => clip.Intersection(area.Transformed(toScreen)).IsEmpty;
 
-    /// <summary>Counts the next vertices into a batch. A shape without a texture joins any texture's batch.</summary>
-    void Reserve(int count, Texture? texture, bool plain = false)
+    /// <summary>Counts the next vertices into a batch.</summary>
+    void Reserve(int count, Texture? texture, ScreenShading shading)
     {
-        if (batches is [.., var last] && last.Clip == clip && last.Plain == plain
-            && (texture ?? last.Texture) == (last.Texture ?? texture))
-            batches[^1] = last with { Texture = texture ?? last.Texture, Count = last.Count + count };
+        if (batches is [.., var last] && last.Clip == clip && last.Shading == shading && last.Texture == texture)
+            batches[^1] = last with { Count = last.Count + count };
         else
-            batches.Add(new ScreenBatch(texture, plain, clip, vertices.Count, count));
+            batches.Add(new ScreenBatch(texture, shading, clip, vertices.Count, count));
     }
 
-    readonly record struct Shape(Matrix4x4 ToScreen, Rect Area, Texture? Texture, Color Color, Vector4 Style)
+    readonly record struct Shape(
+        Matrix4x4 ToScreen, Rect Area, Texture? Texture, Color Color, Vector4 Style, ScreenShading Shading)
     {
         public ScreenVertex VertexAt(Vector2 uv)
         {

@@ -86,15 +86,40 @@ public sealed class DrawListTests : StageTest
         Assert.Single(DrawnDepths());
     }
 
-    static MeshRenderer Square(Vector3 at, Material? material = null) =>
-        new Node("Square", at: at).Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material ?? Material.Paint });
+    // At a depth of 5 a unit is 72 pixels, so the square in the middle spans 604 to 676 across and 324 to 396 up. A strip along
+    // the line of sight that starts behind the eye would seem to fit if its corners were projected naively.
+    [Theory]
+    [InlineData(0, 5, 0, false)]
+    [InlineData(0.1f, 5, 0, true)]
+    [InlineData(0, 0, 2, true)]
+    public void WhatIsPaintedOverInFullIsLeftOutButNotWhatReachesPastOrBehindTheEye(float x, float z, float length, bool drawn)
+    {
+        var square = length == 0 ? Square(new(x, 0, z)) : Square(new(x, 0, z), angles: new(0, 90, 0));
+        if (length > 0) square.Node.Scaled(new Vector3(length, 0.1f, 1));
 
-    DrawList Gather()
+        Assert.Equal(drawn ? 1 : 0, Gather(new Rect(600, 300, 80, 120)).Instances.Length);
+    }
+
+    [Fact]
+    public void WhatIsPaintedOverLeavesTheOthersInTheirOrder()
+    {
+        Square(new(0, 0, 1));
+        Square(new(5, 0, 4));
+        Square(new(-2, 0, 2), new Material());
+
+        Assert.Equal([4f, 2], DrawnDepths(new Rect(400, 100, 480, 520)));
+    }
+
+    static MeshRenderer Square(Vector3 at, Material? material = null, Vector3 angles = default) =>
+        new Node("Square", at: at, angles: angles).Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material ?? Material.Paint });
+
+    DrawList Gather(params Rect[] paintedOver)
     {
         var list = new DrawList();
-        list.Gather(camera, new(1280, 720));
+        list.Gather(camera, new(1280, 720), paintedOver);
         return list;
     }
 
-    float[] DrawnDepths() => [.. Gather().Instances.ToArray().Select(instance => instance.Matrix.Translation.Z)];
+    float[] DrawnDepths(params Rect[] paintedOver) =>
+        [.. Gather(paintedOver).Instances.ToArray().Select(instance => instance.Matrix.Translation.Z)];
 }

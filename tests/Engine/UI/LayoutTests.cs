@@ -54,7 +54,7 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
-    public void OnlyWhatShowsIsDrawnAndShapesShareATexturesDrawCall()
+    public void OnlyWhatShowsIsDrawnAndEachKindOfQuadHasItsOwnDrawCall()
     {
         var texture = new Texture(4, 4);
         Screen.AddShape(Color.White, Place.Center(200, 200));
@@ -65,7 +65,9 @@ public sealed class LayoutTests : UiTest
 
         mesh.Collect();
 
-        Assert.Equal([new ScreenBatch(texture, Plain: false, Display.Area, 0, 12)], mesh.Batches.ToArray());
+        Assert.Equal(
+            [new ScreenBatch(null, ScreenShading.Shape, Display.Area, 0, 6), new(texture, ScreenShading.Picture, Display.Area, 6, 6)],
+            mesh.Batches.ToArray());
         Assert.Equal(627.5f, mesh.Vertices[6..].ToArray().Max(vertex => vertex.Position.X));
     }
 
@@ -80,7 +82,7 @@ public sealed class LayoutTests : UiTest
 
         mesh.Collect();
 
-        var plain = mesh.Batches.ToArray().Where(batch => batch.Plain).ToList();
+        var plain = mesh.Batches.ToArray().Where(batch => batch.Shading == ScreenShading.Plain).ToList();
         var corners = plain.SelectMany(batch => mesh.Vertices.Slice(batch.First, batch.Count).ToArray());
         float radius = disc.Rect.ScreenRect.Width / 2;
         Assert.Equal(plainBatches, plain.Count);
@@ -101,6 +103,38 @@ public sealed class LayoutTests : UiTest
         mesh.Collect();
 
         Assert.Equal(hidden, mesh.HidesWorld);
+    }
+
+    // The shape spans 389.75 to 890.25 pixels across and 209.75 to 510.25 up, so twice as many from 779.5 and 419.5.
+    [Theory]
+    [InlineData(0, 0, 1, true)]
+    [InlineData(100, 0, 1, true)]
+    [InlineData(100, 20, 1, false)]
+    [InlineData(100, 0, 0.99f, false)]
+    public void OnlyAnOpaqueMiddleCoversPixelsAndOnlyThoseWhollyInside(float radius, float rim, float alpha, bool covers)
+    {
+        var shape = Screen.AddShape(Color.White.WithAlpha(alpha), Place.Center(1001, 601));
+        (shape.CornerRadius, shape.RimWidth) = (radius, rim);
+        var mesh = new ScreenMesh();
+        var covered = new List<Rect>();
+
+        mesh.Collect();
+        mesh.CoveredPixels(new Vector2(2560, 1440), covered);
+
+        if (!covers)
+        {
+            Assert.Empty(covered);
+            return;
+        }
+
+        // Each corner of the block is a whole pixel that lies inside the rounded corner of the shape.
+        var block = Assert.Single(covered);
+        Assert.Equal(Vector2.Round(block.Min), block.Min);
+        Assert.Equal(Vector2.Round(block.Max), block.Max);
+        Assert.Equal(block.Center, new Vector2(1280, 720));
+        Assert.InRange(block.Min.X, 780, 780 + radius);
+        Assert.InRange(block.Min.Y, 420, 420 + radius);
+        if (radius > 0) Assert.InRange(Vector2.Distance(block.Min, new Vector2(779.5f + radius, 419.5f + radius)), 0, radius - 1);
     }
 
     [Fact]
