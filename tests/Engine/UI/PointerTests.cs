@@ -175,6 +175,26 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void EachControlAnswersATapWithinOneFrameExactlyOnce()
+    {
+        var key = AddButton(Screen, "1", Place.Center(200, 200).At(-600, 0));
+        var toggle = Screen.AddTouchArea("Music", Place.Center(200, 200).At(0, 400)).Node.Add(new Toggle());
+        toggle.onChanged.Bind(on => heard.Add(on ? "on" : "off"));
+        var box = Screen.AddTouchArea("Language", Place.Center(400, 100).At(600, 0));
+        var caption = box.AddLabel("", 40, Color.Black, Place.Fill());
+        var dropdown = box.Node.Add(new Dropdown { Options = ["One", "Two"], Caption = caption, AccentColor = Color.Red });
+        dropdown.onChanged.Bind(index => heard.Add($"{index}"));
+
+        for (int i = 0; i < 3; i++) QuickTap(key);
+        QuickTap(toggle);
+        QuickTap(toggle);
+        QuickTap(dropdown);
+        QuickTap(dropdown.Rows[1]);
+
+        Assert.Equal(("1 1 1 on off 1", "Two"), (Heard, caption.Text));
+    }
+
+    [Fact]
     public void ATextFieldTakesKeysOnlyBetweenATapAndEnter()
     {
         var box = Screen.AddTouchArea("Field", Place.Center(400, 100));

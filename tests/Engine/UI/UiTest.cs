@@ -28,4 +28,12 @@ public abstract class UiTest : StageTest
     }
 
     protected void Tap(UiElement element) => Stroke(element.Rect.ScreenCenter);
+
+    /// <summary>Lands and lifts before the next frame, as a quick click or a light finger on a slow tablet does.</summary>
+    protected void QuickTap(UiElement element)
+    {
+        Touches.Press(0, element.Rect.ScreenCenter);
+        Touches.Release(0, element.Rect.ScreenCenter);
+        RunFrames(2);
+    }
 }
