@@ -10,6 +10,9 @@ public abstract class StageTest : IDisposable
 {
     protected StageTest() => Player = new(Host);
 
+    /// <summary>The narrowest, the commonest and the widest shapes of screen that the game fits, as a theory's cases.</summary>
+    public static TheoryData<int, int> ScreenShapes => new() { { 1024, 768 }, { 1280, 720 }, { 1680, 720 } };
+
     protected HeadlessHost Host { get; } = new();
     protected Player Player { get; }
 

@@ -131,9 +131,7 @@ public sealed class CountingMissionTests : PublisherTest
 
     /// <summary>While the train works at a stop, she is whole in the picture beside and on her crate, and nothing passes in front.</summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(ScreenShapes))]
     public void YsaIsInFullViewAtEveryStopAndNothingPassesInFrontOfHer(int width, int height)
     {
         Display.Resize(width, height);

@@ -164,9 +164,7 @@ public sealed class SortingStationTests : StageTest
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(ScreenShapes))]
     public void KaboLeavesEveryPlaceInTheCartInViewWhileItIsLoaded(int width, int height)
     {
         Display.Resize(width, height);

@@ -119,9 +119,7 @@ public sealed class RescueMissionTests : StageTest
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(ScreenShapes))]
     public void WhereverTheTrainWaitsForATapAtTheFarmEveryPenIsWholeInView(int width, int height)
     {
         Display.Resize(width, height);

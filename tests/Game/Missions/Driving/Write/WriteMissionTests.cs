@@ -134,9 +134,7 @@ public class WriteMissionTests : PublisherTest
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    [MemberData(nameof(ScreenShapes))]
     public void AtTheFarmTheLevelBannerLeavesTheTrainInSight(int width, int height)
     {
         Display.Resize(width, height);
