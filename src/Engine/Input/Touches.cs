@@ -2,7 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace TrundleBay.Engine;
 
-public enum TouchPhase { Began, Moved, Still, Ended }
+/// <summary>
+/// Where a finger is in its life. <see cref="Canceled"/> ends it as <see cref="Ended"/> does, but means that the system
+/// took it away, as when the window loses the focus: it is no lift, so it clicks nothing.
+/// </summary>
+public enum TouchPhase { Began, Moved, Still, Ended, Canceled }
 
 /// <summary>One finger in one frame. Positions are screen pixels; ids count from 0, the lowest free one first.</summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta)
@@ -27,6 +31,9 @@ public static class Touches
     static readonly List<long> Contacts = [];
 
     static Vector2 pendingWheel;
+
+    /// <summary>The contact that the host last said was no longer held, and for how many samples in a row.</summary>
+    static (long Contact, int Samples) unheld;
 
     /// <summary>The fingers that no control keeps.</summary>
     public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Free);
@@ -58,28 +65,55 @@ public static class Touches
 
     public static void Release(long contact, Vector2 position) => Reports.Add(new(contact, TouchPhase.Ended, position));
 
+    /// <summary>The system took the contact away: it ends where it last was, and is no lift.</summary>
+    public static void Cancel(long contact)
+    {
+        if (LastReport(contact) is { Phase: var phase } last && !Ends(phase))
+            Reports.Add(last with { Phase = TouchPhase.Canceled });
+    }
+
     public static void TurnWheel(Vector2 notches) => pendingWheel += notches;
 
-    /// <summary>Ends every finger where it last was, also one whose press has not had its frame yet.</summary>
-    public static void ReleaseAll()
+    /// <summary>Cancels every finger, also one whose press has not had its frame yet, which begins and is then cancelled.</summary>
+    public static void CancelAll()
     {
-        List<Report> last = [];
-        for (int i = 0; i < Current.Count; i++) last.Add(new(Contacts[i], Current[i].Phase, Current[i].Position));
-        foreach (var report in Reports)
+        foreach (var contact in Contacts.ToArray()) Cancel(contact);
+        foreach (var report in Reports.ToArray()) Cancel(report.Contact);
+    }
+
+    /// <summary>
+    /// The host's reading, once a frame, of whether the button or stylus behind a contact is still held. A contact whose
+    /// end never came, because the system lost it, is cancelled once two readings in a row find it let go; one reading
+    /// may come before the end that is on its way.
+    /// </summary>
+    public static void Confirm(long contact, bool held)
+    {
+        bool down = LastReport(contact) is { Phase: var phase } && !Ends(phase);
+        if (held || !down)
         {
-            int index = last.FindIndex(known => known.Contact == report.Contact);
-            if (index < 0) last.Add(report);
-            else last[index] = report;
+            if (unheld.Contact == contact) unheld = default;
+            return;
         }
-        foreach (var (contact, phase, position) in last)
-            if (phase != TouchPhase.Ended) Release(contact, position);
+        unheld = (contact, unheld.Contact == contact ? unheld.Samples + 1 : 1);
+        if (unheld.Samples < 2) return;
+        Cancel(contact);
+        unheld = default;
+    }
+
+    /// <summary>What is known of a contact, counting reports that have not had their frame yet.</summary>
+    static Report? LastReport(long contact)
+    {
+        for (int i = Reports.Count - 1; i >= 0; i--)
+            if (Reports[i].Contact == contact) return Reports[i];
+        int index = Contacts.IndexOf(contact);
+        return index < 0 ? null : new(contact, Current[index].Phase, Current[index].Position);
     }
 
     internal static void Sample()
     {
         for (int i = Current.Count - 1; i >= 0; i--)
         {
-            if (Current[i].Phase == TouchPhase.Ended)
+            if (Ends(Current[i].Phase))
             {
                 Current.RemoveAt(i);
                 Contacts.RemoveAt(i);
@@ -104,6 +138,7 @@ public static class Touches
         Free.Clear();
         Contacts.Clear();
         Reports.Clear();
+        unheld = default;
         Cursor = Wheel = pendingWheel = Vector2.Zero;
     }
 
@@ -118,10 +153,10 @@ public static class Touches
         }
 
         var touch = Current[index];
-        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended) return false;
+        if (touch.Phase == TouchPhase.Began || Ends(touch.Phase)) return false;
 
         var delta = touch.Delta + report.Position - touch.Position;
-        var phase = report.Phase == TouchPhase.Ended ? TouchPhase.Ended
+        var phase = Ends(report.Phase) ? report.Phase
             : delta == Vector2.Zero ? TouchPhase.Still : TouchPhase.Moved;
         Current[index] = touch with { Phase = phase, Position = report.Position, Delta = delta };
         return true;
@@ -134,6 +169,8 @@ public static class Touches
         Current.Add(new(id, TouchPhase.Began, report.Position, Vector2.Zero) { OnControl = Pointers.IsKeptAt(report.Position) });
         Contacts.Add(report.Contact);
     }
+
+    static bool Ends(TouchPhase phase) => phase is TouchPhase.Ended or TouchPhase.Canceled;
 
     static bool IsTaken(int fingerId)
     {

@@ -195,6 +195,23 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void ACancelledFingerLetsGoOfWhatItHeldAndClicksNothing()
+    {
+        var key = AddButton(Screen, "1", Place.Center(200, 200).At(-600, 0)).Rect.ScreenCenter;
+        Listen(Screen.AddTouchArea("Relay", Place.Center(200, 200)).Node);
+
+        Touches.Press(0, Middle);
+        Touches.Press(1, key);
+        RunFrames();
+        Touches.Cancel(0);
+        Touches.Cancel(1);
+        RunFrames(2);
+
+        Assert.Equal("enter down up exit", Heard);
+        Assert.True(Touches.IncludingControls.IsEmpty);
+    }
+
+    [Fact]
     public void ATextFieldTakesKeysOnlyBetweenATapAndEnter()
     {
         var box = Screen.AddTouchArea("Field", Place.Center(400, 100));

@@ -44,6 +44,13 @@ public sealed class Finger : IDisposable
         IsDown = false;
     }
 
+    /// <summary>The system takes the finger away, as when the window loses the focus, without letting time pass.</summary>
+    public void Cancel()
+    {
+        if (IsDown) Touches.Cancel(contact);
+        IsDown = false;
+    }
+
     void IDisposable.Dispose() => Lift();
 
     static Vector2 OnScreen(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, Display.Size - Vector2.One);

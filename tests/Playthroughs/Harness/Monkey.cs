@@ -1,6 +1,9 @@
 namespace TrundleBay.Playthroughs;
 
-/// <summary>A toddler's hands: taps, holds and swipes of up to five fingers, on a device that stutters and is resized.</summary>
+/// <summary>
+/// A toddler's hands: taps, holds and swipes of up to five fingers, on a device that stutters, is resized and now and
+/// then takes a finger away.
+/// </summary>
 public static class Monkey
 {
     const int MostFingers = 5;
@@ -59,7 +62,8 @@ public static class Monkey
 
         bool Advance(Gesture gesture)
         {
-            if (Clock.RealNow >= gesture.End) gesture.Finger.Lift();
+            if (Clock.RealNow >= gesture.End && whim.Next(10) == 0) gesture.Finger.Cancel();
+            else if (Clock.RealNow >= gesture.End) gesture.Finger.Lift();
             else gesture.Finger.MoveTo(gesture.Finger.Position + gesture.Velocity * player.Host.FrameSeconds);
             return !gesture.Finger.IsDown;
         }

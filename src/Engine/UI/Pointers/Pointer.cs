@@ -39,11 +39,15 @@ public sealed class Pointer
         if (isDragging) Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDrag(pointer));
     }
 
-    internal void Release()
+    internal void Release() => LetGo(clicks: !isDragging && Pointers.Nearest<ITapListener>(Pointers.TargetAt(Position)) == pressed);
+
+    /// <summary>Lets go as a lift does, but clicks nothing: the system took the finger away.</summary>
+    internal void Cancel() => LetGo(clicks: false);
+
+    void LetGo(bool clicks)
     {
-        var clicked = !isDragging && Pointers.Nearest<ITapListener>(Pointers.TargetAt(Position)) == pressed;
         SendUp();
-        if (clicked) Send<IClickListener>(pressed, static (listener, pointer) => listener.OnPointerClick(pointer));
+        if (clicks) Send<IClickListener>(pressed, static (listener, pointer) => listener.OnPointerClick(pointer));
         if (isDragging) Send<IDragListener>(dragged, static (listener, pointer) => listener.OnDragEnd(pointer));
         Hover(null);
     }

@@ -39,7 +39,11 @@ public static class Pointers
             else if (ByFinger.TryGetValue(touch.FingerId, out var pointer))
             {
                 pointer.MoveTo(touch.Position);
-                if (touch.Phase == TouchPhase.Ended && ByFinger.Remove(touch.FingerId)) pointer.Release();
+                if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled && ByFinger.Remove(touch.FingerId))
+                {
+                    if (touch.Phase == TouchPhase.Ended) pointer.Release();
+                    else pointer.Cancel();
+                }
             }
         }
 
