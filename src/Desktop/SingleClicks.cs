@@ -1,36 +1,52 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace TrundleBay.Desktop;
 
 /// <summary>Makes a click on an X11 desktop one press and one release, however quick it is.</summary>
 /// <remarks>
+/// <para>
 /// X11 reports each mouse button to the window twice: once from the device itself, and once from the pointer that
-/// stands for all the devices together. SDL takes whichever report changes the button's state, so the copy that
-/// follows a press or a release is dropped. A window manager that focuses windows on click takes the press first and
-/// then passes it on; in a click quicker than that round trip, the device's press and release both come before the
-/// pointer's copies, and SDL turns one click into two. So the pointer's copy of a report that came from the device
-/// never reaches SDL.
+/// stands for all the devices together. SDL acts on a report only if it changes the button's state, so the copy that
+/// follows a press or a release changes nothing. But a window manager that focuses windows on click takes the press
+/// first and then passes it on, and in a click quicker than that round trip the device's press and release both come
+/// before the pointer's copies: each of the four changes the state, and one click would be two.
+/// </para>
+/// <para>
+/// So the pointer's copy of a report is dropped exactly when SDL has already acted on the device's. That takes SDL's
+/// own rules for the device's reports: it ignores them until the window has both the mouse and the keyboard focus,
+/// since they can come before the window knows it has the focus, and it maps their buttons for a left-handed mouse
+/// itself, where the pointer's come mapped. The click that focuses the window and a release while the focus is
+/// elsewhere therefore reach the game through the pointer's copy.
+/// </para>
 /// </remarks>
 static unsafe class SingleClicks
 {
-    const int GenericEvent = 35, ButtonPress = 4, ButtonRelease = 5;
+    const int MappingNotify = 34, GenericEvent = 35, ButtonPress = 4, ButtonRelease = 5;
 
-    /// <summary>
-    /// The devices' latest reports. The pointer's copy of one of these is dropped; a copy of nothing that SDL has seen
-    /// goes through, so that a server that sends only the pointer's reports still has its clicks.
-    /// </summary>
-    static readonly ButtonReport[] Heard = new ButtonReport[8];
+    /// <summary>Set on a device's button report that stands in for a touch, which SDL hands on as a touch instead.</summary>
+    const int PointerEmulated = 1 << 16;
 
+    /// <summary>The device's reports that SDL has acted on lately. The pointer's copy of one of these is dropped.</summary>
+    static readonly ButtonReport[] Taken = new ButtonReport[8];
+
+    /// <summary>Which button each physical button is, as the desktop maps them: [3, 2, 1] for a left-handed mouse.</summary>
+    static byte[] buttonMap = [];
+
+    static SDL_Window* window;
+    static nint display;
     static int inputExtension = -1, next;
 
-    public static void Keep(SDL.SDL_Window* window)
+    public static void Keep(SDL_Window* gameWindow)
     {
         if (SDL_GetCurrentVideoDriver() != "x11") return;
-        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        display = SDL_GetPointerProperty(SDL_GetWindowProperties(gameWindow), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         if (display == 0 || !XQueryExtension(display, "XInputExtension", out int opcode, out _, out _)) return;
+        window = gameWindow;
         inputExtension = opcode;
+        ReadButtonMap();
         SDL_SetX11EventHook(&Hear, 0);
     }
 
@@ -39,20 +55,55 @@ static unsafe class SingleClicks
     static byte Hear(nint userData, GenericEventCookie* cookie)
     {
         var head = cookie->Head;
+        // SDL reads the map again on this very event, once the hook has seen it.
+        if (head.Type == MappingNotify) ReadButtonMap();
         if (head.Type != GenericEvent || head.Extension != inputExtension || head.EventType is not (ButtonPress or ButtonRelease)
-            || cookie->Data == null)
+            || cookie->Data == null || (cookie->Data->Flags & PointerEmulated) != 0)
         {
             return 1;
         }
 
-        var button = new ButtonReport(head.EventType, cookie->Data->Detail, cookie->Data->Time, cookie->Data->SourceId);
-        if (cookie->Data->DeviceId == cookie->Data->SourceId)
+        var data = cookie->Data;
+        if (data->DeviceId != data->SourceId)
         {
-            Heard[next] = button;
-            next = (next + 1) % Heard.Length;
-            return 1;
+            var copy = new ButtonReport(head.EventType, data->Detail, data->Time, data->SourceId);
+            return Array.IndexOf(Taken, copy) < 0 ? (byte)1 : (byte)0;
         }
-        return Array.IndexOf(Heard, button) < 0 ? (byte)1 : (byte)0;
+
+        var report = new ButtonReport(head.EventType, Mapped(data->Detail), data->Time, data->SourceId);
+        if (WillBeTaken(report))
+        {
+            Taken[next] = report;
+            next = (next + 1) % Taken.Length;
+        }
+        return 1;
+    }
+
+    /// <summary>Whether SDL, handed a device's own report now, acts on it: it must be focused and change the state.</summary>
+    static bool WillBeTaken(ButtonReport report)
+    {
+        if (SDL_GetMouseFocus() != window || SDL_GetKeyboardFocus() != window) return false;
+        if (SdlButton(report.Button) is not { } button) return false;
+        bool isDown = (SDL_GetMouseState(null, null) & (SDL_MouseButtonFlags)(1u << (button - 1))) != 0;
+        return isDown != (report.Kind == ButtonPress);
+    }
+
+    /// <summary>SDL's number for an X button, or none for the wheel's, which have no state.</summary>
+    static int? SdlButton(int xButton) => xButton switch
+    {
+        >= 1 and <= 3 => xButton,
+        > 7 and <= 9 => xButton - 4,
+        _ => null,
+    };
+
+    static int Mapped(int physical) => physical >= 1 && physical <= buttonMap.Length ? buttonMap[physical - 1] : physical;
+
+    static void ReadButtonMap()
+    {
+        var map = new byte[256];
+        int count;
+        fixed (byte* start = map) count = XGetPointerMapping(display, start, map.Length);
+        buttonMap = map[..Math.Clamp(count, 0, map.Length)];
     }
 
     [DllImport("SDL3")]
@@ -62,10 +113,13 @@ static unsafe class SingleClicks
     [return: MarshalAs(UnmanagedType.Bool)]
     static extern bool XQueryExtension(nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, out int opcode, out int firstEvent, out int firstError);
 
+    [DllImport("libX11.so.6")]
+    static extern int XGetPointerMapping(nint display, byte* map, int count);
+
     /// <summary>One press or release of one button of one device, at the server's time.</summary>
     readonly record struct ButtonReport(int Kind, int Button, nuint Time, int Device);
 
-    /// <summary>What every event of an X11 extension begins with.</summary>
+    /// <summary>What every event of an X11 extension begins with, and the type that every event begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
     struct ExtensionEvent
     {
@@ -86,7 +140,7 @@ static unsafe class SingleClicks
         public DeviceEvent* Data;
     }
 
-    /// <summary>The start of the input extension's data for a button.</summary>
+    /// <summary>The input extension's data for a button, as far as its flags.</summary>
     [StructLayout(LayoutKind.Sequential)]
     struct DeviceEvent
     {
@@ -95,5 +149,8 @@ static unsafe class SingleClicks
         public int DeviceId;
         public int SourceId;
         public int Detail;
+        public nuint Root, Event, Child;
+        public double RootX, RootY, EventX, EventY;
+        public int Flags;
     }
 }

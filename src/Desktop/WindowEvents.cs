@@ -23,8 +23,12 @@ sealed unsafe class WindowEvents(GameWindow window)
 
         // A window manager that focuses windows on click may take the focus away and give it back around the click
         // itself, and a batch may end in between. Only a loss that outlasts the next batch, as when another window
-        // comes to the front, ends the touches.
-        if (batchesUnfocused >= 0 && ++batchesUnfocused == 2) Touches.ReleaseAll();
+        // comes to the front, cancels the touches.
+        if (batchesUnfocused >= 0 && ++batchesUnfocused == 2) Touches.CancelAll();
+
+        // The system may keep a button's release from the window, as when another program grabs the mouse while it is
+        // held. The button's own state tells, so that no contact outlives its button.
+        Touches.Confirm(MouseContact, (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0);
 
         if (takesText == Keys.WantsText) return;
         takesText = Keys.WantsText;
@@ -64,8 +68,11 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_FINGER_MOTION:
                 Touches.Move((long)e.tfinger.fingerID, FingerPixel(e.tfinger));
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_UP:
                 Touches.Release((long)e.tfinger.fingerID, FingerPixel(e.tfinger));
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                Touches.Cancel((long)e.tfinger.fingerID);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 Keys.Type(e.text.GetText() ?? "");
