@@ -13,7 +13,7 @@ public static class Sight
         return (Rect.Between(min.XY, max.XY), min.Z);
     }
 
-    /// <summary>The screen's pixels around every corner of the meshes that it draws: tighter than their boxes, and slower.</summary>
+    /// <summary>The screen's pixels around every vertex of the meshes that it draws: tighter than their boxes, and slower.</summary>
     public static Rect Outline(Node thing)
     {
         var corners = thing.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh is not null).SelectMany(renderer =>
