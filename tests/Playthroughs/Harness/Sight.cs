@@ -13,6 +13,15 @@ public static class Sight
         return (Rect.Between(min.XY, max.XY), min.Z);
     }
 
+    /// <summary>The screen's pixels around every vertex of the meshes that it draws: tighter than their boxes, and slower.</summary>
+    public static Rect Outline(Node thing)
+    {
+        var corners = thing.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh is not null).SelectMany(renderer =>
+            renderer.Mesh!.Positions.Select(corner => Camera.Main.WorldToScreen(Vector3.Transform(corner, renderer.Node.WorldMatrix)).XY))
+            .ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>How far it reaches beyond the screen's edges, in pixels; 0 if it is whole.</summary>
     public static float Overhang(Rect pixels)
     {

@@ -16,6 +16,13 @@ static partial class DuckStation
     const float PlatformEdge = -0.66f;
     const int Spots = 5;
 
+    /// <summary>
+    /// The train halts with its first cart's door at the middle, and those who get out hop down before their door and walk
+    /// off toward -x. So the spots stand ahead of that door, the first one a duck's width and a finger's clear of one that
+    /// hops down, and each the span of a duck that flaps its wings, and a gap, from the next.
+    /// </summary>
+    const float FirstSpot = 1, SpotSpacing = 1;
+
     public static Node Build(Node root, PassengerData ducks)
     {
         // So low that only the engine meets it. Whatever leaves it turns the signal red, be it only a board folding away.
@@ -37,9 +44,9 @@ static partial class DuckStation
         return root;
     }
 
-    /// <summary>Two staggered rows, all in view at 4:3.</summary>
+    /// <summary>Two staggered rows, out of the way of those who get out.</summary>
     static Node AddSpot(Node root, int spot) =>
-        root.AddChild("Spot", new(spot - 2.1f, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
+        root.AddChild("Spot", new(FirstSpot + spot * SpotSpacing, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
 
     static Node AddLook(Node root, Action<Node> furnish)
     {
@@ -80,7 +87,8 @@ static partial class DuckStation
         }
 
         look.Show(paving);
-        foreach (float x in (float[])[-5.3f, 5.2f])
+        // Beyond the ends of the rows, so as not to peep out from behind a duck.
+        foreach (float x in (float[])[-5.3f, FirstSpot + Spots * SpotSpacing + 0.4f])
         {
             var tub = Tub.Place(look, new(x, PlatformHeight, -1.35f));
             foreach (float side in (float[])[-1, 0, 1])

@@ -13,7 +13,10 @@ public static class RideScene
 
     public static void Build()
     {
-        var camera = new RingCamera(new(StartX, 0.8f, -5.35f), height: 1.78f, pitch: 12, restZoom: -3, views: (39.5f, 33));
+        // At a station, even at 4:3, it holds all from the tail of the second cart to the last of the ducks that wait ahead
+        // of the first, which it follows: so it stands ahead of that cart, and looks wider on narrower screens.
+        var camera = new RingCamera(
+            new(StartX, 0.8f, -5.35f), height: 1.78f, pitch: 12, restZoom: -3, views: (48, 33), ahead: 1.65f);
         var ducks = Ducks.Kind();
         var train = new RingTrain(StartX, engineAhead: FarmTrain.EngineAhead);
         var ulma = FarmTrain.Couple(train, ducks);

@@ -1,5 +1,6 @@
 using TrundleBay.DrivingMissions;
 using TrundleBay.GameFrame;
+using TrundleBay.Playthroughs;
 using TrundleBay.Publisher;
 using static TrundleBay.DrivingMissions.UlmaMissionState;
 using static TrundleBay.Playthroughs.RidePlaythrough;
@@ -178,6 +179,60 @@ public sealed class RideMissionTests : PublisherTest
         Assert.InRange(laps[^1].Components - laps[1].Components, -400, 400);
         Assert.InRange(laps[^1].Bytes - laps[1].Bytes, long.MinValue, 3_000_000);
         Assert.Equal(10, Events.Count(sent => sent.StartsWith("Missions/UlmaCountAndRide_timer/Ulma")));
+    }
+
+    /// <summary>
+    /// On the level whose last stretch before a level-up fills both carts, from each arrival to the departure: every duck
+    /// that waits on the platform is whole in the picture, and no other duck overlaps it, be it waiting, seated or on its
+    /// way out of the train. Only the one on a finger and those walking back in may pass.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void EveryWaitingDuckStandsApartAndWholeInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch("3");
+        int most = 0;
+        HashSet<string> faults = [];
+        Player.FrameEnded += () =>
+        {
+            if (!UlmaMissionController.IsBoarding) return;
+            var stop = Mission.activeStop!;
+            var others = Stage.All<Animator>().Select(animator => animator.Node)
+                .Where(duck => duck.Name == "Duck" && !MayPass(duck) && Sight.Of(duck).Nearest > 0)
+                .Select(duck => (Duck: duck, Picture: Sight.Outline(duck))).ToList();
+            foreach (var waiting in stop.Node.AllBelow<Passenger>().Where(duck => duck.boxCollider.Enabled && duck.character.IsAtEase))
+            {
+                var duck = waiting.Node.Find("Duck")!;
+                var picture = Sight.Outline(duck);
+                string which = $"The duck {duck.Position.X - stop.Node.Position.X:0.0} along stop {stop.stopId}";
+                if (Sight.Overhang(picture) > 0) faults.Add($"{which} is cut by the edge");
+                foreach (var (other, theirs) in others)
+                    if (other != duck && !picture.Intersection(theirs).IsEmpty) faults.Add($"{which} is overlapped by {Describe(other)}");
+            }
+        };
+
+        int seats = Mission.characterUlma.passengerCarts.Sum(cart => cart.seatPositions.Count);
+        for (int station = 0; station < 6 && most < seats; station++)
+        {
+            WaitForBoarding(Player);
+            most = Math.Max(most, Mission.totalFreeSeats);
+            Board(Player);
+            Drive(Player, Ahead);
+        }
+
+        Assert.Equal(seats, most);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static bool MayPass(Node duck) => duck.GetAbove<Passenger>() is { parentCart: null } passenger && !passenger.character.IsAtEase;
+
+        static string Describe(Node duck) => duck.GetAbove<Passenger>() switch
+        {
+            null => "one flying off",
+            { character.duckState: DuckState.InCart } => "one seated",
+            { parentCart: not null } => "one getting out",
+            _ => "another that waits",
+        };
     }
 
     [Theory]
