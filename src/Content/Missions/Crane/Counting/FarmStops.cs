@@ -77,15 +77,15 @@ static class FarmStops
         });
     }
 
-    /// <summary>Bends the far line away, between the last stop and the arrival.</summary>
+    /// <summary>Bends the far line away between the last stop and the arrival, and runs it off behind the station.</summary>
     public static void AddBranchOff(Node arrival, float spacing)
     {
-        const float Radius = 3.2f;
+        const float Radius = 3.2f, RunOff = 14;
         const int Steps = 10;
         var middle = new Vector3(FarLineX + Radius, 0, GrundMissionController.LastStretch - spacing / 2);
         var spoke = Vector3.Left * Radius;
         var bend = Enumerable.Range(0, Steps + 1).Select(step => middle + Turn.Euler(0, -90f * step / Steps, 0) * spoke);
-        Track.Along(arrival, [.. bend, middle + new Vector3(2, 0, -Radius)], bed: false);
+        Track.Along(arrival, [.. bend, middle + new Vector3(RunOff, 0, -Radius)], bed: false);
     }
 
     static Sculpt Planks(float width)
