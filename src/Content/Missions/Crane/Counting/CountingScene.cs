@@ -3,7 +3,10 @@ using TrundleBay.GameFrame;
 
 namespace TrundleBay.Content;
 
-/// <summary>Grund's mission: five farm crossings, at each of which a spilt load blocks the other line.</summary>
+/// <summary>
+/// Grund's mission: five farm stops, at each of which he loads a heap from the near side while a friend waits on the far
+/// line to cheer him on.
+/// </summary>
 public static class CountingScene
 {
     /// <summary>The first stop is at z 0, and they follow toward -z.</summary>
@@ -24,7 +27,8 @@ public static class CountingScene
     {
         Physics.Rehearse();
         var world = new Node("Farmland");
-        Roadside.AddCountry(world, start: 0, end: LineEnd + LineStart, bare: (-3.8f, 9), seed: 3);
+        // Flowers may grow in front of Ysa's path, but not on it.
+        Roadside.AddCountry(world, start: 0, end: LineEnd + LineStart, bare: (-2.8f, 9), seed: 3);
         Track.Straight(world, new(0, 0, LineStart), new(0, 0, LineEnd));
         world.Add(new GrundMissionStops
         {

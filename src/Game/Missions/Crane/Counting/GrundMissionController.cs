@@ -5,7 +5,7 @@ namespace TrundleBay.CraneMissions;
 
 public enum GrundMissionState { GamePlay, Transition, Arrival }
 
-/// <summary>The counting mission: at each of its stops, the child loads a heap that blocks the other line.</summary>
+/// <summary>The counting mission: at each of its stops, the child loads a heap into the car, and another train passes.</summary>
 public sealed partial class GrundMissionController() : CraneMissionController(TrainID.Grund, Scenes.GrundCountCorns)
 {
     const int HardestLevel = 4;

@@ -157,6 +157,38 @@ public sealed class CountingMissionTests : PublisherTest
         Assert.Empty(hidden);
     }
 
+    /// <summary>
+    /// Each of the four other trains waits whole in the picture, and when the heap is loaded it passes behind Grund and his
+    /// car, so that what was just counted stays in sight.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void TheOtherTrainWaitsInFullViewAndPassesBehindGrundAndHisCar(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch("3");
+        var digger = mission.trainMover.Node;
+        Dictionary<int, float> cut = [];
+        HashSet<int> hidden = [];
+        Player.FrameEnded += () =>
+        {
+            if (mission.posId < 1 || mission.missionState == GrundMissionState.Arrival) return;
+            var stop = mission.GetActiveStop();
+            var (train, trainNear) = Sight.Of(stop.train);
+            var (grund, grundNear) = Sight.Of(digger);
+            if (!train.Intersection(grund).IsEmpty && trainNear < grundNear) hidden.Add(mission.posId);
+
+            // It waits from the train's arrival until the arm is back at rest.
+            bool waiting = mission.missionState == GrundMissionState.GamePlay && mission.state != DiggerState.Empty;
+            float overhang = Sight.Overhang(train);
+            if (waiting && overhang > 0) cut[mission.posId] = MathF.Max(cut.GetValueOrDefault(mission.posId), overhang);
+        };
+        PlayUntil(() => mission.missionState == GrundMissionState.Arrival);
+
+        Assert.Empty(hidden);
+        Assert.Empty(cut);
+    }
+
     [Fact]
     public void OncomingTrainsTakeTurnsAcrossPlays()
     {
