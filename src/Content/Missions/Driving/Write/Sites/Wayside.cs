@@ -53,7 +53,7 @@ static class Wayside
         AddPatch(site, Palette.Sea, Vector2.Zero, new(13.5f, 32), coat: 3);
         site.Add(new MeshRenderer
         {
-            Mesh = RailStrip.CreateRoadMesh([new(-HalfLength, 0, 0), new(HalfLength, 0, 0)], 2 * TrackPaint.Width, meshCount: 32),
+            Mesh = RailStrip.CreateRoadMesh([new(-HalfLength, 0, 0), new(HalfLength, 0, 0)], 2 * TrackPaint.Width, meshCount: 16),
             Material = TrackPaint.Bridge,
             SortingLayer = SortingLayer.Trail,
         });
