@@ -5,8 +5,8 @@ namespace TrundleBay.Content;
 /// <summary>The look of the strips of discs at the top of the missions.</summary>
 public static class ProgressStrips
 {
-    const float ShownY = -50;
-    const float DiscSize = 76;
+    const float ShownY = -50, NodeStripHeight = 130;
+    const float DiscSize = 76, RingWidth = 7;
     const float DiscScale = 1.3f, NodeScale = 1.15f;
     const float StopSpacing = 204;
 
@@ -26,10 +26,13 @@ public static class ProgressStrips
     /// <summary>Particles are sized for the world, where a unit is about this many of a canvas's.</summary>
     const float ParticleScale = 150;
 
+    /// <summary>How far below the top of the screen the node strip reaches, in canvas units, while a disc swells so many times.</summary>
+    public static float NodeStripReach(float swell) => -ShownY + NodeStripHeight / 2 + swell * DiscScale * (DiscSize / 2 + RingWidth);
+
     /// <summary>A disc for each stop or letter. It stays hidden until the mission shows it.</summary>
     public static ProgressDisplay AddNodeStrip(this UiElement parent)
     {
-        var strip = parent.AddRect("Node strip", Place.Top(1200, 130).PivotedAt(0.5f, 1).At(0, ShownY));
+        var strip = parent.AddRect("Node strip", Place.Top(1200, NodeStripHeight).PivotedAt(0.5f, 1).At(0, ShownY));
         return strip.Node.Add(new ProgressDisplay
         {
             parentObj = strip.AddRect("Nodes", Place.Center(0, 0)).Node.Scaled(DiscScale),
@@ -135,7 +138,7 @@ public static class ProgressStrips
     static (Picture Ring, Picture Shadow, Picture Disc, Picture Icon, Label Letter) AddDisc(UiRect rect)
     {
         rect.Size = new(DiscSize);
-        var ring = rect.AddTrim(Palette.White, Place.Fill(-7));
+        var ring = rect.AddTrim(Palette.White, Place.Fill(-RingWidth));
         var shadow = rect.AddTrim(Palette.White, Place.Fill());
         var disc = rect.AddTrim(Palette.White, Place.Fill().Inset(left: 2, right: 2, bottom: 7));
         var icon = rect.AddIcon(Icons.Flag, Place.Center(64, 64).At(0, 2));

@@ -39,6 +39,9 @@ public sealed class BezierPath
         return Turn.Look(Vector3.Lerp(HeadingAt(piece), HeadingAt(piece + 1), share));
     }
 
+    /// <summary>How far along the path a vertex lies.</summary>
+    public float DistanceAt(int vertex) => distances[vertex];
+
     /// <summary>How far along the path lies its point that is nearest to a point in the world.</summary>
     public float ClosestDistance(Vector3 point)
     {
@@ -57,19 +60,13 @@ public sealed class BezierPath
         return found;
     }
 
-    /// <summary>The handles are those of a circular arc where the two headings allow one.</summary>
     void AddCurve(Waypoint from, Waypoint to, float spacing)
     {
-        var chord = to.Position - from.Position;
-        var first = from.Position + from.Heading.Normalized * HandleFacing(to);
-        var second = to.Position - to.Heading.Normalized * HandleFacing(from);
+        var (first, second) = Bezier.ArcHandles(from, to);
         int pieces = (int)MathF.Ceiling(Bezier.EstimateLength(from.Position, first, second, to.Position) / spacing);
         for (int i = 1; i < pieces; i++)
             AddVertex(Bezier.EvaluateCubic(from.Position, first, second, to.Position, (float)i / pieces));
         AddVertex(to.Position);
-
-        float HandleFacing(Waypoint other) =>
-            2 * chord.Length() / (3 + 3 * Vector3.Dot(other.Heading.Normalized, chord.Normalized));
     }
 
     void AddVertex(Vector3 vertex)

@@ -7,6 +7,9 @@ namespace TrundleBay.Content;
 /// <summary>Pell's mission: five words round a ring of farmland.</summary>
 public static class WriteScene
 {
+    /// <summary>Up and down the picture, in degrees, whatever the shape of the screen.</summary>
+    public const float FieldOfView = 50;
+
     /// <summary>From the middle of the train to its nose, and to its welding torches.</summary>
     const float Nose = 2.6f, TorchReach = 4.6f;
 
@@ -50,7 +53,7 @@ public static class WriteScene
     {
         var camera = new Node("Camera");
         var lighting = Lighting.Morning with { FogStart = 85, FogEnd = 680 };
-        camera.Add(new Camera { FieldOfView = 50, Near = 2, Far = 640, Lighting = lighting });
+        camera.Add(new Camera { FieldOfView = FieldOfView, Near = 2, Far = 640, Lighting = lighting });
         camera.Add(new FadeFromAbove { material = plainTrack });
         return camera.Add(new CameraDirector());
     }

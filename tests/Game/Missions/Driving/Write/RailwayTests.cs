@@ -90,15 +90,7 @@ public class RailwayTests : StageTest
     [InlineData(100_000)]
     public void EveryLetterIsPavedInOrder(int? blocks)
     {
-        var words = LaunchWords();
-        foreach (var word in words.Skip(1))
-        {
-            if (blocks is { } count) word.roadCreator.GenerateTracksFromPath(count);
-            else word.roadCreator.GenerateTracksFromPath();
-        }
-
-        Player.WaitUntil(() => words.TrueForAll(word => word.railTracks.Count > 0), "the tracks", patience: 120);
-        foreach (var word in words)
+        foreach (var word in PaveWords(blocks))
         {
             foreach (var letter in word.letters)
             {
@@ -112,6 +104,43 @@ public class RailwayTests : StageTest
                 Assert.InRange(letter.endPoint - reached, 0, 4.5f);
             }
         }
+    }
+
+    /// <summary>
+    /// The train runs on the path, so its rails must too; one piece that ends a little aside from the next shows the ground
+    /// through the crack, and one that cuts a bend tighter than the path folds its inner rail back on itself.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(100)]
+    public void TheTrackKeepsToThePathAndItsPiecesMeetEdgeToEdge(int? blocks)
+    {
+        // Where the art draws the rails, from the middle of the track, as a share of its width.
+        const float InnerRail = 0.277f;
+        foreach (var word in PaveWords(blocks))
+        {
+            var path = word.bezierPath;
+            var pieces = word.railTracks.ConvertAll(piece =>
+                piece.meshRenderer.Mesh!.Positions.Select(point => Vector3.Transform(point, piece.Node.WorldMatrix)).ToArray());
+            var ends = pieces.ConvertAll(edges => (edges[^2], edges[^1]));
+            Assert.Single(pieces, edges => !ends.Exists(end => Meet(end, (edges[0], edges[1]))));
+
+            foreach (var edges in pieces)
+            {
+                var middles = edges.Chunk(2).Select(edge => (edge[0] + edge[1]) / 2).ToList();
+                float rail = InnerRail * Vector3.Distance(edges[0], edges[1]);
+                foreach (var middle in middles)
+                    AssertNear(path.PointAt(path.ClosestDistance(middle)), middle, tolerance: 0.02f);
+                foreach (var (a, b, c) in middles.Zip(middles.Skip(1), middles.Skip(2)))
+                {
+                    float turn = MathF.Acos(Math.Clamp(Vector3.Dot((b - a).Normalized, (c - b).Normalized), -1, 1));
+                    Assert.True(turn < Vector3.Distance(a, c) / 2 / rail, $"{word.Node} bends sharply at {b}.");
+                }
+            }
+        }
+
+        static bool Meet((Vector3, Vector3) end, (Vector3, Vector3) start) =>
+            Vector3.Distance(end.Item1, start.Item1) < 1e-3f && Vector3.Distance(end.Item2, start.Item2) < 1e-3f;
     }
 
     [Theory]
@@ -160,6 +189,20 @@ public class RailwayTests : StageTest
             .SpawnBackgroundObjects();
         Assert.Equal([(0, 0), (10, 0), (5, 5), (15, 5), (25, 5), (35, 5)], trees.Select(at => ((int)at.X, (int)at.Z)));
         Assert.Equal(6, plants.Count);
+    }
+
+    /// <summary>The track of every word, the later ones in so many blocks, or at once.</summary>
+    List<Word> PaveWords(int? blocks)
+    {
+        var words = LaunchWords();
+        foreach (var word in words.Skip(1))
+        {
+            if (blocks is { } count) word.roadCreator.GenerateTracksFromPath(count);
+            else word.roadCreator.GenerateTracksFromPath();
+        }
+
+        Player.WaitUntil(() => words.TrueForAll(word => word.railTracks.Count > 0), "the tracks", patience: 120);
+        return words;
     }
 
     List<Word> LaunchWords()

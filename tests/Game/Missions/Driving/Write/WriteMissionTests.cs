@@ -1,5 +1,6 @@
 using TrundleBay.DrivingMissions;
 using TrundleBay.GameFrame;
+using TrundleBay.Playthroughs;
 using TrundleBay.Publisher;
 
 namespace TrundleBay.Tests;
@@ -142,11 +143,69 @@ public class WriteMissionTests : PublisherTest
         Player.Repeat(() => WritePlaythrough.TakeTurn(Player, Mission), () => ProgressNotification.isNotification, "the banner", patience: 600);
         Run(1);
         var banner = ProgressNotification.instance!.Rect.ScreenRect;
-        var pixels = Mission.train.Node.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh is not null)
-            .SelectMany(renderer => renderer.Mesh!.Positions.Select(point => Vector3.Transform(point, renderer.Node.WorldMatrix)))
-            .Select(Camera.Main.WorldToScreen).ToList();
-        var train = Rect.Between(new(pixels.Min(p => p.X), pixels.Min(p => p.Y)), new(pixels.Max(p => p.X), pixels.Max(p => p.Y)));
+        var train = Pixels(Mission.train.Node);
         Assert.True(train.Intersection(banner).IsEmpty, $"the banner {banner} covers the train {train}");
+    }
+
+    /// <summary>
+    /// A written letter is still in view when the strip comes back and swells the letter's disc: the strip keeps off its
+    /// print and its barrier, which stays whole in the picture.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void TheStripKeepsClearOfAWrittenLetterAndItsBarrier(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch(word: 2);
+        var discs = ProgressDisplay.instance!.progressNodes;
+        List<string> faults = [];
+        Player.FrameEnded += () =>
+        {
+            if (Mission.state != PellGameState.TransitionFromWriting || Mission.activeWord.GetActiveLetter() is not { } letter) return;
+            var (print, barrier) = (Pixels(letter.letterRailParent), Pixels(letter.barierAnimator.Node));
+            if (Sight.Overhang(print) > 0 || Sight.Overhang(barrier) > 0) faults.Add($"{letter.name}: {print} or {barrier} is cut");
+            foreach (var disc in discs.Where(disc => disc.Node.IsActive))
+            {
+                var badge = Badge(disc);
+                if (!badge.Intersection(print).IsEmpty) faults.Add($"{letter.name}: {badge} over the print {print}");
+                if (!badge.Intersection(barrier).IsEmpty) faults.Add($"{letter.name}: {badge} over the barrier {barrier}");
+            }
+        };
+        PlayUntil(() => Mission.activeWord.IsLastLetter());
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(12)));
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void TheNextWordIsWhollyInThePictureWhenTheTrainGetsThere(int width, int height)
+    {
+        Display.Resize(width, height);
+        Host.FrameSeconds = Clock.LongestFrame;
+        Launch();
+        PlayUntil(() => EndPopUp.instance!.NextButton.Node.IsActive);
+        Player.Click(EndPopUp.instance!.NextButton);
+        Player.WaitUntil(() => Mission.activeWord == Mission.words[1], "the second word");
+
+        var strip = ProgressDisplay.instance!;
+        Assert.Equal(Mission.activeWord.letters.Select(letter => $"{letter.name}"), strip.progressNodes.Select(disc => disc.textMeshField.Text));
+        for (float until = Clock.Now + 1; Clock.Now < until; RunFrames())
+            Assert.All(strip.progressNodes, disc => Assert.Equal(0, Sight.Overhang(Badge(disc))));
+    }
+
+    /// <summary>Where a disc of the strip lies on the screen, with its ring.</summary>
+    static Rect Badge(ProgressNode disc) => Around(disc.Node.AllBelow<Picture>().SelectMany(picture => Corners(picture.Rect.ScreenRect)));
+
+    /// <summary>The screen's pixels around every vertex that a thing draws.</summary>
+    static Rect Pixels(Node thing) => Around(thing.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh is not null)
+        .SelectMany(renderer => renderer.Mesh!.Positions.Select(point => Vector3.Transform(point, renderer.Node.WorldMatrix)))
+        .Select(point => Camera.Main.WorldToScreen(point).XY));
+
+    static Vector2[] Corners(Rect rect) => [rect.Min, rect.Max];
+
+    static Rect Around(IEnumerable<Vector2> points)
+    {
+        var all = points.ToList();
+        return Rect.Between(all.Aggregate(Vector2.Min), all.Aggregate(Vector2.Max));
     }
 
     void Launch(int word = 0, int level = 0)

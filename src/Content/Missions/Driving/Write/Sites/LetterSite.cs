@@ -14,6 +14,15 @@ sealed class LetterSite(Word word, int id, LetterPlan plan, Color color)
     const float ArrowSpacing = 4.4f;
     const float StarRadius = 3.3f;
 
+    /// <summary>How much the finished letter swells as it pulses.</summary>
+    const float Pulse = 1.07f;
+
+    /// <summary>The camera looks down on a letter that is being written from this far off upright, in degrees.</summary>
+    const float OverheadPitch = 80;
+
+    /// <summary>What the overhead view leaves free of the letter below the strip and above the bottom edge, as shares of the height.</summary>
+    const float StripGap = 0.01f, FootRoom = 0.02f;
+
     static readonly Vector3 TouchArea = new(62, 1, 54);
     static readonly Vector3[] Poppers = [new(-26, 0, 8), new(26, 0, 4), new(-24, 0, -13), new(25, 0, -15)];
 
@@ -38,24 +47,26 @@ sealed class LetterSite(Word word, int id, LetterPlan plan, Color color)
         rails.Add(new LoopScale
         {
             ignoreAxis = Axis.Y,
-            targetScale = 1.07f,
+            targetScale = Pulse,
             loopTime = 0.4f,
             onStart = false,
             resetScaleOnStop = true,
         });
-        AddBed(rails, start, end);
+        var print = AddBed(rails, start, end);
 
         root.AddChild("Page", new(0, -TouchArea.Y / 2, 0)).Tagged(Tags.Touchable).AddCollider(TouchArea);
         root.AddOnPath("Barrier trigger", path, start - BarrierLead - TriggerLead).AddTrainTrigger(() => word.StartLetter(id));
+        var (barrier, gate) = root.AddOnPath("Barrier", path, start - BarrierLead).AddBarrier();
+        var shown = print.Positions.Select(point => point * new Vector3(Pulse, 1, Pulse)).Concat(barrier.Reach(root));
         return new()
         {
             name = plan.Name,
             letterNodes = nodes,
             customStartOffset = plan.Shape.Head,
             customEndOffset = plan.Shape.Tail,
-            barierAnimator = root.AddOnPath("Barrier", path, start - BarrierLead).AddBarrier().Animator,
+            barierAnimator = gate,
             taskDisplayCamPos = AddCameraPose(root, pitch: 50, distance: 57, aimZ: -2.5f),
-            overheadCamPos = AddCameraPose(root, pitch: 80, distance: 58, aimZ: 0.8f),
+            overheadCamPos = AddOverheadPose(root, [.. shown]),
             letterRailParent = rails,
             railMaterial = TrackPaint.ForLetter(color),
             roadWidth = TrackPaint.Width,
@@ -91,8 +102,30 @@ sealed class LetterSite(Word word, int id, LetterPlan plan, Color color)
     static Node AddCameraPose(Node root, float pitch, float distance, float aimZ) =>
         root.AddChild("Pose", new Vector3(0, 0, aimZ) + Turn.Euler(pitch, 0, 0) * Vector3.Back * distance, new(pitch, 0, 0));
 
+    /// <summary>
+    /// High enough over the letter to show all of these points of it, below the strip of letters, while the strip's disc of
+    /// the letter swells as it is said, and above the bottom edge. The picture's height fits the same view at every shape.
+    /// </summary>
+    static Node AddOverheadPose(Node root, List<Vector3> shown)
+    {
+        float top = 1 - 2 * (ProgressStrips.NodeStripReach(WordSpelling.SpokenScale) / Canvas.StandardHeight + StripGap);
+        var (topRun, footRun) = (GroundRun(top), GroundRun(-1 + 2 * FootRoom));
+        float highest = shown.Max(point => point.Z + point.Y * topRun);
+        float height = (highest - shown.Min(point => point.Z + point.Y * footRun)) / (topRun - footRun);
+        return root.AddChild("Pose", new(0, height, highest - height * topRun), new(OverheadPitch, 0, 0));
+
+        // How far ahead the ground lies, per unit of the camera's height, where the picture shows it at this share of the
+        // way from its middle to its top edge.
+        static float GroundRun(float share)
+        {
+            float aside = MathF.Atan(share * MathF.Tan(WriteScene.FieldOfView / 2 * Maths.ToRadians));
+            return 1 / MathF.Tan(OverheadPitch * Maths.ToRadians - aside);
+        }
+    }
+
     /// <summary>The letter in pale print, with arrows along the way that the track will go.</summary>
-    void AddBed(Node rails, float start, float end)
+    /// <returns>The outline of the print.</returns>
+    Mesh AddBed(Node rails, float start, float end)
     {
         const float Step = 0.5f;
         var strokes = plan.Shape.Print
@@ -102,9 +135,11 @@ sealed class LetterSite(Word word, int id, LetterPlan plan, Color color)
             Matrix4x4.CreateFromQuaternion(rails.Rotation.Inverted * path.RotationAt(distance))
             * Matrix4x4.CreateTranslation(rails.ToLocal(path.PointAt(distance)))));
 
-        Paint(1, Palette.White, Thickened(strokes, BedWidth + 2 * RimWidth));
+        var rim = Thickened(strokes, BedWidth + 2 * RimWidth);
+        Paint(1, Palette.White, rim);
         Paint(2, color.Lighter(0.68f), Thickened(strokes, BedWidth));
         Paint(3, color.Lighter(0.2f), Mesh.Merge(arrows));
+        return rim;
 
         void Paint(int coat, Color paint, Mesh mesh) => rails.AddChild("Bed", new(0, WriteCountry.LevelOf(coat), 0))
             .Add(new MeshRenderer { Mesh = mesh, Material = new(paint) { Lit = false, TwoSided = true } });

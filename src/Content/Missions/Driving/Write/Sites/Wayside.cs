@@ -43,6 +43,20 @@ static class Wayside
         return (barrier, animator);
     }
 
+    /// <summary>Every point of a barrier's model, both shut and open, in the space of a node.</summary>
+    public static List<Vector3> Reach(this BarrierModel barrier, Node space)
+    {
+        var shut = barrier.Pole.LocalAngles;
+        var points = Points();
+        barrier.Pole.LocalAngles = new(0, 0, Raised);
+        points.AddRange(Points());
+        barrier.Pole.LocalAngles = shut;
+        return points;
+
+        List<Vector3> Points() => [.. barrier.Root.AllBelow<MeshRenderer>().SelectMany(renderer =>
+            renderer.Mesh!.Positions.Select(point => space.ToLocal(Vector3.Transform(point, renderer.Node.WorldMatrix))))];
+    }
+
     /// <summary>The bridge over a pond on which two words meet. Its deck hides the ragged ends of their tracks.</summary>
     public static void AddBridge(Node parent, Plot plot)
     {
@@ -53,7 +67,7 @@ static class Wayside
         AddPatch(site, Palette.Sea, Vector2.Zero, new(13.5f, 32), coat: 3);
         site.Add(new MeshRenderer
         {
-            Mesh = RailStrip.CreateRoadMesh([new(-HalfLength, 0, 0), new(HalfLength, 0, 0)], 2 * TrackPaint.Width, meshCount: 32),
+            Mesh = RailStrip.CreateRoadMesh([new(-HalfLength, 0, 0), new(HalfLength, 0, 0)], 2 * TrackPaint.Width, meshCount: 16),
             Material = TrackPaint.Bridge,
             SortingLayer = SortingLayer.Trail,
         });

@@ -1,65 +1,42 @@
 namespace TrundleBay.DrivingMissions;
 
-/// <summary>A smooth chain of cubic segments that grows at its end. Only the newest segment matters to the next.</summary>
-public sealed class RailSpline
+/// <summary>
+/// Track through a run of a word's waypoints: from each to the next, the cubic curve that leaves the one and meets the other
+/// along the path's own headings. Runs that share an end therefore join without a bend, and the track keeps to the path.
+/// </summary>
+public static class RailSpline
 {
-    const int SamplesPerUnit = 10;
+    const int SamplesPerUnit = 20;
 
-    Segment newest;
-    bool isStarted;
-
-    /// <param name="start">Where the chain begins, if this is its first segment.</param>
-    public void AddSegment(Vector3 start, Vector3 anchor)
+    /// <summary>Points about <paramref name="spacing"/> apart and evenly so, from the first waypoint to the last, both included.</summary>
+    public static List<Vector3> CalculateEvenlySpacedPoints(IReadOnlyList<Waypoint> run, float spacing)
     {
-        newest = isStarted ? Continuing(newest, anchor) : Opening(start, anchor);
-        isStarted = true;
-    }
-
-    /// <summary>Moves the chain's end, which is where the next segment joins it.</summary>
-    public void EndAt(Vector3 point) => newest = newest with { To = point };
-
-    /// <summary>Points along the newest segment, <paramref name="spacing"/> apart.</summary>
-    public List<Vector3> CalculateEvenlySpacedPoints(float spacing)
-    {
-        var (p0, p1, p2, p3) = newest;
-        float generousLength = Bezier.EstimateLength(p0, p1, p2, p3) + Vector3.Distance(p0, p3) / 2;
-        int divisions = (int)MathF.Ceiling(generousLength * SamplesPerUnit);
-        List<Vector3> points = [p0];
-        var previous = p0;
-        float travelled = 0;
-
-        // One sample beyond the end, so that the points reach it.
-        for (int i = 1; i <= divisions + 1; i++)
+        List<Vector3> samples = [run[0].Position];
+        List<float> lengths = [0];
+        foreach (var (from, to) in run.Zip(run.Skip(1)))
         {
-            var sample = Bezier.CalculateCubicPoint(p0, p1, p2, p3, (float)i / divisions);
-            travelled += Vector3.Distance(previous, sample);
-            while (travelled >= spacing)
+            var (first, second) = Bezier.ArcHandles(from, to);
+            float estimate = Bezier.EstimateLength(from.Position, first, second, to.Position);
+            int divisions = Math.Max((int)MathF.Ceiling(estimate * SamplesPerUnit), 1);
+            for (int i = 1; i <= divisions; i++)
             {
-                travelled -= spacing;
-                points.Add(sample + (previous - sample).Normalized * travelled);
+                var sample = Bezier.CalculateCubicPoint(from.Position, first, second, to.Position, (float)i / divisions);
+                lengths.Add(lengths[^1] + Vector3.Distance(samples[^1], sample));
+                samples.Add(sample);
             }
-
-            previous = sample;
         }
 
+        float length = lengths[^1];
+        int steps = Math.Max((int)MathF.Round(length / spacing), 1);
+        List<Vector3> points = [samples[0]];
+        for (int step = 1, sample = 1; step < steps; step++)
+        {
+            float along = length * step / steps;
+            while (lengths[sample] < along) sample++;
+            points.Add(Vector3.Lerp(samples[sample - 1], samples[sample], Maths.InverseLerp(lengths[sample - 1], lengths[sample], along)));
+        }
+
+        points.Add(samples[^1]);
         return points;
     }
-
-    static Segment Continuing(Segment last, Vector3 anchor)
-    {
-        var mirrored = 2 * last.To - last.SecondControl;
-        return new(last.To, mirrored, (mirrored + anchor) / 2, anchor);
-    }
-
-    /// <summary>The first segment is nudged by one unit along the axis on which it mostly runs.</summary>
-    static Segment Opening(Vector3 start, Vector3 anchor)
-    {
-        var change = Vector3.Abs(Vector3.Abs(start) - Vector3.Abs(anchor));
-        var nudge = change.X > change.Z ? Vector3.Right * MathF.Sign(anchor.X - start.X)
-            : change.Z > change.X ? Vector3.Back * MathF.Sign(anchor.Z - start.Z)
-            : Vector3.Zero;
-        return new(start + nudge, start, anchor + nudge, anchor);
-    }
-
-    readonly record struct Segment(Vector3 From, Vector3 FirstControl, Vector3 SecondControl, Vector3 To);
 }

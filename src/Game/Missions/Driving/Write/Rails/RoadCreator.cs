@@ -23,19 +23,27 @@ public sealed class RoadCreator : Component
     /// <summary>Waiting to become the next long piece.</summary>
     readonly List<Vector3> allMeshPoints = [];
 
+    /// <summary>The way the next long piece runs at its ends.</summary>
+    (Vector3 First, Vector3 Last) allMeshEnds;
+
     Word word = null!;
     Node roadPartParent = null!;
-    RailSpline roadPoints = new();
-    Vector3 prevPoint;
+
+    /// <summary>How far along the path the track laid so far reaches, and the last vertex that it has passed.</summary>
+    float reached;
+
+    int passedVertex;
+
     bool trackGenerated;
 
-    IReadOnlyList<Vector3> Vertices => word.bezierPath.Vertices;
+    BezierPath Path => word.bezierPath;
+    IReadOnlyList<Vector3> Vertices => Path.Vertices;
 
     /// <summary>Builds the whole track in this frame.</summary>
     public void GenerateTracksFromPath()
     {
         BeginGeneration();
-        foreach (var vertex in Vertices) ExtendTo(vertex);
+        for (int vertex = 0; vertex < Vertices.Count; vertex++) ExtendTo(vertex);
         EndGeneration();
     }
 
@@ -47,7 +55,9 @@ public sealed class RoadCreator : Component
     }
 
     /// <param name="meshCount">How often the texture repeats along the piece; 0 to go by its length.</param>
-    public void CreateRoad(List<Vector3> points, Letter? letter, bool bigPart, int meshCount, Node? railParent)
+    /// <param name="ends">The way the track runs at the piece's first and last points.</param>
+    public void CreateRoad(
+        List<Vector3> points, Letter? letter, bool bigPart, int meshCount, Node? railParent, (Vector3 First, Vector3 Last)? ends = null)
     {
         terrain?.SetActive(true);
         if (points.Count == 0) return;
@@ -61,7 +71,7 @@ public sealed class RoadCreator : Component
 
         var renderer = part.Add(new MeshRenderer
         {
-            Mesh = RailStrip.CreateRoadMesh(points, letter?.roadWidth ?? roadWidth, meshCount),
+            Mesh = RailStrip.CreateRoadMesh(points, letter?.roadWidth ?? roadWidth, meshCount, ends),
             Material = letter?.railMaterial ?? railMaterial,
             SortingLayer = SortingLayer.Trail,
             SortingOrder = railParts.Count,
@@ -81,7 +91,6 @@ public sealed class RoadCreator : Component
     {
         foreach (var part in railParts) part.Holder.DestroyNow();
         railParts.Clear();
-        roadPoints = new();
     }
 
     protected override void OnCreate()
@@ -94,7 +103,7 @@ public sealed class RoadCreator : Component
     {
         allMeshPoints.Clear();
         roadPartParent = Node.AddChild("BigParts");
-        prevPoint = Vertices[0];
+        (reached, passedVertex) = (0, 0);
     }
 
     void EndGeneration()
@@ -118,36 +127,53 @@ public sealed class RoadCreator : Component
     void BlockGeneration(int start, int size)
     {
         int next = start;
-        for (; next < Math.Min(start + size, Vertices.Count); next += 2) ExtendTo(Vertices[next]);
+        for (; next < Math.Min(start + size, Vertices.Count); next += 2) ExtendTo(next);
         trackGenerated = next >= Vertices.Count;
     }
 
     /// <summary>A long way to the vertex is covered in several segments.</summary>
-    void ExtendTo(Vector3 vertex)
+    void ExtendTo(int vertex)
     {
-        float distance = Vector3.Distance(prevPoint, vertex);
+        float distance = Vector3.Distance(Path.PointAt(reached), Vertices[vertex]);
         if (distance <= ShortestSegment) return;
+        float to = Path.DistanceAt(vertex);
         for (int left = Math.Max((int)(distance / ShortestSegment) - 1, 1); left > 1; left--)
-            AddRails(Maths.Lerp(prevPoint, vertex, 1f / left));
-        AddRails(vertex);
+            AddRails(float.Lerp(reached, to, 1f / left));
+        AddRails(to);
     }
 
-    void AddRails(Vector3 anchor)
+    /// <summary>Lays the track on from where it ends to a distance along the path, through every vertex on the way.</summary>
+    void AddRails(float anchor)
     {
-        roadPoints.AddSegment(Vertices[0], anchor);
-        var points = roadPoints.CalculateEvenlySpacedPoints(spacing);
-        prevPoint = points[^1];
-        roadPoints.EndAt(prevPoint);
-        if (LetterAt(word.bezierPath.ClosestDistance(anchor)) is not { } letter)
+        List<Waypoint> run = [WaypointAt(reached)];
+        while (passedVertex + 1 < Vertices.Count && Path.DistanceAt(passedVertex + 1) <= anchor)
         {
+            float along = Path.DistanceAt(++passedVertex);
+            if (along < anchor) run.Add(WaypointAt(along));
+        }
+
+        run.Add(WaypointAt(anchor));
+        var points = RailSpline.CalculateEvenlySpacedPoints(run, spacing);
+        var ends = (First: run[0].Heading, Last: run[^1].Heading);
+        reached = anchor;
+
+        // The distance is the path's own, which tells the strokes apart even where the letter's track crosses itself.
+        if (LetterAt(anchor) is not { } letter)
+        {
+            // Each segment begins where the one before ended.
+            if (allMeshPoints.Count == 0) allMeshEnds.First = ends.First;
+            else points.RemoveAt(0);
             allMeshPoints.AddRange(points);
+            allMeshEnds.Last = ends.Last;
             return;
         }
 
         var thinned = RailStrip.ReduceVerticesCount(points, LetterThinning);
-        CreateRoad(thinned, letter, bigPart: false, points.Count / PointsPerRepeat, letter.letterRailParent);
+        CreateRoad(thinned, letter, bigPart: false, points.Count / PointsPerRepeat, letter.letterRailParent, ends);
         FlushBigPart();
     }
+
+    Waypoint WaypointAt(float distance) => new(Path.PointAt(distance), Path.RotationAt(distance) * Vector3.Forward);
 
     Letter? LetterAt(float distance) =>
         word.letters.Find(letter => distance >= letter.startPoint + word.startOffset && distance <= letter.endPoint);
@@ -155,7 +181,7 @@ public sealed class RoadCreator : Component
     void FlushBigPart()
     {
         var thinned = RailStrip.ReduceVerticesCount(allMeshPoints, BigPartThinning);
-        CreateRoad(thinned, letter: null, bigPart: true, meshCount: 0, railParent: null);
+        CreateRoad(thinned, letter: null, bigPart: true, meshCount: 0, railParent: null, allMeshEnds);
         allMeshPoints.Clear();
     }
 }
