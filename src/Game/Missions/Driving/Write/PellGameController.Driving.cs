@@ -100,6 +100,7 @@ public sealed partial class PellGameController
             wordIndex = Maths.Wrap(wordIndex + 1, words.Count);
             dstTravelled = 0;
             loopComplete |= activeWord == startWord;
+            ShowWaitingWordUI();
         }
         else if (train.Node.Position.Near(activeVertexPath.Vertices[0]))
         {

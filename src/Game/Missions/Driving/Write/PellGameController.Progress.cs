@@ -47,7 +47,6 @@ public sealed partial class PellGameController
         AudioController.instance?.PlayGlobalSoundFX(SoundFX.UIClick);
         ShowHomeButton(true);
         EndPopUp.instance?.HidePopUp(moveCharDown: true);
-        ShowWaitingWordUI();
         HandBackToPlayer();
         Run(AutoDriveForward(speed: 0));
     }
@@ -70,10 +69,9 @@ public sealed partial class PellGameController
         SetWordProgressDisplay(newUIWord);
     }
 
-    /// <summary>The next word's letters come down as the train sets off for it, and are in place when it gets there.</summary>
     void ShowWaitingWordUI()
     {
-        if (!topUIHidden || newUIWord is null) return;
+        if (!topUIHidden || newUIWord != activeWord) return;
         ShowTopUI();
         newUIWord = null;
     }

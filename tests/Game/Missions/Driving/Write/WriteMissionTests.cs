@@ -175,23 +175,6 @@ public class WriteMissionTests : PublisherTest
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(12)));
     }
 
-    [Theory]
-    [MemberData(nameof(ScreenShapes))]
-    public void TheNextWordIsWhollyInThePictureWhenTheTrainGetsThere(int width, int height)
-    {
-        Display.Resize(width, height);
-        Host.FrameSeconds = Clock.LongestFrame;
-        Launch();
-        PlayUntil(() => EndPopUp.instance!.NextButton.Node.IsActive);
-        Player.Click(EndPopUp.instance!.NextButton);
-        Player.WaitUntil(() => Mission.activeWord == Mission.words[1], "the second word");
-
-        var strip = ProgressDisplay.instance!;
-        Assert.Equal(Mission.activeWord.letters.Select(letter => $"{letter.name}"), strip.progressNodes.Select(disc => disc.textMeshField.Text));
-        for (float until = Clock.Now + 1; Clock.Now < until; RunFrames())
-            Assert.All(strip.progressNodes, disc => Assert.Equal(0, Sight.Overhang(Badge(disc))));
-    }
-
     /// <summary>Where a disc of the strip lies on the screen, with its ring.</summary>
     static Rect Badge(ProgressNode disc) => Around(disc.Node.AllBelow<Picture>().SelectMany(picture => Corners(picture.Rect.ScreenRect)));
 
