@@ -92,6 +92,7 @@ public static class RescueScene
     /// <summary>
     /// On the levels that begin at the farm, the camera starts stood back as it stands there with passengers, so that the
     /// first picture holds every pen. It comes forward to the ride's distance at the first animal taken aboard.
+    /// It is added after the mission, whose first run reads the level.
     /// </summary>
     sealed class FarmOpening(CameraFollow2 rig) : Component
     {
