@@ -19,6 +19,7 @@ public static class RescueScene
     public static void Build()
     {
         var camera = AddCamera();
+        float farmMiddle = MiddleAt(camera, SortingFarm.PensZ);
         var train = new RescueTrain(StartX);
         var hud = new MissionHud();
 
@@ -40,6 +41,7 @@ public static class RescueScene
             followPoint = train.Root,
         });
         director.Add(new RescueCues(mission, train.Engine));
+        director.Add(new FarmOpening(camera.Follower));
 
         var country = new RingCountry
         {
@@ -48,7 +50,7 @@ public static class RescueScene
 
             // The whole ring: every stop must exist to be given an animal, and the first one comes fifth from the left.
             ObjectWindow = ColumnsBetweenStops * TerrainGeneration.STOP_COUNT_VANTOR,
-            Stop = new("Stop", Stop),
+            Stop = new("Stop", root => Stop(root, farmMiddle)),
         };
         country.Build(train.Root);
 
@@ -60,11 +62,14 @@ public static class RescueScene
         new RewardCard(hud, Children.Kabo).PopUp.NextButton.onClick.Bind(hud.Loader.PlayAgain);
     }
 
-    /// <summary>The rig rides level with the engine. Looking a little back from there shows more of Vantor's face.</summary>
+    /// <summary>
+    /// The rig rides level with the engine. Looking a little back from there shows more of Vantor's face. A narrow screen
+    /// sees wider, to hold the farm's pens clear of the speed gauge.
+    /// </summary>
     static RingCamera AddCamera()
     {
         var start = new Vector3(StartX, 0.8f, MissionVantorController.RideCameraZ);
-        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (47.5f, 37.5f));
+        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (52, 37.5f));
         camera.Arm.LocalPosition += new Vector3(-0.5f, 0, -1.1f);
         camera.Arm.RotateInWorld(new(0, -6, 0));
 
@@ -73,7 +78,31 @@ public static class RescueScene
         return camera;
     }
 
-    static Node Stop(Node root)
+    /// <summary>
+    /// Where the middle of the picture meets the line at <paramref name="z"/>, while the train stands at the farm: the camera
+    /// follows the engine, stood back as the mission stands it there.
+    /// </summary>
+    static float MiddleAt(RingCamera camera, float z)
+    {
+        var eye = camera.Zoom.Node;
+        var from = eye.Position + MissionVantorController.StationView;
+        return from.X + eye.Forward.X * (z - from.Z) / eye.Forward.Z;
+    }
+
+    /// <summary>
+    /// On the levels that begin at the farm, the camera starts stood back as it stands there with passengers, so that the
+    /// first picture holds every pen. It comes forward to the ride's distance at the first animal taken aboard.
+    /// It is added after the mission, whose first run reads the level.
+    /// </summary>
+    sealed class FarmOpening(CameraFollow2 rig) : Component
+    {
+        protected override void OnFirstRun()
+        {
+            if (!VantorProgress.instance!.IsIntroduction) rig.Node.Position += MissionVantorController.StationView;
+        }
+    }
+
+    static Node Stop(Node root, float farmMiddle)
     {
         // Wide enough for a train at full speed to glide to rest without passing the stop point, from either side.
         root.AddTrigger(new(12, 3, 1), new(-1.5f, 1, 0));
@@ -87,7 +116,7 @@ public static class RescueScene
         stop.stopObjects.ForEach(look => look.SetActive(false));
         stop.animalAreas.Add(Mishaps.AddInFront(stop.stopObjects[(int)RescueStopType.RescueFront]));
         stop.animalAreas.Add(Mishaps.AddBehind(stop.stopObjects[(int)RescueStopType.RescueBack]));
-        SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop);
+        SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop, farmMiddle);
         return root;
     }
 

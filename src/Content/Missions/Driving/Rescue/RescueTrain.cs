@@ -6,9 +6,6 @@ namespace TrundleBay.Content;
 /// <summary>Vantor with his boom car and his coach. The crane runs in the middle, to be in the middle of the picture.</summary>
 sealed class RescueTrain : RingTrain
 {
-    /// <summary>From the train's root, under the engine, to the middle of the turntable.</summary>
-    public const float CraneBehindEngine = 2;
-
     /// <summary>The height above the ground at which the gangway is level.</summary>
     public const float GangwayHeight = 0.75f;
 

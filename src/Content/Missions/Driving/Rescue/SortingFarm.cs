@@ -10,12 +10,20 @@ static class SortingFarm
 {
     public const float PensZ = -2.15f;
 
-    const float PenWidth = 1.44f, PenDepth = 1.7f, PenSpacing = 1.6f;
+    /// <summary>Narrow enough for a picture that holds one pen in its middle to hold two more either side of it.</summary>
+    const float PenWidth = 1.26f, PenDepth = 1.7f, PenSpacing = 1.4f;
+
     const float FloorHeight = 0.05f;
     const float GangwayEnd = -1.45f, AimingZ = -6;
 
-    /// <summary>The middle of the picture when the train has stopped.</summary>
-    const float Middle = -RescueStop.REGULAR_STOP_POS - 0.98f;
+    /// <summary>Where the engine stops.</summary>
+    const float StopX = -RescueStop.REGULAR_STOP_POS;
+
+    /// <summary>
+    /// How far left of the middle of the picture the pens lie, to leave the bottom right corner of a narrow screen to the
+    /// speed gauge, which comes in as the train sets off.
+    /// </summary>
+    const float GaugeRoom = 0.6f;
 
     /// <summary>From left to right. The kinds of the early levels are in the middle.</summary>
     static readonly (SortingAnimal Kind, Color Paint, Prop Yard)[] Pens =
@@ -26,7 +34,7 @@ static class SortingFarm
 
     /// <summary>Those by the sign fill first, so that nobody jumps onto anybody.</summary>
     static readonly Vector3[] Spots =
-        [new(-0.4f, 0, -0.36f), new(0.4f, 0, -0.36f), new(-0.32f, 0, 0.38f), new(0.32f, 0, 0.38f)];
+        [new(-0.35f, 0, -0.36f), new(0.35f, 0, -0.36f), new(-0.28f, 0, 0.38f), new(0.28f, 0, 0.38f)];
 
     static readonly Material Unlit = new() { Lit = false };
     static readonly Prop House = Buildings.Cottage(Cream, Purple);
@@ -34,14 +42,19 @@ static class SortingFarm
         .Box(Sand, 8.4f, 0.03f, 3.4f, round: 0.001f)
         .Cylinder(Sand, 1.7f, 0.028f, bevel: 0, sides: 28).At(4.2f, 0, 0).Mirror());
 
-    public static void Build(Node station, RescueStop stop)
+    /// <param name="middle">Where the middle of the picture falls on the pens while the train stands at the farm. Each pen sends
+    /// the engine as far ahead of it as the stop is, so that the pen is in the middle while its passenger gets off, with
+    /// the pens of the others in view either side.</param>
+    public static void Build(Node station, RescueStop stop, float middle)
     {
+        float row = middle - GaugeRoom, engineFromMiddle = StopX - middle;
+
         // Here a finger in the outer bands shunts the train, and must not turn the gangway back over the passengers.
         RescueTrain.AddCraneBounds(station, GangwayEnd, AimingZ);
         foreach (var (place, (kind, paint, yard)) in Pens.Index())
-            AddPen(station, stop, kind, paint, yard, Middle + (place - Pens.Length / 2) * PenSpacing);
+            AddPen(station, stop, kind, paint, yard, row + (place - Pens.Length / 2) * PenSpacing, engineFromMiddle);
 
-        var farm = station.AddChild("Farm", new(Middle, 0, 0));
+        var farm = station.AddChild("Farm", new(row, 0, 0));
         var scatter = farm.Add(new Scatter());
         Paving.Place(scatter, new(0, 0, PensZ - 0.3f));
         Buildings.Barn.Place(scatter, new(-2.2f, 0, 6.6f), scale: 0.75f);
@@ -58,11 +71,12 @@ static class SortingFarm
         }
     }
 
-    static void AddPen(Node station, RescueStop stop, SortingAnimal kind, Color paint, Prop look, float x)
+    static void AddPen(Node station, RescueStop stop, SortingAnimal kind, Color paint, Prop look, float x, float engineFromMiddle)
     {
-        // The pen's own object is where the engine stands when the crane is at the gate.
-        var pen = station.AddChild($"{kind} pen", new(x + RescueTrain.CraneBehindEngine, 0, PensZ)).Tagged(Tags.AnimalPen);
-        var yard = look.Place(pen, Vector3.Left * RescueTrain.CraneBehindEngine);
+        // The pen's own object is where the engine stands to set a passenger down in it. The crane then stands a little
+        // short of the gate, and reaches ahead to it.
+        var pen = station.AddChild($"{kind} pen", new(x + engineFromMiddle, 0, PensZ)).Tagged(Tags.AnimalPen);
+        var yard = look.Place(pen, Vector3.Left * engineFromMiddle);
         pen.AddCollider(new(PenSpacing - 0.05f, 0.6f, PenDepth + 0.8f), yard.LocalPosition + new Vector3(0, 0.3f, -0.4f));
 
         var sign = yard.AddChild("Sign", new(0, 0.3f, -PenDepth / 2 - 0.44f), new(52, 0, 0));

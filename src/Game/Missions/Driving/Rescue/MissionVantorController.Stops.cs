@@ -18,8 +18,11 @@ public sealed partial class MissionVantorController
     const float EmptyStopoverSeconds = 0.52f;
     const float MusicVolume = 0.75f;
 
+    /// <summary>How the camera rig steps back while the train stands at the sorting station with passengers.</summary>
+    public static readonly Vector3 StationView = new(0, 0, -1);
+
     static readonly Vector3 FrontView = new(-1.5f, 0, 0.57f), FirstStopView = new(-0.2f, 0, 0.57f);
-    static readonly Vector3 BackView = new(-1.1f, 0, 1.34f), StationView = new(0, 0, -1);
+    static readonly Vector3 BackView = new(-1.1f, 0, 1.34f);
 
     /// <summary>In the order that the terrain created them, and without the sorting station.</summary>
     public readonly List<RescueStop> rescueStops = [];

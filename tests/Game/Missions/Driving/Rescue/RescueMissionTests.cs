@@ -135,6 +135,59 @@ public sealed class RescueMissionTests : StageTest
         }
     }
 
+    /// <summary>
+    /// From the pen that the train has stopped at, and while it rolls back to where it stood, the pens of those still aboard
+    /// are in the picture. The train is left with the kinds of the level whose pens lie farthest apart. The picture holds pens
+    /// two apart on a narrow screen and three on a wide one, but not the five kinds of the last level, four apart.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 2)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1680, 720, 3)]
+    public void WhereverTheTrainStandsAtTheFarmThePensOfThoseAboardAreWholeInView(int width, int height, int level)
+    {
+        Display.Resize(width, height);
+        Launch(level);
+        var inPlay = Progress.sortingStationPens.Take(RescueScene.Levels[level].differentAnimalTypes)
+            .OrderBy(pen => pen.Node.Position.X).Select(pen => pen.type).ToList();
+        RideOnToStationWith([inPlay[0], inPlay[inPlay.Count / 2], inPlay[^1]]);
+
+        List<string> cut = [];
+        Player.FrameEnded += () =>
+        {
+            if (Mission.missionState is not (ControllingCraneSorting or AnimalDisembark)) return;
+            var pens = Train.rescuedAnimals.Select(passenger => Progress.sortingStationPens[(int)passenger.animalType]);
+            foreach (var pen in pens.Where(pen => Sight.Overhang(Sight.Of(pen.Node).Pixels) > 0))
+                cut.Add($"the {pen.type} pen in {Mission.missionState}, with the engine at {Train.Node.Position.X:0.0}");
+        };
+        RescuePlaythrough.PlayUntil(Player, () => Train.passengerCount == 0, "every passenger to be in its pen");
+        Assert.Empty(cut.Distinct());
+    }
+
+    /// <summary>The first thing that the child sees of the levels that begin at the farm.</summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void UntilTheTrainMovesOffFromTheFarmItsPensAreWholeAndClearOfTheGauge(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch(level: 1);
+        float start = Train.Node.Position.X;
+        var gauge = Hub.UlmaSpeedStick.instance!;
+        var cue = gauge.Node.Parent!.Parent!.Find("Chevron")!.Require<UiGroup>();
+        Player.Repeat(() =>
+        {
+            var covers = gauge.Node.AllBelow<Picture>().Select(picture => picture.Rect.ScreenRect);
+            if (cue.Alpha > 0) covers = covers.Append(cue.Rect.ScreenRect);
+            foreach (var pen in Progress.sortingStationPens)
+            {
+                var whole = Sight.Of(pen.Node).Pixels;
+                Assert.True(Sight.Overhang(whole) == 0, $"the {pen.type} pen spans {whole} at {Clock.Now:0.0} s");
+                var sign = Sight.Of(pen.animalIconSlot.Node.Parent!).Pixels;
+                Assert.All(covers, cover => Assert.True(sign.Intersection(cover).IsEmpty, $"{cover} covers the {pen.type}'s {sign}"));
+            }
+        }, () => MathF.Abs(Train.Node.Position.X - start) > 0.01f, "the train to move off");
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]
@@ -217,6 +270,11 @@ public sealed class RescueMissionTests : StageTest
     void RideToStationWith(params SortingAnimal[] kinds)
     {
         Launch(level: 4);
+        RideOnToStationWith(kinds);
+    }
+
+    void RideOnToStationWith(SortingAnimal[] kinds)
+    {
         Player.WaitUntil(() => Mission.missionState == InitialMovement, "the ride");
         Seat(kinds);
         RescuePlaythrough.PlayUntil(Player, () => Mission.missionState == ControllingCraneSorting, "the crane to swing out");
