@@ -43,6 +43,22 @@ public class Vehicle
     /// <summary>Front to back. Each is a pair of wheels.</summary>
     public IReadOnlyList<WheelRotation> Axles => axles;
 
+    /// <summary>
+    /// Every vertex that it draws at rest, in the space of <see cref="Hoist"/>: what a camera must hold to show it whole.
+    /// Its animators are first put in their first poses, as they would be when the scene starts.
+    /// </summary>
+    public virtual IEnumerable<Vector3> Vertices()
+    {
+        foreach (var animator in Root.AllBelow<Animator>()) animator.Restart();
+        Matrix4x4.Invert(Hoist.WorldMatrix, out var toHoist);
+        return Hoist.AllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null })
+            .SelectMany(renderer =>
+            {
+                var matrix = renderer.Node.WorldMatrix * toHoist;
+                return renderer.Mesh!.Positions.Select(vertex => Vector3.Transform(vertex, matrix));
+            });
+    }
+
     /// <summary>Where this vehicle's origin goes, in the space of the one ahead, for their couplings to meet.</summary>
     public Vector3 PlaceBehind(Vehicle ahead) => new(0, 0, (ahead.Length + Length) / 2);
 

@@ -1,0 +1,48 @@
+using TrundleBay.GameFrame;
+using TrundleBay.Hub;
+using static TrundleBay.Hub.TrainSelectionState;
+
+namespace TrundleBay.Tests;
+
+public sealed class LiftViewTests : StationTest
+{
+    /// <summary>
+    /// On the lift the train is what the child looks at: all of it, its steam too, stays clear of the edges and above the
+    /// tray, while every bolt goes in and until the lift comes down.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void EveryTrainOnTheLiftIsWholeInViewAboveTheTray(int width, int height)
+    {
+        Display.Resize(width, height);
+        float margin = 0.01f * height;
+        List<string> cut = [];
+        foreach (var train in Enum.GetValues<TrainID>())
+        {
+            Visit.Choose(train);
+            Visit.Navigate(FixIt);
+            Visit.WaitForBolts();
+            var bolts = Visit.BoltGame.boltUIObjects.Select(bolt => bolt.draggable).ToHashSet();
+            float trayTop = Sight.Outline(Visit.BoltGame.boltPanelScaler.Node.Find("Tray")!).Max.Y;
+            var seen = Sight.Outline(Visit.Train.Node, bolts);
+            Player.FrameEnded += Look;
+            while (Visit.LooseBolts is [var bolt, ..]) Visit.Place(bolt);
+            Run(2);
+            Player.FrameEnded -= Look;
+
+            if (seen.Min.X < margin || seen.Max.X > width - margin || seen.Min.Y < trayTop + margin || seen.Max.Y > height - margin)
+                cut.Add($"{train} spans {seen.Min:0} to {seen.Max:0}, above a tray up to {trayTop:0}");
+            Player.WaitUntil(() => Visit.CanDrive, "the lift to come down");
+            Visit.Navigate(Selection);
+            Visit.WaitForPlatform();
+
+            void Look()
+            {
+                var now = Sight.Outline(Visit.Train.Node, bolts);
+                seen = Rect.Between(Vector2.Min(seen.Min, now.Min), Vector2.Max(seen.Max, now.Max));
+            }
+        }
+
+        Assert.Empty(cut);
+    }
+}
