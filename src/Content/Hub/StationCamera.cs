@@ -21,7 +21,11 @@ sealed class StationCamera
 
     static readonly Shot Overview = new(Aim: new(1, 1.4f, -4), Pitch: 13, Yaw: 62, Distance: 21);
     static readonly Shot Platform = new(Aim: new(0, 1.22f, -0.3f), Pitch: 9, Yaw: 18, Distance: 7.8f);
-    static readonly Shot Alongside = new(Aim: new(0, 1.42f, -0.7f), Pitch: 8, Yaw: 72, Distance: 8.5f);
+    /// <summary>
+    /// Beside the train on the track, and a little ahead. The wash's arches come nearest to it at the right edge of the
+    /// picture, where the signs on their tops rise highest: it stands back far enough for them to stay under the top.
+    /// </summary>
+    static readonly Shot Alongside = new(Aim: new(0, 1.42f, -0.7f), Pitch: 8, Yaw: 72, Distance: 10f);
     static readonly Shot Side = new(Aim: new(0, 1.4f, 0.1f), Pitch: 7, Yaw: 80, Distance: 8.7f);
 
     readonly Node boom;

@@ -19,13 +19,17 @@ public static class Sight
     /// </summary>
     public static Rect Outline(Node thing, IReadOnlySet<Node>? leftOut = null)
     {
-        var meshes = thing.AllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null }
-            && renderer.SortingLayer != SortingLayer.Shadows && !IsAmong(renderer.Node, leftOut ?? new HashSet<Node>()))
-            .SelectMany(renderer => renderer.Mesh!.Positions.Select(vertex => Vector3.Transform(vertex, renderer.Node.WorldMatrix)));
         var puffs = thing.AllBelow<Emitter>().Where(emitter => emitter.Enabled).SelectMany(Puffs).SelectMany(Corners);
-        var pixels = meshes.Concat(puffs).Select(Camera.Main.WorldToScreen).ToList();
+        var pixels = Vertices(thing, leftOut).Concat(puffs.Select(Camera.Main.WorldToScreen)).ToList();
         return Rect.Between(pixels.Aggregate(Vector3.Min).XY, pixels.Aggregate(Vector3.Max).XY);
     }
+
+    /// <summary>Where each vertex that it draws lands on the screen, with its depth, but not its shadow or what is left out.</summary>
+    public static IEnumerable<Vector3> Vertices(Node thing, IReadOnlySet<Node>? leftOut = null) => thing.AllBelow<MeshRenderer>()
+        .Where(renderer => renderer is { Enabled: true, Mesh: not null } && renderer.SortingLayer != SortingLayer.Shadows
+            && !IsAmong(renderer.Node, leftOut ?? new HashSet<Node>()))
+        .SelectMany(renderer => renderer.Mesh!.Positions.Select(vertex =>
+            Camera.Main.WorldToScreen(Vector3.Transform(vertex, renderer.Node.WorldMatrix))));
 
     static bool IsAmong(Node? node, IReadOnlySet<Node> nodes)
     {
