@@ -4,8 +4,30 @@ using static TrundleBay.Hub.TrainSelectionState;
 
 namespace TrundleBay.Tests;
 
-public sealed class LiftViewTests : StationTest
+/// <summary>What the child looks at along the track stays whole in the picture, at every shape of screen.</summary>
+public sealed class FramingTests : StationTest
 {
+    /// <summary>As the child drives through the wash, the signs on top of the arches stay below the top of the picture.</summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void NoArchOfTheWashReachesAboveThePicture(int width, int height)
+    {
+        Display.Resize(width, height);
+        var arches = Stage.All<CleaningArch>();
+        float highest = 0;
+        string where = "";
+        Visit.Choose(TrainID.Grund);
+        Player.FrameEnded += () =>
+        {
+            foreach (var arch in arches)
+                foreach (var pixel in Sight.Vertices(arch.Node).Where(pixel => pixel is { Z: > 0, X: >= 0 } && pixel.X <= width))
+                    if (pixel.Y > highest) (highest, where) = (pixel.Y, $"{arch.Node.Name}, with the train at z {Visit.TrainZ:0.0}");
+        };
+        Visit.DriveUntil(StationPlayer.Ahead, () => Visit.State == FixIt, "the lift");
+
+        Assert.True(highest <= 0.99f * height, $"{where} reaches {highest:0} of {height}");
+    }
+
     /// <summary>
     /// On the lift the train is what the child looks at: all of it, its steam too, stays clear of the edges and above the
     /// tray, while every bolt goes in and until the lift comes down.
