@@ -16,9 +16,6 @@ sealed class StationCamera
     /// <summary>The share of the picture's height kept clear between an engine on the lift and an edge or the tray.</summary>
     const float LiftMargin = 0.025f;
 
-    /// <summary>The narrowest screen that the game fits. With the field of view fixed, a wider one only adds at the sides.</summary>
-    const float NarrowestAspect = 4f / 3;
-
     static readonly Shot Overview = new(Aim: new(1, 1.4f, -4), Pitch: 13, Yaw: 62, Distance: 21);
     static readonly Shot Platform = new(Aim: new(0, 1.22f, -0.3f), Pitch: 9, Yaw: 18, Distance: 7.8f);
     /// <summary>
@@ -73,7 +70,8 @@ sealed class StationCamera
 
     /// <summary>
     /// The nearest shot from which every engine, raised on the lift and with the pivot where the tune-up puts it for that
-    /// engine, is whole between the tray of bolts and the other edges of the narrowest screen. It is measured on the models'
+    /// engine, is whole between the tray of bolts and the other edges of the narrowest screen: with the field of view fixed,
+    /// a wider one only adds at the sides. It is measured on the models'
     /// own vertices, as they stand at rest, in the axes of the camera, where each edge of the picture is a plane through the
     /// lens: the nearest lens that has every vertex on the inner side of both planes of a pair stands where those planes
     /// meet, and the pair that needs the farther lens decides. Along the other pair it stands midway.
@@ -84,7 +82,7 @@ sealed class StationCamera
         var back = Quaternion.Inverse(turn);
         float half = MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
         float top = (1 - 2 * LiftMargin) * half, bottom = (2 * (BoltPanel.TopShare + LiftMargin) - 1) * half;
-        float side = (NarrowestAspect - 2 * LiftMargin) * half;
+        float side = (Framing.NarrowestAspect - 2 * LiftMargin) * half;
 
         var (highest, lowest) = (float.MinValue, float.MaxValue);
         var (rightmost, leftmost) = (float.MinValue, float.MaxValue);

@@ -49,7 +49,7 @@ public sealed class FramingTests : StationTest
             var seen = Sight.Outline(Visit.Train.Node, bolts);
             Player.FrameEnded += Look;
             while (Visit.LooseBolts is [var bolt, ..]) Visit.Place(bolt);
-            Run(2);
+            Player.Wait(2);
             Player.FrameEnded -= Look;
 
             if (seen.Min.X < margin || seen.Max.X > width - margin || seen.Min.Y < trayTop + margin || seen.Max.Y > height - margin)

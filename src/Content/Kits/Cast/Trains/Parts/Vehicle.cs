@@ -49,14 +49,8 @@ public class Vehicle
     /// </summary>
     public virtual IEnumerable<Vector3> Vertices()
     {
-        foreach (var animator in Root.AllBelow<Animator>()) animator.Restart();
-        Matrix4x4.Invert(Hoist.WorldMatrix, out var toHoist);
-        return Hoist.AllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null })
-            .SelectMany(renderer =>
-            {
-                var matrix = renderer.Node.WorldMatrix * toHoist;
-                return renderer.Mesh!.Positions.Select(vertex => Vector3.Transform(vertex, matrix));
-            });
+        Framing.Rest(Root);
+        return Framing.Vertices(Hoist, Hoist);
     }
 
     /// <summary>Where this vehicle's origin goes, in the space of the one ahead, for their couplings to meet.</summary>
