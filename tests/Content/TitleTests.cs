@@ -24,7 +24,7 @@ public sealed class TitleTests : StageTest
             var seen = watched.Select(thing => (thing.Name, Pixels: Sight.Outline(thing))).ToList();
             foreach (var (name, pixels) in seen)
             {
-                if (pixels.Min.X < margin || pixels.Max.X > width - margin || pixels.Min.Y < 0 || pixels.Max.Y > height)
+                if (Sight.Clearance(pixels) < margin)
                     cut.TryAdd(name, $"spans {pixels.Min:0} to {pixels.Max:0} at {Clock.Now:0.0} s");
             }
 

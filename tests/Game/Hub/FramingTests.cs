@@ -52,7 +52,7 @@ public sealed class FramingTests : StationTest
             Player.Wait(2);
             Player.FrameEnded -= Look;
 
-            if (seen.Min.X < margin || seen.Max.X > width - margin || seen.Min.Y < trayTop + margin || seen.Max.Y > height - margin)
+            if (Sight.Clearance(seen) < margin || seen.Min.Y < trayTop + margin)
                 cut.Add($"{train} spans {seen.Min:0} to {seen.Max:0}, above a tray up to {trayTop:0}");
             Player.WaitUntil(() => Visit.CanDrive, "the lift to come down");
             Visit.Navigate(Selection);

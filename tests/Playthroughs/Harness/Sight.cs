@@ -55,6 +55,13 @@ public static class Sight
         return puffs;
     }
 
+    /// <summary>How far it keeps from the nearest edge of the screen, in pixels; less than 0 if it reaches beyond.</summary>
+    public static float Clearance(Rect pixels)
+    {
+        var room = Vector2.Min(pixels.Min, Display.Size - pixels.Max);
+        return MathF.Min(room.X, room.Y);
+    }
+
     /// <summary>How far it reaches beyond the screen's edges, in pixels; 0 if it is whole.</summary>
     public static float Overhang(Rect pixels)
     {
