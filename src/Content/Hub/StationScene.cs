@@ -11,11 +11,11 @@ public static class StationScene
     {
         var root = new Node("Station");
         var relay = root.Add(new TrainSelectionCustomListener());
-        var camera = new StationCamera(relay);
-        StationScenery.Add(root, camera.Rig);
-
         var bolts = new BoltKit();
         var turntable = new Turntable(root, bolts);
+        var camera = new StationCamera(relay, turntable.Engines);
+        StationScenery.Add(root, camera.Rig);
+
         var wash = new TrainWash(root);
         var lift = Workshop.Add(root, turntable.Engines, relay);
         var departure = new DeparturePlatform(root, turntable.Engines, relay);

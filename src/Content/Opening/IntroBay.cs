@@ -9,11 +9,18 @@ static class IntroBay
 {
     const float Shore = 11.5f;
 
+    /// <summary>The share of the picture's height kept clear between its left edge and the windmill.</summary>
+    const float EdgeMargin = 0.02f;
+
     static readonly Rect Foreground = new(-30, -4.2f, 60, 8.4f);
     static readonly Vector3 KaboSpot = new(-3.95f, 0, -2.1f), YsaSpot = new(-2.55f, 0, -2.4f);
-    static readonly Vector3 SheepSpot = new(3.4f, 0, -2.3f), PigSpot = new(-6.1f, 0, 0);
+    static readonly Vector3 SheepSpot = new(3.4f, 0, -2.3f);
 
-    public static void Build(Node root)
+    /// <summary>Beside the children, toward the play button: at the narrowest screen the left edge leaves no room beyond Kabo.</summary>
+    static readonly Vector3 PigSpot = new(-1.3f, 0, -2.7f);
+
+    /// <param name="view">What the camera sees on the narrowest screen, at whose left edge the windmill stands.</param>
+    public static void Build(Node root, Framing.View view)
     {
         new Landscape
         {
@@ -30,7 +37,7 @@ static class IntroBay
         Track.Along(root, [.. Enumerable.Range(0, (int)(2 * reach)).Select(step => TrainParade.LineAt(step - reach))]);
 
         var props = root.AddChild("Props").Add(new Scatter());
-        AddVillage(root, props);
+        AddVillage(root, props, view);
         AddLighthousePoint(root, props);
         AddMeadow(props);
         AddOnlookers(root);
@@ -39,10 +46,11 @@ static class IntroBay
         AddBalloon(root, new(29.5f, 11, 46));
     }
 
-    static void AddVillage(Node root, Scatter props)
+    static void AddVillage(Node root, Scatter props, Framing.View view)
     {
         var ground = AddHeadland(root, new(-21, 21), new(14.5f, 2.6f, 9));
-        Buildings.Windmill(root, ground(-18.4f, 21), yaw: -20, scale: 0.72f);
+        var mill = Buildings.Windmill(root, ground(-18.4f, 21), yaw: -20, scale: 0.72f);
+        mill.LocalPosition = ground(mill.LocalPosition.X + view.Inward(Framing.Vertices(mill, root), EdgeMargin), 21);
         Buildings.Cottage(Cream, Coral).Place(props, ground(-10.2f, 19.2f), yaw: -25, scale: 0.8f);
         Buildings.Cottage(White, Blue).Place(props, ground(-12.4f, 16.4f), yaw: -10, scale: 0.8f);
         Buildings.Cottage(Pink, Purple).Place(props, ground(-20.8f, 17), yaw: -30, scale: 0.85f);
@@ -102,7 +110,7 @@ static class IntroBay
         Cheer(Children.Kabo(root, KaboSpot, height: 1.3f).Animator, yaw: -25, every: 4.3f, "WaveRight", "CorrectResponse");
         Cheer(Children.Ysa(root, YsaSpot, height: 1.27f).Animator, yaw: -8, every: 3.4f, "WaveLeft", "Giggle");
         Animals.Sheep(root, SheepSpot, height: 0.72f).Root.LocalAngles = new(0, 35, 0);
-        Animals.Pig(root, PigSpot, height: 0.75f).Root.LocalAngles = new(0, -50, 0);
+        Animals.Pig(root, PigSpot, height: 0.75f).Root.LocalAngles = new(0, -30, 0);
     }
 
     /// <summary>Has a child go through their gestures, one after another.</summary>

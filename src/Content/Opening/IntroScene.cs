@@ -8,16 +8,21 @@ public static class IntroScene
 {
     public const string PlayButtonName = "Play";
 
+    static readonly Vector3 CameraAt = new(0, 3.5f, -10);
+    static readonly Vector3 CameraAngles = new(6.5f, 0, 0);
+
     public static void Build()
     {
         var bay = new Node("Bay");
         bay.Add(new IntroSceneController());
-        IntroBay.Build(bay);
+        var lens = new CameraFOVScaler { maxFOV = 47, minFOV = 43 };
+        float narrowest = Maths.Remap(Framing.NarrowestAspect, lens.minAspect, lens.maxAspect, lens.maxFOV, lens.minFOV);
+        IntroBay.Build(bay, new Framing.View(CameraAt, Turn.Euler(CameraAngles), narrowest));
         TrainParade.Add(bay);
 
-        var camera = bay.AddChild("Camera", at: new(0, 3.5f, -10), angles: new(6.5f, 0, 0));
+        var camera = bay.AddChild("Camera", at: CameraAt, angles: CameraAngles);
         camera.Add(new Camera { Lighting = Lighting.Morning with { FogStart = 45, FogEnd = 330 } });
-        camera.Add(new CameraFOVScaler { maxFOV = 47, minFOV = 43 });
+        camera.Add(lens);
 
         AddScreen();
         PublisherObjects.AddToIntro();

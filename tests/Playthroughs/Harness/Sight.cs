@@ -13,13 +13,53 @@ public static class Sight
         return (Rect.Between(min.XY, max.XY), min.Z);
     }
 
-    /// <summary>The screen's pixels around every vertex of the meshes that it draws: tighter than their boxes, and slower.</summary>
-    public static Rect Outline(Node thing)
+    /// <summary>
+    /// The screen's pixels around every vertex that it draws and every puff that it gives off, but not its shadow or what is
+    /// left out: tighter than <see cref="Of(Node)"/>, whose boxes swell when seen from close by.
+    /// </summary>
+    public static Rect Outline(Node thing, IReadOnlySet<Node>? leftOut = null)
     {
-        var corners = thing.AllBelow<MeshRenderer>().Where(renderer => renderer.Mesh is not null).SelectMany(renderer =>
-            renderer.Mesh!.Positions.Select(corner => Camera.Main.WorldToScreen(Vector3.Transform(corner, renderer.Node.WorldMatrix)).XY))
-            .ToList();
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var puffs = thing.AllBelow<Emitter>().Where(emitter => emitter.Enabled).SelectMany(Puffs).SelectMany(Corners);
+        var pixels = Vertices(thing, leftOut).Concat(puffs.Select(Camera.Main.WorldToScreen)).ToList();
+        return Rect.Between(pixels.Aggregate(Vector3.Min).XY, pixels.Aggregate(Vector3.Max).XY);
+    }
+
+    /// <summary>Where each vertex that it draws lands on the screen, with its depth, but not its shadow or what is left out.</summary>
+    public static IEnumerable<Vector3> Vertices(Node thing, IReadOnlySet<Node>? leftOut = null) => thing.AllBelow<MeshRenderer>()
+        .Where(renderer => renderer is { Enabled: true, Mesh: not null } && renderer.SortingLayer != SortingLayer.Shadows
+            && !IsAmong(renderer.Node, leftOut ?? new HashSet<Node>()))
+        .SelectMany(renderer => renderer.Mesh!.Positions.Select(vertex =>
+            Camera.Main.WorldToScreen(Vector3.Transform(vertex, renderer.Node.WorldMatrix))));
+
+    static bool IsAmong(Node? node, IReadOnlySet<Node> nodes)
+    {
+        for (; node is not null; node = node.Parent)
+            if (nodes.Contains(node)) return true;
+        return false;
+    }
+
+    static IEnumerable<Bounds> Puffs(Emitter emitter)
+    {
+        var look = emitter.Look.Mesh.Bounds;
+        float reach = MathF.Max(look.Max.XY.Length(), look.Min.XY.Length());
+        List<Bounds> puffs = [];
+        foreach (ref readonly var particle in emitter.Live)
+        {
+            if (particle.Remaining <= 0) continue;
+            var at = emitter.CarriesParticles ? Vector3.Transform(particle.Position, emitter.Node.WorldMatrix) : particle.Position;
+            float size = particle.Size * (emitter.CarriesParticles ? emitter.Node.WorldMatrix.Y.Length() : 1)
+                * (emitter.SizeOverLife?.At(particle.Age) ?? 1);
+            puffs.Add(Bounds.Around(at, new(2 * reach * size)));
+        }
+
+        return puffs;
+    }
+
+    /// <summary>How far it keeps from the nearest edge of the screen, in pixels; less than 0 if it reaches beyond.</summary>
+    public static float Clearance(Rect pixels)
+    {
+        var room = Vector2.Min(pixels.Min, Display.Size - pixels.Max);
+        return MathF.Min(room.X, room.Y);
     }
 
     /// <summary>How far it reaches beyond the screen's edges, in pixels; 0 if it is whole.</summary>

@@ -9,8 +9,20 @@ static class BoltPanel
     const float Distance = 3.4f;
     const float SlotSpacing = 0.44f;
 
+    /// <summary>From the bottom of the picture to the middle of the tray, at the bolts' distance.</summary>
+    const float Rise = 0.21f;
+
+    /// <summary>The orange board at the back of the tray: its half height, and how far it stands behind the bolts.</summary>
+    const float BoardRadius = 0.245f, BoardBehind = 0.26f;
+
     /// <summary>The tray is behind the bolts, and must be this much larger to line up with them.</summary>
     const float Parallax = 1.05f;
+
+    static readonly float HalfHeight = Distance * MathF.Tan(StationCamera.FieldOfView / 2 * Maths.ToRadians);
+
+    /// <summary>The share of the picture's height, from the bottom, that the tray covers.</summary>
+    public static float TopShare =>
+        (1 + (Rise - HalfHeight + BoardRadius * Parallax) / (HalfHeight * (Distance + BoardBehind * Parallax) / Distance)) / 2;
 
     /// <summary>Head to the viewer, and tipped to show the thread.</summary>
     static readonly Vector3 RestAngles = new(132, 0, 6);
@@ -18,9 +30,8 @@ static class BoltPanel
     public static FixItController Add(StationCamera camera, BoltKit bolts, Button close)
     {
         var root = camera.Lens.AddChild("Bolt game");
-        float bottom = -Distance * MathF.Tan(StationCamera.FieldOfView / 2 * Maths.ToRadians);
         int count = bolts.Kinds.Count;
-        var panel = root.AddChild("Panel", new(0, bottom + 0.21f, Distance)).SetActive(false);
+        var panel = root.AddChild("Panel", new(0, Rise - HalfHeight, Distance)).SetActive(false);
         panel.AddChild("Tray").Scaled(Parallax).Show(Tray(count), new Material { Lit = false });
         panel.Add(Curves.Grow(seconds: 0.4f));
 
@@ -32,7 +43,7 @@ static class BoltPanel
             UIObjectTag = BoltKit.BoltTag,
             targetPosTag = BoltKit.HoleTag,
             planeInNormal = Vector3.Left,
-            planeInPoint = new(Distance - StationCamera.LiftDistance, 0, 0),
+            planeInPoint = new(camera.LiftLens.X + Distance, 0, 0),
             baseRotation = RestAngles,
             boltPanelScaler = panel.Add(Curves.Shrink()),
             btnClose = close.Node,
@@ -45,7 +56,7 @@ static class BoltPanel
     static float SlotX(int index, int count) => (index - (count - 1) / 2f) * SlotSpacing;
 
     static Sculpt Tray(int slots) => new Sculpt()
-        .Add(Board(Orange, slots, radius: 0.245f)).At(0, 0, 0.26f)
+        .Add(Board(Orange, slots, BoardRadius)).At(0, 0, BoardBehind)
         .Add(Board(Paper, slots, radius: 0.21f)).At(0, 0, 0.23f)
         .Add(Disc(Sand, 0.175f)).At(SlotX(0, slots), 0, 0.2f).Repeat(slots, x: SlotSpacing);
 

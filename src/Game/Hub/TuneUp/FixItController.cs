@@ -41,9 +41,16 @@ public sealed class FixItController : UITouchAndDragController
     public void AdjustFixItCameraPosition()
     {
         var train = Station.ChosenTrain.trainID;
-        if (train == TrainID.Pell) cameraPivot.MoveLocalTo(pellCameraPivotPos, PivotSeconds);
-        else if (train == TrainID.Ulma) cameraPivot.MoveLocalTo(ulmaCameraPivotPos, PivotSeconds);
+        if (train is TrainID.Pell or TrainID.Ulma) cameraPivot.MoveLocalTo(CameraPivotOn(train), PivotSeconds);
     }
+
+    /// <summary>Where the camera pivot stands while that train is on the lift.</summary>
+    public static Vector3 CameraPivotOn(TrainID train) => train switch
+    {
+        TrainID.Pell => pellCameraPivotPos,
+        TrainID.Ulma => ulmaCameraPivotPos,
+        _ => Vector3.Zero,
+    };
 
     /// <summary>Puts every bolt back in its slot, from wherever the last tune-up left it.</summary>
     public void ResetDraggables()

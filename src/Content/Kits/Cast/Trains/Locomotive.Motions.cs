@@ -21,9 +21,14 @@ public abstract partial class Locomotive
     {
         var lift = Animator.AddLayer();
         lift.Add(Motion.Once("Grounded"));
-        lift.Triggered(Motion.Once("LiftUp", LiftSeconds).MoveY(Hoist, 0, LiftHeight)).Fade(0).AtEnd(onLifted.Raise);
+        lift.Triggered(Motion.Once("LiftUp", LiftSeconds).MoveY(Hoist, 0, LiftHeight)).Fade(0)
+            .At(0, () => Simmer(true)).AtEnd(onLifted.Raise);
         lift.Triggered(Motion.Once("LiftDown", LiftSeconds).MoveY(Hoist, LiftHeight, 0)).Fade(0)
-            .At(0, () => Animator.SetTrigger("Relax"));
+            .At(0, () =>
+            {
+                Animator.SetTrigger("Relax");
+                Simmer(false);
+            });
     }
 
     Motion Idling(float seconds) => Motion.Loop(Idle, seconds)

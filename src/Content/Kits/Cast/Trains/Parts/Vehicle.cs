@@ -43,6 +43,16 @@ public class Vehicle
     /// <summary>Front to back. Each is a pair of wheels.</summary>
     public IReadOnlyList<WheelRotation> Axles => axles;
 
+    /// <summary>
+    /// Every vertex that it draws at rest, in the space of <see cref="Hoist"/>: what a camera must hold to show it whole.
+    /// Its animators are first put in their first poses, as they would be when the scene starts.
+    /// </summary>
+    public virtual IEnumerable<Vector3> Vertices()
+    {
+        Framing.Rest(Root);
+        return Framing.Vertices(Hoist, Hoist);
+    }
+
     /// <summary>Where this vehicle's origin goes, in the space of the one ahead, for their couplings to meet.</summary>
     public Vector3 PlaceBehind(Vehicle ahead) => new(0, 0, (ahead.Length + Length) / 2);
 
