@@ -16,7 +16,7 @@ sealed class LoadingStation
 
     /// <summary>
     /// Between the cart's nearest place and the shapes on Bodo's side, with neither covered even when he cheers. The gap is
-    /// narrow, so he stands sideways to it, and as far from the camera as his crate leaves room for.
+    /// narrow, so he is a small boy, turned to face the cart, and stands close to the train.
     /// </summary>
     static readonly Vector3 KaboPlace = new(-0.45f, CrateHeight, 1);
 
