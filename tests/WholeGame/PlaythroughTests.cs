@@ -24,7 +24,7 @@ public sealed class PlaythroughTests
     };
 
     public static IEnumerable<object[]> Runs =>
-        from name in Repertoire.Names
+        from name in Repertoire.Playthroughs
         from run in Variations.GetValueOrDefault(name, [(0, 1, 30, Usual)])
         select new object[] { name, run.Level, run.Seed, run.Fps, run.Width, run.Width == Narrow ? 768 : 720 };
 
@@ -32,4 +32,11 @@ public sealed class PlaythroughTests
     [MemberData(nameof(Runs))]
     public void Passes(string name, int level, int seed, int fps, int width, int height) =>
         Repertoire.Play(name, new(level, seed, fps, width, height));
+
+    public static TheoryData<string> Sheets => [.. Repertoire.Sheets];
+
+    /// <summary>A sheet sets up what it shows by code, and fails as a playthrough does when what it sets up goes wrong.</summary>
+    [Theory]
+    [MemberData(nameof(Sheets))]
+    public void SheetIsDrawn(string name) => Repertoire.Play(name, new(Fps: 30));
 }

@@ -3,7 +3,11 @@ using TrundleBay.Desktop;
 using TrundleBay.Playthroughs;
 using TrundleBay.Tour;
 
-var name = new Argument<string>("NAME") { Description = $"The playthrough: {string.Join(", ", Repertoire.Names)}." };
+var name = new Argument<string>("NAME")
+{
+    Description = $"A playthrough, which plays by touches alone: {string.Join(", ", Repertoire.Playthroughs)}. "
+        + $"Or a picture sheet, which sets the game's state by code: {string.Join(", ", Repertoire.Sheets)}.",
+};
 var headless = new Option<bool>("--headless") { Description = "Draw nothing, and need no display." };
 var shots = new Option<string>("--shots") { Description = "Save a picture of each named moment here.", HelpName = "DIR" };
 var size = PictureSize.Option();
@@ -17,7 +21,7 @@ var command = new RootCommand("Plays the game by script, as fast as it can, and 
 };
 command.SetAction(options =>
 {
-    string playthrough = CommandLine.Choose(options.GetRequiredValue(name), Repertoire.Names, "playthrough");
+    string playthrough = CommandLine.Choose(options.GetRequiredValue(name), Repertoire.Names, "playthrough or sheet");
     if (options.GetValue(fps) < 1) throw new StartException("--fps must be at least 1.");
     var screen = options.GetValue(size);
     var conditions = new Conditions(

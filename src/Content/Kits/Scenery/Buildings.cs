@@ -34,6 +34,11 @@ public static class Buildings
         .Add(Window()).Turn(y: 90).At(-1.2f, 0.9f, 0).Mirror()
         .Add(Porthole(0.24f)).At(0, 1.9f, -1.1f), new(3.5f, 3.3f), boxy: true);
 
+    static readonly Vector3 ClockPlace = new(0, 2.4f, -1.3f);
+
+    /// <summary>The clock face over a station house's door, as a box in the house's space.</summary>
+    public static readonly Bounds StationClock = ClockFace(White).ToMesh().Bounds.Transformed(Matrix4x4.CreateTranslation(ClockPlace));
+
     /// <summary>5.4 wide, 3.9 high and 2.2 deep, with a clock over the door and striped awnings.</summary>
     public static Prop StationHouse(Color wall, Color roof) => new("Station house", new Sculpt()
         .Add(Gabled(wall, roof, width: 2, depth: 5, eaves: 1.9f, ridge: 2.8f)).Turn(y: 90)
@@ -41,7 +46,7 @@ public static class Buildings
         .Box(wall.Darker(0.2f), 5.1f, 0.3f, 2.1f).At(0, 0.15f, 0)
         .Box(Wood, 0.4f, 0.9f, 0.4f).At(1.8f, 2.9f, 0.2f)
         .Add(Door(roof)).Scale(1.3f).At(0, 0, -1.3f)
-        .Add(ClockFace(roof)).At(0, 2.4f, -1.3f)
+        .Add(ClockFace(roof)).At(ClockPlace)
         .Add(Window()).Scale(1.2f).At(1.68f, 0.95f, -1).Mirror()
         .Add(Awning(roof, stripes: 5)).At(1.68f, 1.55f, -1.22f).Mirror()
         .Add(Window()).Turn(y: 90).At(-2.5f, 1.1f, 0).Mirror(), new(6.8f, 3.6f), boxy: true);

@@ -14,8 +14,13 @@ sealed class LoadingStation
 
     static readonly Vector3 ArmRest = new(DockX, 1.92f, 2.32f);
 
-    /// <summary>In front of Bodo's back, where not even his cheering arms reach over the cart's nearest place.</summary>
-    static readonly Vector3 KaboPlace = new(-0.52f, CrateHeight, 0.72f);
+    /// <summary>
+    /// Between the cart's nearest place and the shapes on Bodo's side, with neither covered even when he cheers. The gap is
+    /// narrow, so he is a small boy, turned to face the cart, and stands close to the train.
+    /// </summary>
+    static readonly Vector3 KaboPlace = new(-0.45f, CrateHeight, 1);
+
+    const float KaboHeight = 0.7f;
 
     /// <summary>The intro keeps the first few, which are the nearest to the cart's middle.</summary>
     static readonly float[] SpotZ = [2.32f, 1.81f, 2.83f, 1.3f, 3.34f, 3.85f];
@@ -76,7 +81,7 @@ sealed class LoadingStation
 
     static TaskDisplay AddBubble(Node root, ShapeSortingStation station, ShapeTrain train)
     {
-        var owner = root.AddChild("Task bubble", KaboPlace + new Vector3(0, 0.84f, -0.08f));
+        var owner = root.AddChild("Task bubble", KaboPlace + new Vector3(0, KaboHeight + 0.02f, -0.08f));
         var pivot = owner.AddChild("Pivot");
         var middle = new Vector3(0, 0.56f, -0.3f);
         var pulse = pivot.AddChild("Pulse");
@@ -114,12 +119,12 @@ sealed class LoadingStation
     static CharKabo AddKabo(Node root)
     {
         Props.Crate(0.3f, CrateHeight).Place(root, KaboPlace.WithY(0) + Vector3.Right * 0.04f);
-        var boy = Children.Kabo(root, KaboPlace, height: 0.82f);
+        var boy = Children.Kabo(root, KaboPlace, height: KaboHeight);
 
         // Mirrored, he points toward the cart and holds the ladder with the hand that is next to it.
         boy.Root.Children[0].LocalScale *= new Vector3(-1, 1, 1);
         boy.Shadow.GroundHeight = 0.01f;
-        boy.Root.LocalAngles = new(0, 95, 0);
+        boy.Root.LocalAngles = new(0, 180, 0);
         boy.Root.AddCollider(new(0.16f, 0.2f, 0.16f), new(0, 0.1f, 0));
         boy.Root.Add(new Body { IsKinematic = true, Mass = 50, Locks = BodyLocks.Turning });
         return boy.Root.Add(new CharKabo

@@ -6,7 +6,8 @@ namespace TrundleBay.Content;
 
 /// <summary>
 /// The flag-hung halt where both crane missions end. All of it hangs under the <see cref="Arrival"/>, whose origin is where
-/// the engine's stops, on a line along z that is seen from -x. It reaches from x -2.6 to 4.6, and 4.5 either way along z.
+/// the engine's stops, on a line along z that is seen from -x. It reaches from x -2.6 to 4.6, and 4.5 either way along z from
+/// the middle of its halt.
 /// </summary>
 public static class ArrivalStation
 {
@@ -22,9 +23,20 @@ public static class ArrivalStation
     /// <summary>Where Kabo's fist lands, from the arrival's origin.</summary>
     public static readonly Vector3 BumpPoint = new(-1.6f, 0.7f, 0.75f);
 
-    /// <summary>Ysa runs up along the train and hugs the engine round its neck, which leaves its face in view.</summary>
+    const float HouseScale = 0.68f;
+    static readonly Vector3 HousePlace = new(0, PlatformHeight, 3.5f);
+
+    /// <summary>The station clock of an arrival, as a box in the world.</summary>
+    public static Bounds Clock(Arrival arrival) => Buildings.StationClock
+        .Transformed(Matrix4x4.CreateScale(HouseScale) * Matrix4x4.CreateTranslation(HousePlace))
+        .Transformed(arrival.Node.Find("Halt")!.WorldMatrix);
+
+    /// <summary>
+    /// Ysa runs up along the train and hugs the engine round its neck, which leaves its face in view. The halt stands a little
+    /// ahead of the engine, where the clock is not hidden by a strip of six discs at the top of the screen.
+    /// </summary>
     public static Arrival WithHug(Node parent, float z, MissionHud hud) => Build(
-        parent, z, hud, Children.Ysa, waitsAt: new(-1.5f, 1.3f),
+        parent, z, hud, Children.Ysa, waitsAt: new(-1.5f, 1.3f), haltAhead: 1.6f,
         (CharAnim.Run, HugMoment, new(-0.66f, -0.3f)),
         (CharAnim.Hug, 2, null),
         (CharAnim.Walk, 0.6f, new(-1.3f, -0.62f)),
@@ -32,7 +44,7 @@ public static class ArrivalStation
 
     /// <summary>Kabo runs up beside the engine and holds out his fist.</summary>
     public static Arrival WithFistBump(Node parent, float z, MissionHud hud) => Build(
-        parent, z, hud, Children.Kabo, waitsAt: new(-0.8f, 2.5f),
+        parent, z, hud, Children.Kabo, waitsAt: new(-0.8f, 2.5f), haltAhead: 0,
         (CharAnim.Run, BumpRunSeconds, new(-1.4f, 1.1f)),
         (CharAnim.Idle, BumpPauseSeconds, null),
         (CharAnim.FistBump, 1.5f, null),
@@ -48,12 +60,13 @@ public static class ArrivalStation
     }
 
     /// <param name="waitsAt">In x and z, as are the places of the script.</param>
+    /// <param name="haltAhead">How far along the line, toward -z, the buildings stand from the engine's stop.</param>
     static Arrival Build(
-        Node parent, float z, MissionHud hud, Func<Node, Vector3, float, Child> cast, Vector2 waitsAt,
+        Node parent, float z, MissionHud hud, Func<Node, Vector3, float, Child> cast, Vector2 waitsAt, float haltAhead,
         params (CharAnim Anim, float Seconds, Vector2? To)[] script)
     {
         var root = parent.AddChild("Arrival", new(0, 0, z));
-        AddHalt(root.AddChild("Halt", angles: new(0, 90, 0)));
+        AddHalt(root.AddChild("Halt", new(0, 0, -haltAhead), new(0, 90, 0)));
         AddBannerTrigger(root);
 
         // The model faces -z, and a greeter +z.
@@ -94,7 +107,7 @@ public static class ArrivalStation
     {
         var props = halt.Add(new Scatter());
         Props.Platform(length: 9, width: 3.8f, PlatformHeight).Place(props, new(0, 0, 2.7f));
-        Buildings.StationHouse(Cream, Blue).Place(props, new(0, PlatformHeight, 3.5f), scale: 0.68f);
+        Buildings.StationHouse(Cream, Blue).Place(props, HousePlace, scale: HouseScale);
         foreach (float side in (float[])[-1, 1])
         {
             Props.Lamp.Place(props, new(side * 3.2f, PlatformHeight, 1.4f));

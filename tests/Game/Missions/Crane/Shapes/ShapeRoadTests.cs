@@ -1,3 +1,4 @@
+using TrundleBay.Content;
 using TrundleBay.CraneMissions;
 using TrundleBay.GameFrame;
 
@@ -29,6 +30,25 @@ public sealed class ShapeRoadTests : PublisherTest
         Assert.Equal(arrivalZ, Arrival.instance!.Node.Position.Z);
         var possible = Mission.singleSlotModules.Concat(Mission.dualSlotModules).SelectMany(module => module.Spawn().slots);
         Assert.Equal(lastKind, possible.Max(slot => slot.shape));
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void TheStationClockStaysClearOfTheProgressStripAsTheTrainArrives(int width, int height)
+    {
+        Display.Resize(width, height);
+        ShapesPlaythrough.Launch(Player, 4);
+        List<string> covered = [];
+        Player.FrameEnded += () =>
+        {
+            if (BodoMissionController.instance is not { missionLevel: BodoMissionLevel.Arrival }) return;
+            var clock = Sight.Of(ArrivalStation.Clock(Arrival.instance!)).Pixels;
+            var discs = ProgressDisplay.instance!.Node.AllBelow<Picture>().Select(disc => disc.Rect.ScreenRect);
+            if (discs.Any(disc => !disc.Intersection(clock).IsEmpty)) covered.Add($"{Clock.Now:F1} s");
+        };
+        ShapesPlaythrough.Finish(Player);
+
+        Assert.Empty(covered);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using TrundleBay.Content;
 using TrundleBay.CraneMissions;
 using StationArmState = TrundleBay.CraneMissions.SortingArmController.ArmState;
 
@@ -165,19 +166,26 @@ public sealed class SortingStationTests : StageTest
 
     [Theory]
     [MemberData(nameof(ScreenShapes))]
-    public void KaboLeavesEveryPlaceInTheCartInViewWhileItIsLoaded(int width, int height)
+    public void KaboLeavesEveryPlaceInTheCartAndTheShapesOnBodoInViewWhileTheCartIsLoaded(int width, int height)
     {
         Display.Resize(width, height);
         Launch(3);
-        var kabo = BodoMissionController.instance!.charKabo.Node;
-        var places = Tasks.list.Select(task => task.target).ToList();
+        var mission = BodoMissionController.instance!;
+        var body = mission.gameplayTrain.Find("Body")!;
+        List<(string Name, Func<Bounds> Bounds)> sights =
+        [
+            .. Tasks.list.Select(task => ($"{task.target.shape}", (Func<Bounds>)(() => task.target.colliderForShapes.Bounds))),
+            ("the badge", () => Bodo.ShapeBadge.Transformed(body.WorldMatrix)),
+        ];
         List<string> hidden = [];
         Player.FrameEnded += () =>
         {
-            var him = Sight.Of(kabo).Pixels;
-            foreach (var place in places)
-                if (!him.Intersection(Sight.Of(place.colliderForShapes.Bounds).Pixels).IsEmpty)
-                    hidden.Add($"{place.shape} at {Clock.Now:F1} s");
+            var him = Sight.OfParts(mission.charKabo.Node).ToList();
+            foreach (var (name, bounds) in sights)
+            {
+                var sight = Sight.Of(bounds()).Pixels;
+                if (him.Any(part => !part.Intersection(sight).IsEmpty)) hidden.Add($"{name} at {Clock.Now:F1} s");
+            }
         };
         ShapesPlaythrough.LoadCart(Player);
 

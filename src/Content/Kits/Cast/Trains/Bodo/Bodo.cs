@@ -21,13 +21,19 @@ public sealed class Bodo : Locomotive
         ],
     };
 
+    static readonly Vector3 PlateMiddle = new(0.435f, 0.71f, 0.34f), BadgeMiddle = PlateMiddle with { X = 0.46f };
+
+    /// <summary>The square, circle and triangle on the -x side of <see cref="Vehicle.Body"/>, as a box in its space.</summary>
+    public static readonly Bounds ShapeBadge =
+        ShapeBadges().ToMesh().Bounds.Transformed(Matrix4x4.CreateTranslation(BadgeMiddle * new Vector3(-1, 1, 1)));
+
     public Bodo(Node parent, Vector3 at = default) : base(parent, "Bodo", at, Measures)
     {
         Body.Show(RunningGear.Underframe(Length, Cream)
             .Box(Coral, 0.9f, 0.5f, 1.45f, 0.2f).At(0, 0.7f, 0.27f)
             .Box(Cream, 0.95f, 0.08f, 1.5f, 0.04f).At(0, 0.5f, 0.27f)
-            .Add(Fittings.Plate(Cream, 0.86f, 0.24f, 0.06f)).At(0.435f, 0.71f, 0.34f).Mirror()
-            .Add(ShapeBadges()).At(0.46f, 0.71f, 0.34f).Mirror()
+            .Add(Fittings.Plate(Cream, 0.86f, 0.24f, 0.06f)).At(PlateMiddle).Mirror()
+            .Add(ShapeBadges()).At(BadgeMiddle).Mirror()
             .Cylinder(Yellow, 0.085f, 0.08f).AlongZ().At(0.27f, 0.27f, -1.05f).Mirror());
         Face.Head.AddPart("Hat", Vector3.Zero, new Sculpt()
             .Add(Fittings.Funnel(Slate, Yellow, 0.13f, 0.4f).Cylinder(Slate, 0.27f, 0.05f, 0.02f).At(0, 0.03f, 0))

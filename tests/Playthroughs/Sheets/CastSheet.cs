@@ -3,7 +3,7 @@ using TrundleBay.Content;
 namespace TrundleBay.Playthroughs;
 
 /// <summary>Contact sheets of everything that the scenes are furnished with.</summary>
-public static class CastPlaythrough
+public static class CastSheet
 {
     public static void Play(Player player)
     {
