@@ -149,6 +149,9 @@ public static class Curtain
         var picture = plate.AddIcon(icon, Place.Fill(42));
         var caption = cell.AddHeading(words, 58, Place.Bottom(370, 165).At(0, 85));
         caption.Align = TextAlign.Top;
+
+        // The captions' own colours are close to the blocks', on peach most of all.
+        (caption.OutlineWidth, caption.OutlineColor) = (0.09f, Palette.Ink);
         foreach (var part in (Picture[])[lip, plate, picture]) part.Node.Tagged(Tags.SkillIcon);
         return new(cell.Node.SetActive(false), picture, skill, caption, ScenesWithoutBar);
     }

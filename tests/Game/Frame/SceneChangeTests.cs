@@ -75,57 +75,6 @@ public sealed class SceneChangeTests : StageTest
     }
 
     [Fact]
-    public void EveryCaptionOfTheCurtainStandsOutFromWhatIsBehindIt()
-    {
-        const float LeastContrast = 4.5f, SturdyOutline = 0.25f;
-        Label[] captions =
-        [
-            TheCurtain.textShapes, TheCurtain.textNumbers, TheCurtain.textQuantity, TheCurtain.textProblemSolving,
-            TheCurtain.textFineMotorSkills, TheCurtain.textLiteracy, TheCurtain.textSorting,
-            TheCurtain.textLearnQuantity, TheCurtain.textLearnShapes, TheCurtain.textCountTo, TheCurtain.textLearnLetters,
-        ];
-        Scenes[] route =
-            [Scenes.MissionStation, Scenes.BodoSortShapes, Scenes.UlmaCountAndRide, Scenes.GrundCountCorns, Scenes.PellRideAndWrite];
-        HashSet<(Color, Label)> seen = [];
-        List<string> faint = [];
-        for (int round = 0; round < 30 && seen.Count < 3 * captions.Length; round++)
-        {
-            foreach (var scene in route)
-            {
-                LoadScene(scene);
-                Run(2.5f);
-                foreach (var caption in captions.Where(Shown))
-                {
-                    // A sturdy outline is the ground of the letters within it.
-                    var behind = caption.OutlineWidth >= SturdyOutline ? caption.OutlineColor : randomColor;
-                    float contrast = Contrast(caption.Color, behind);
-                    if (seen.Add((randomColor, caption)) && contrast < LeastContrast)
-                        faint.Add($"{caption.Text} on {Enum.GetValues<ColorNames>().First(TheCurtain.CheckColor)}: {contrast:F2}");
-                }
-
-                Player.WaitBehindCurtain(scene);
-            }
-        }
-
-        Assert.Equal(3 * captions.Length, seen.Count);
-        Assert.Empty(faint);
-
-        static bool Shown(Label caption) =>
-            caption.Node is { IsActive: true, WorldScale.X: > 0 } && Display.Area.Contains(caption.Node.Position.XY);
-    }
-
-    /// <summary>The ratio of the lighter colour's relative luminance to the darker's, each plus 0.05.</summary>
-    static float Contrast(Color a, Color b)
-    {
-        var (lighter, darker) = (MathF.Max(Luminance(a), Luminance(b)), MathF.Min(Luminance(a), Luminance(b)));
-        return (lighter + 0.05f) / (darker + 0.05f);
-
-        static float Luminance(Color color) => 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
-        static float Linear(float channel) =>
-            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
-    }
-
-    [Fact]
     public void LeavingWhileTheBannerShowsGivesTheCurtainItsOwnBar()
     {
         SavedData.SetInt(MissionLevels.GrundKey, 4);

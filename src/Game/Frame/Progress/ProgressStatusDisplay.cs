@@ -87,7 +87,7 @@ public sealed class ProgressStatusDisplay : Component
         bar.progressBarDisplay.TweenAnchoredY(ShownY, appearDuration, Ease.OutSine);
         SetSteps(bar, done, ProgressStatus.CURRENT, tint);
         GrowFill(bar, done, FillSeconds).Delayed(appearDuration);
-        bar.title.OutlineColor = SceneTransition.instance?.textColor ?? OutlineColor();
+        bar.title.OutlineColor = OutlineColor();
     }
 
     static IEnumerable<Wait> CompleteStep(ProgressBar bar, int done, bool tint)

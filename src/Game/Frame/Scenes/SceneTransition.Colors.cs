@@ -5,10 +5,9 @@ public sealed partial class SceneTransition
     public enum ColorNames { Azure, Peach, Pink }
 
     static readonly Color IconColor = Color.Bytes(247, 97, 108);
-    // Deep enough for a caption to read on its background as well as dark ink reads on the other screens.
-    static readonly Color TextBlue = Color.Bytes(36, 64, 128);
-    static readonly Color TextYellow = Color.Bytes(130, 80, 20);
-    static readonly Color TextRed = Color.Bytes(120, 36, 48);
+    static readonly Color TextBlue = Color.Bytes(84, 122, 179);
+    static readonly Color TextYellow = Color.Bytes(166, 153, 120);
+    static readonly Color TextRed = Color.Bytes(142, 72, 77);
 
     static int lastColorIndex = -1;
 
@@ -19,7 +18,7 @@ public sealed partial class SceneTransition
     /// <summary>The background of the latest change.</summary>
     public static Color randomColor { get; private set; }
 
-    /// <summary>The colour of captions on that background, and of the outline round white titles.</summary>
+    /// <summary>The colour of captions on that background.</summary>
     public Color textColor =>
         CheckColor(ColorNames.Pink) ? TextRed :
         CheckColor(ColorNames.Peach) ? TextYellow :
