@@ -88,11 +88,11 @@ static unsafe class SingleClicks
         return isDown != (report.Kind == ButtonPress);
     }
 
-    /// <summary>SDL's number for an X button, or none for the wheel's, which have no state.</summary>
+    /// <summary>SDL's number for an X button, or none for the wheel's (4 to 7), which have no state.</summary>
     static int? SdlButton(int xButton) => xButton switch
     {
         >= 1 and <= 3 => xButton,
-        > 7 and <= 9 => xButton - 4,
+        > 7 and <= 32 => xButton - 4,
         _ => null,
     };
 
