@@ -11,6 +11,9 @@ sealed unsafe class WindowEvents(GameWindow window)
 
     bool takesText;
 
+    /// <summary>Whether the mouse's contact comes from a pen, whose tip the mouse buttons' state may not show.</summary>
+    bool mouseIsPen;
+
     /// <summary>How many batches of events have passed since the window lost the focus; -1 while it has it.</summary>
     int batchesUnfocused = -1;
 
@@ -28,7 +31,8 @@ sealed unsafe class WindowEvents(GameWindow window)
 
         // The system may keep a button's release from the window, as when another program grabs the mouse while it is
         // held. The button's own state tells, so that no contact outlives its button.
-        Touches.Confirm(MouseContact, (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0);
+        if (!mouseIsPen)
+            Touches.Confirm(MouseContact, (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0);
 
         if (takesText == Keys.WantsText) return;
         takesText = Keys.WantsText;
@@ -50,6 +54,7 @@ sealed unsafe class WindowEvents(GameWindow window)
                 batchesUnfocused = -1;
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                mouseIsPen = e.button.which == SDL_PEN_MOUSEID;
                 Touches.Press(MouseContact, MousePixel(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
