@@ -188,6 +188,28 @@ public sealed class RescueMissionTests : StageTest
         }, () => MathF.Abs(Train.Node.Position.X - start) > 0.01f, "the train to move off");
     }
 
+    /// <summary>
+    /// The reward that the child watches until the card comes. The sheep, aboard before the others, is the last one home,
+    /// which leaves the engine at the pen at the end of the row.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void OnceEveryAnimalIsHomeEveryPenIsWholeInView(int width, int height)
+    {
+        Display.Resize(width, height);
+        Launch(level: 4);
+
+        // Half the level came home before, so that the batch still to place and a sheep aboard are all that it needs.
+        Home(Duck, Pig, Chicken, Cow);
+        Progress.TrySetNextObjective();
+        Player.WaitUntil(() => Mission.missionState == InitialMovement, "the ride");
+        Seat([Sheep]);
+
+        RescuePlaythrough.PlayUntil(Player, () => EndPopUp.instance!.IsShowing, "the popup");
+        Assert.Equal(Progress.sortingStationPens[(int)Sheep].Node.Position.X, Train.Node.Position.X, 0.1f);
+        Assert.All(Progress.sortingStationPens, pen => AssertWholeInView(pen.Node, "as the card comes"));
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]
@@ -260,6 +282,18 @@ public sealed class RescueMissionTests : StageTest
         (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
 
     static RescuedAnimal Stray(SortingAnimal kind) => new(kind, Mission.rescueStops[0].activeArea!.animals[(int)kind].Spawn());
+
+    static void Home(params SortingAnimal[] kinds)
+    {
+        foreach (var kind in kinds)
+        {
+            var (pen, stray) = (Progress.sortingStationPens[(int)kind], Stray(kind));
+            stray.animalController.Node.SetParent(pen.GetFreeSpot()!, keepWorldPose: false);
+            pen.AddAnimalToFreeSpot(stray);
+            stray.animalController.SettleDown(RescueAnimalState.Rescued);
+            Progress.RescueAnimal();
+        }
+    }
 
     void Launch(int level) => RescuePlaythrough.Launch(Player, level);
 
