@@ -19,6 +19,12 @@ sealed class DiggerTrain
 
     static readonly Vector3 RestingAim = new(0, 1.85f, -1.1f);
 
+    /// <summary>
+    /// A strip of the car's floor along its near side is hidden behind that side, as the camera looks down on it. An unseen
+    /// wall keeps the load off the strip, so that nothing lies where it cannot be seen.
+    /// </summary>
+    const float NearStrip = 0.2f;
+
     /// <summary>Husks stick out beyond a cob's collider, and must not show through the car's sides.</summary>
     static readonly Vector3 HuskRoom = new(0.1f, 0, 0.1f);
 
@@ -111,11 +117,10 @@ sealed class DiggerTrain
         var room = GrundTipper.TubSize - HuskRoom;
         var hull = Car.Tub.AddChild("Hull");
         hull.AddCollider(new(room.X + 2 * Thickness, Thickness, room.Z + 2 * Thickness), new(0, -Thickness / 2, 0));
+        hull.AddCollider(new(Thickness, Height, room.Z), new((room.X + Thickness) / 2, Height / 2, 0));
+        hull.AddCollider(new(Thickness, Height, room.Z), new(NearStrip - (room.X + Thickness) / 2, Height / 2, 0));
         foreach (float side in (float[])[-0.5f, 0.5f])
-        {
-            hull.AddCollider(new(Thickness, Height, room.Z), new(side * (room.X + Thickness), Height / 2, 0));
             hull.AddCollider(new(room.X, Height, Thickness), new(0, Height / 2, side * (room.Z + Thickness)));
-        }
 
         Car.Root.Add(new RollOverCar { dumperCar = Car.Skip, extendoCar = Car.Cage });
         Load.Add(new MaterialColorHints { hints = [Throb.AddHint(Car.Skip, Swell), Throb.AddHint(Car.Cage, Swell)] });
