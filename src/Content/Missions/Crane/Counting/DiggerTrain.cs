@@ -19,6 +19,12 @@ sealed class DiggerTrain
 
     static readonly Vector3 RestingAim = new(0, 1.85f, -1.1f);
 
+    /// <summary>
+    /// A strip of the car's floor along its near side is hidden behind that side, as the camera looks down on it. An unseen
+    /// ramp over the strip rolls the load off it, so that nothing lies where it cannot be seen.
+    /// </summary>
+    const float NearStrip = 0.2f;
+
     /// <summary>Husks stick out beyond a cob's collider, and must not show through the car's sides.</summary>
     static readonly Vector3 HuskRoom = new(0.1f, 0, 0.1f);
 
@@ -57,7 +63,7 @@ sealed class DiggerTrain
     {
         var walls = Root.AddChild("Steering");
         walls.AddTouchWall("Side wall", new(-1.1f, 0, 0), z: (CarZ + 0.6f, 8), y: (Heaps.TouchSize.Y - Track.RailHeight, 4));
-        walls.AddTouchWall("Car wall", new(-0.02f, 0, 0), z: (-10, CarZ + 0.45f), y: (0, 2.2f));
+        walls.AddTouchWall("Car wall", new(-0.02f, 0, 0), z: (-10, CarZ + 0.45f), y: (0, 2.4f));
         Root.Add(new SteeringSwitch(mission, walls));
     }
 
@@ -116,6 +122,14 @@ sealed class DiggerTrain
             hull.AddCollider(new(Thickness, Height, room.Z), new(side * (room.X + Thickness), Height / 2, 0));
             hull.AddCollider(new(room.X, Height, Thickness), new(0, Height / 2, side * (room.Z + Thickness)));
         }
+
+        // From the top of the near side down to the floor beyond the strip that the near side hides.
+        var (top, foot) = (new Vector2(-room.X / 2, GrundTipper.TubSize.Y + 0.05f), new Vector2(NearStrip - room.X / 2, 0));
+        var slope = foot - top;
+        var across = Vector2.Normalize(new(-slope.Y, slope.X));
+        var middle = (top + foot) / 2 - across * Thickness / 2;
+        hull.AddChild("Ramp", new(middle.X, middle.Y, 0), new(0, 0, MathF.Atan2(slope.Y, slope.X) * Maths.ToDegrees))
+            .AddCollider(new(slope.Length(), Thickness, room.Z));
 
         Car.Root.Add(new RollOverCar { dumperCar = Car.Skip, extendoCar = Car.Cage });
         Load.Add(new MaterialColorHints { hints = [Throb.AddHint(Car.Skip, Swell), Throb.AddHint(Car.Cage, Swell)] });

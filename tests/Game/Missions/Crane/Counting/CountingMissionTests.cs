@@ -1,5 +1,7 @@
+using TrundleBay.Content;
 using TrundleBay.CraneMissions;
 using TrundleBay.GameFrame;
+using TrundleBay.Playthroughs;
 
 namespace TrundleBay.Tests;
 
@@ -187,6 +189,63 @@ public sealed class CountingMissionTests : PublisherTest
 
         Assert.Empty(hidden);
         Assert.Empty(cut);
+    }
+
+    /// <summary>
+    /// A moment after each item drops, while the number is up, most of it shows above the car's near wall: not only a tip
+    /// between the posts. The first items of a long level vanish once they settle, so each is seen before that.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes))]
+    public void WhatWasJustCountedShowsAboveTheNearWallOfTheCar(int width, int height)
+    {
+        const float Glance = 1.5f;
+        Display.Resize(width, height);
+        List<string> hidden = [];
+        foreach (var load in (ItemKind[])[ItemKind.Corn, ItemKind.Brick])
+        {
+            Launch("4", load);
+            var tub = mission.dumper.Parent!;
+            var wall = Stage.All<RollOverCar>().Single().dumperCar!.AllBelow<MeshRenderer>()
+                .SelectMany(part => part.Mesh!.Positions.Select(vertex => tub.ToLocal(Vector3.Transform(vertex, part.Node.WorldMatrix))))
+                .Where(point => point.X < -GrundTipper.TubSize.X / 2).ToList();
+            Dictionary<Pickable, float> dropped = [];
+            List<Pickable> order = [];
+            Player.FrameEnded += Glimpse;
+            PlayUntil(() => mission.missionState == GrundMissionState.Arrival);
+            Player.FrameEnded -= Glimpse;
+            Assert.Equal(30, dropped.Count);
+
+            void Glimpse()
+            {
+                foreach (var item in Stage.All<Pickable>().Where(item => item.dropped && !dropped.ContainsKey(item)))
+                {
+                    dropped[item] = Clock.Now;
+                    order.Add(item);
+                }
+
+                foreach (var item in dropped.Keys.Where(item => Clock.Now >= dropped[item] + Glance).ToList())
+                {
+                    dropped[item] = float.PositiveInfinity;
+                    var seen = wall.ConvertAll(point => Camera.Main.WorldToScreen(tub.ToWorld(point)));
+                    float share = ShareAbove(Sight.Vertices(item.Node).ToList(), seen);
+                    if (share < 0.5f) hidden.Add($"{load} {order.IndexOf(item) + 1}: {share:P0}");
+                }
+            }
+        }
+
+        Assert.Empty(hidden);
+
+        // The wall's top is straight, so on the screen it runs straight from its highest point at one end to that at the
+        // other. The screen's y rises upward.
+        static float ShareAbove(List<Vector3> item, List<Vector3> wall)
+        {
+            float left = wall.Min(point => point.X), right = wall.Max(point => point.X);
+            var (from, to) = (Top(left), Top(right));
+            return item.Count(point => point.Y > from.Y + (to.Y - from.Y) * (point.X - from.X) / (to.X - from.X)) / (float)item.Count;
+
+            Vector3 Top(float end) => wall.Where(point => MathF.Abs(point.X - end) < 10).MaxBy(point => point.Y);
+        }
     }
 
     [Fact]
