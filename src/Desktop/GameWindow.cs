@@ -83,7 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SingleClicks.Keep(handle);
         SDL_SetWindowMinimumSize(handle, PictureSize.Smallest.Width, PictureSize.Smallest.Height);
-        SDL_SetWindowAspectRatio(handle, PictureSize.NarrowestAspect, PictureSize.WidestAspect);
+        SDL_SetWindowAspectRatio(handle, Display.NarrowestAspect, Display.WidestAspect);
         SDL_GL_SetSwapInterval(mode == WindowMode.Hidden ? 0 : 1);
         return new(handle, context);
     }

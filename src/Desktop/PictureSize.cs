@@ -5,11 +5,6 @@ namespace TrundleBay.Desktop;
 /// <summary>A width and a height, and the shapes that the scenes are laid out for.</summary>
 public readonly record struct PictureSize(int Width, int Height)
 {
-    public const float NarrowestAspect = 4 / 3f;
-
-    /// <summary>The screens sold as 21:9 are a little wider than that.</summary>
-    public const float WidestAspect = 2.4f;
-
     const int LongestSide = 8192;
 
     public static PictureSize Default => new(1280, 720);
@@ -32,8 +27,8 @@ public readonly record struct PictureSize(int Width, int Height)
     /// <summary>The largest centred rectangle whose shape is within the limits.</summary>
     public Rect Letterboxed()
     {
-        int width = Math.Min(Width, (int)MathF.Ceiling(Height * WidestAspect));
-        int height = Math.Min(Height, (int)MathF.Ceiling(Width / NarrowestAspect));
+        int width = Math.Min(Width, (int)MathF.Ceiling(Height * Display.WidestAspect));
+        int height = Math.Min(Height, (int)MathF.Ceiling(Width / Display.NarrowestAspect));
         return new((Width - width) / 2, (Height - height) / 2, width, height);
     }
 

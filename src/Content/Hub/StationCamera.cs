@@ -82,7 +82,7 @@ sealed class StationCamera
         var back = Quaternion.Inverse(turn);
         float half = MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
         float top = (1 - 2 * LiftMargin) * half, bottom = (2 * (BoltPanel.TopShare + LiftMargin) - 1) * half;
-        float side = (Framing.NarrowestAspect - 2 * LiftMargin) * half;
+        float side = (Display.NarrowestAspect - 2 * LiftMargin) * half;
 
         var (highest, lowest) = (float.MinValue, float.MaxValue);
         var (rightmost, leftmost) = (float.MinValue, float.MaxValue);

@@ -3,9 +3,6 @@ namespace TrundleBay.Content;
 /// <summary>Measures models by the vertices that they draw, for cameras that must show them whole.</summary>
 static class Framing
 {
-    /// <summary>The narrowest screen that the game fits.</summary>
-    public const float NarrowestAspect = 4f / 3;
-
     /// <summary>Puts every animator below a thing in its first pose, as the scene's start will.</summary>
     public static void Rest(Node thing)
     {
@@ -35,7 +32,7 @@ static class Framing
         public float Inward(IEnumerable<Vector3> points, float margin)
         {
             float half = MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
-            float edge = (NarrowestAspect - 2 * margin) * half;
+            float edge = (Display.NarrowestAspect - 2 * margin) * half;
             var (right, forward) = (Vector3.Transform(Vector3.UnitX, Turn), Vector3.Transform(Vector3.UnitZ, Turn));
             return points.Select(point => -edge * Vector3.Dot(point - At, forward) - Vector3.Dot(point - At, right))
                 .Prepend(0).Max();

@@ -5,6 +5,9 @@ public enum Orientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, 
 /// <summary>The picture's size in pixels, which count from the bottom left.</summary>
 public static class Display
 {
+    /// <summary>The shapes of picture that the scenes are laid out for, from a 4:3 tablet to a little beyond 21:9.</summary>
+    public const float NarrowestAspect = 4 / 3f, WidestAspect = 2.4f;
+
     public static int Width { get; private set; } = 1280;
     public static int Height { get; private set; } = 720;
 
