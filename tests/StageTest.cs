@@ -13,6 +13,15 @@ public abstract class StageTest : IDisposable
     /// <summary>The narrowest, the commonest and the widest shapes of screen that the game fits, as a theory's cases.</summary>
     public static TheoryData<int, int> ScreenShapes => new() { { 1024, 768 }, { 1280, 720 }, { 1680, 720 } };
 
+    /// <summary>
+    /// The same, with the shapes between and beyond them that real screens have: a tablet's 4:3, the laptop's 1366x768,
+    /// a 16:10 monitor and a wide 21:9 one.
+    /// </summary>
+    public static TheoryData<int, int> EveryScreenShape => new()
+    {
+        { 1024, 768 }, { 1112, 834 }, { 1280, 720 }, { 1366, 768 }, { 1920, 1200 }, { 1680, 720 }, { 2560, 1080 },
+    };
+
     protected HeadlessHost Host { get; } = new();
     protected Player Player { get; }
 
