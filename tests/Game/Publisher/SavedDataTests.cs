@@ -129,6 +129,9 @@ public sealed class SavedDataTests : PublisherTest
         File.WriteAllBytes(Main, new byte[100_000]);
         Start();
         Assert.Equal(2, SavedData.GetInt("level", 0));
+
+        // The damaged file did not become the backup, which stays whole should the disk fail again.
+        Assert.Contains("\"k\":\"level\",\n\t\t\t\"v\":\"2\"", File.ReadAllText(Backup));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public static partial class SavedData
 
     static int error_counter;
 
+    /// <summary>How the store changes its files: on the real disk, unless a test stands in steps that die on the way.</summary>
+    public static IFileSteps Steps { get; set; } = DataFiles.Disk;
+
     /// <summary>Empties the store and deletes its main file.</summary>
     public static void Clear()
     {
@@ -31,38 +34,58 @@ public static partial class SavedData
     {
         foreach (string name in (string[])[SAVED_DATA_FILE, SAVED_DATA_FILE_TEMP, SAVED_DATA_FILE_BACKUP])
         {
-            string path = DataFiles.PathOf(name);
-            if (!File.Exists(path)) continue;
-            try
-            {
-                foreach (var (key, value) in SavedDataFormat.Read(File.ReadAllText(path))) pairs[key] = value;
-                return;
-            }
-            catch (Exception error) when (error is JsonException || DataFiles.IsFileFailure(error))
-            {
-                SendError($"SavedData::GetSavedData: Failed To read {path} {error.Message}");
-            }
+            if (TryRead(DataFiles.PathOf(name), report: true) is not { } found) continue;
+            foreach (var (key, value) in found) pairs[key] = value;
+            return;
         }
     }
 
+    /// <summary>
+    /// Writes the store so that, wherever the process dies on the way, a whole copy stays in the temporary file or in both
+    /// the main and the backup file. So a disk that damages one of those two loses at most the save that was under way.
+    /// </summary>
     static bool TryWrite()
     {
         string main = DataFiles.PathOf(SAVED_DATA_FILE);
         string temp = DataFiles.PathOf(SAVED_DATA_FILE_TEMP);
+        string backup = DataFiles.PathOf(SAVED_DATA_FILE_BACKUP);
         try
         {
-            DataFiles.Write(temp, SavedDataFormat.Write(pairs));
+            bool isNew = !DataFiles.Exists(main);
+            bool mainIsWhole = !isNew && IsWhole(main);
+            bool backupIsWhole = IsWhole(backup);
+
+            // Set once the backup holds what the main file holds.
+            bool backedUp = false;
+
+            // Left by a save that died before its last step, a whole temporary file beside a main file that cannot be
+            // read is the newest copy there is. It is kept until the main and the backup file both hold a whole copy.
+            if (!isNew && !mainIsWhole && IsWhole(temp))
+            {
+                if (!backupIsWhole) Steps.Copy(temp, backup);
+                Steps.Move(temp, main);
+                (backedUp, mainIsWhole, backupIsWhole) = (!backupIsWhole, true, true);
+            }
+
+            // Where the main file is the only whole copy, it gets a twin before the temporary file is written over.
+            if (mainIsWhole && !backupIsWhole)
+            {
+                Steps.Copy(main, backup);
+                backedUp = true;
+            }
+
+            Steps.Write(temp, SavedDataFormat.Write(pairs));
             if (!IsJsonFileValid(temp)) return false;
-            if (File.Exists(main))
+            if (isNew)
             {
-                // A missing main file means a new installation, so it is copied aside and never moved away.
-                File.Copy(main, DataFiles.PathOf(SAVED_DATA_FILE_BACKUP), overwrite: true);
-                File.Move(temp, main, overwrite: true);
+                // The temporary file stays, the whole copy should the first main file be cut short.
+                Steps.Copy(temp, main);
+                return true;
             }
-            else
-            {
-                File.Copy(temp, main);
-            }
+
+            // A main file that cannot be read would only spoil the backup, which may be the last good copy.
+            if (mainIsWhole && !backedUp) Steps.Copy(main, backup);
+            Steps.Move(temp, main);
             return true;
         }
         catch (Exception error) when (DataFiles.IsFileFailure(error))
@@ -72,11 +95,28 @@ public static partial class SavedData
         }
     }
 
+    static bool IsWhole(string path) => TryRead(path, report: false) is not null;
+
+    /// <summary>The pairs of a file, or null when there is none or it cannot be read, which is reported if asked.</summary>
+    static OrderedDictionary<string, string>? TryRead(string path, bool report)
+    {
+        if (!DataFiles.Exists(path)) return null;
+        try
+        {
+            return SavedDataFormat.Read(DataFiles.Read(path));
+        }
+        catch (Exception error) when (error is JsonException || DataFiles.IsFileFailure(error))
+        {
+            if (report) SendError($"SavedData::GetSavedData: Failed To read {path} {error.Message}");
+            return null;
+        }
+    }
+
     static bool IsJsonFileValid(string path)
     {
         try
         {
-            SavedDataFormat.Read(File.ReadAllText(path));
+            SavedDataFormat.Read(DataFiles.Read(path));
             return true;
         }
         catch (Exception error) when (error is JsonException or FileNotFoundException)

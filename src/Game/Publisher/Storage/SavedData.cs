@@ -35,7 +35,7 @@ public static partial class SavedData
     {
         if (s_initialized) return;
         s_initialized = true;
-        first_run = !File.Exists(DataFiles.PathOf(SAVED_DATA_FILE));
+        first_run = !DataFiles.Exists(DataFiles.PathOf(SAVED_DATA_FILE));
         if (first_run) Log.Info("SavedData doesn't exist, creating new.");
         else Load();
 
@@ -116,6 +116,7 @@ public static partial class SavedData
         s_initialized = false;
         has_modifications = false;
         error_counter = 0;
+        Steps = DataFiles.Disk;
         player_id = "";
         first_run = false;
         session_num = 0;
