@@ -11,11 +11,7 @@ var scene = new Option<string>("--scene")
 };
 var size = PictureSize.Option();
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
-var dataDir = new Option<string>("--data-dir")
-{
-    Description = "Where progress is kept, in place of the user's data folder.",
-    HelpName = "DIR",
-};
+var dataDir = DataFolderOption.Create();
 var settings = new Option<string>("--settings") { Description = "A file to use in place of settings.json.", HelpName = "FILE" };
 var seed = new Option<int>("--seed")
 {

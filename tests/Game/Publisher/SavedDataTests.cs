@@ -134,6 +134,54 @@ public sealed class SavedDataTests : PublisherTest
         Assert.Contains("\"k\":\"level\",\n\t\t\t\"v\":\"2\"", File.ReadAllText(Backup));
     }
 
+    /// <summary>Something that is not a file, standing where the game keeps one.</summary>
+    public static TheoryData<string, string> NoFiles()
+    {
+        string[] names =
+        [
+            SavedData.SAVED_DATA_FILE, SavedData.SAVED_DATA_FILE_TEMP, SavedData.SAVED_DATA_FILE_BACKUP,
+            AppConfig.CONFIG_FILE_NAME_JSON, AppConfig.StoreFileName,
+        ];
+        string[] things = OperatingSystem.IsWindows() ? ["folder"] : ["pipe", "device", "folder"];
+        var cases = new TheoryData<string, string>();
+        foreach (string name in names)
+            foreach (string thing in things) cases.Add(name, thing);
+        return cases;
+    }
+
+    // Nothing there is opened: a pipe would hold the start up until somebody wrote to it, and a device such as /dev/zero
+    // would never end.
+    [Theory]
+    [MemberData(nameof(NoFiles))]
+    public void WhatIsNoFileIsPassedOverAsUnreadable(string name, string thing)
+    {
+        SavedData.Init();
+        foreach (int level in (int[])[1, 2])
+        {
+            SavedData.SetInt("level", level);
+            SavedData.Save();
+        }
+        string path = DataFile(name);
+        File.Delete(path);
+        if (thing == "folder") Directory.CreateDirectory(path);
+        else if (thing == "device") File.CreateSymbolicLink(path, "/dev/zero");
+        else System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+
+        // On a thread of its own, so that a start that hangs fails the test instead of stopping the run.
+        var starting = new Thread(Start) { IsBackground = true };
+        starting.Start();
+        Assert.True(starting.Join(TimeSpan.FromSeconds(30)), "The start hung.");
+        bool isMain = name == SavedData.SAVED_DATA_FILE;
+        Assert.Equal(isMain ? 1 : 2, SavedData.GetInt("level", 0));
+
+        // A save takes the place of a pipe or a device, never of a folder, which might hold anything and is reported when
+        // it stands in the way.
+        bool isSaved = name.StartsWith("saved_data");
+        Assert.Equal(isMain || (isSaved && thing == "folder" && name == SavedData.SAVED_DATA_FILE_TEMP), SentTo(ErrorPath).Count > 0);
+        if (thing == "folder") Assert.True(Directory.Exists(path));
+        else if (isSaved) Assert.True(!File.Exists(path) || new FileInfo(path) is { LinkTarget: null, Length: 100_000 });
+    }
+
     [Fact]
     public void AFailedSaveIsTriedAgainAndReportedAtMostFiveTimes()
     {

@@ -98,7 +98,7 @@ public static partial class AppConfig
         string path = DataFiles.PathOf(CONFIG_FILE_NAME_JSON);
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return File.Exists(path) ? DataFiles.Read(path) : null;
         }
         catch (Exception error) when (DataFiles.IsFileFailure(error))
         {

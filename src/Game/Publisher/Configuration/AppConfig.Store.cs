@@ -19,7 +19,7 @@ public static partial class AppConfig
         if (!File.Exists(path)) return;
         try
         {
-            var data = JsonSerializer.Deserialize(File.ReadAllText(path), PublisherJson.Default.StoreDistributionData);
+            var data = JsonSerializer.Deserialize(DataFiles.Read(path), PublisherJson.Default.StoreDistributionData);
             if (data?.store is { } store && StoreNames.Contains(store)) platform_name = store.ToLowerInvariant();
         }
         catch (Exception error) when (error is JsonException || DataFiles.IsFileFailure(error))

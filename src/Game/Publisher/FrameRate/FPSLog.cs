@@ -118,7 +118,7 @@ public sealed class FPSLog : Component
         foreach (float rate in log) text.Append(CultureInfo.InvariantCulture, $"\n{rate}");
         try
         {
-            File.WriteAllText(DataFiles.PathOf(FileName), text.ToString(), Encoding.ASCII);
+            DataFiles.Write(DataFiles.PathOf(FileName), text.ToString());
         }
         catch (Exception error) when (DataFiles.IsFileFailure(error))
         {

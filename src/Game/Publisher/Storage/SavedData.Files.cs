@@ -55,24 +55,27 @@ public static partial class SavedData
             bool mainIsWhole = !isNew && IsWhole(main);
             bool backupIsWhole = IsWhole(backup);
 
-            // Set once the backup holds what the main file holds.
+            // Set once the backup holds what the main file holds. A folder in the backup's place is passed over, and the
+            // saves go on without a backup.
             bool backedUp = false;
+            void BackUp(string from)
+            {
+                if (Directory.Exists(backup)) return;
+                Steps.Copy(from, backup);
+                backedUp = true;
+            }
 
             // Left by a save that died before its last step, a whole temporary file beside a main file that cannot be
             // read is the newest copy there is. It is kept until the main and the backup file both hold a whole copy.
             if (!isNew && !mainIsWhole && IsWhole(temp))
             {
-                if (!backupIsWhole) Steps.Copy(temp, backup);
+                if (!backupIsWhole) BackUp(temp);
                 Steps.Move(temp, main);
-                (backedUp, mainIsWhole, backupIsWhole) = (!backupIsWhole, true, true);
+                (mainIsWhole, backupIsWhole) = (true, true);
             }
 
             // Where the main file is the only whole copy, it gets a twin before the temporary file is written over.
-            if (mainIsWhole && !backupIsWhole)
-            {
-                Steps.Copy(main, backup);
-                backedUp = true;
-            }
+            if (mainIsWhole && !backupIsWhole) BackUp(main);
 
             Steps.Write(temp, SavedDataFormat.Write(pairs));
             if (!IsJsonFileValid(temp)) return false;
@@ -84,7 +87,7 @@ public static partial class SavedData
             }
 
             // A main file that cannot be read would only spoil the backup, which may be the last good copy.
-            if (mainIsWhole && !backedUp) Steps.Copy(main, backup);
+            if (mainIsWhole && !backedUp) BackUp(main);
             Steps.Move(temp, main);
             return true;
         }
