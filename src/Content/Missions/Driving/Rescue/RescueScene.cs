@@ -41,8 +41,6 @@ public static class RescueScene
             followPoint = train.Root,
         });
         director.Add(new RescueCues(mission, train.Engine));
-        director.Add(new FarmOpening(camera.Follower));
-        director.Add(new FarmFinale(mission, camera.Arm));
 
         var country = new RingCountry
         {
@@ -88,41 +86,6 @@ public static class RescueScene
         var eye = camera.Zoom.Node;
         var from = eye.Position + MissionVantorController.StationView;
         return from.X + eye.Forward.X * (z - from.Z) / eye.Forward.Z;
-    }
-
-    /// <summary>
-    /// On the levels that begin at the farm, the camera starts stood back as it stands there with passengers, so that the
-    /// first picture holds every pen. It comes forward to the ride's distance at the first animal taken aboard.
-    /// It is added after the mission, whose first run reads the level.
-    /// </summary>
-    sealed class FarmOpening(CameraFollow2 rig) : Component
-    {
-        protected override void OnFirstRun()
-        {
-            if (!VantorProgress.instance!.IsIntroduction) rig.Node.Position += MissionVantorController.StationView;
-        }
-    }
-
-    /// <summary>
-    /// Once every animal is home, the picture slides along the track to where it is while the middle pen's passenger gets
-    /// off, which holds every pen whole with its animals until the card comes. The rig stays level with the engine, which
-    /// stands at the pen of the last one home, so the arm on it slides instead.
-    /// </summary>
-    sealed class FarmFinale(MissionVantorController mission, Node arm) : Component
-    {
-        /// <summary>Done before the picture that the child has watched for a moment is covered by the card.</summary>
-        const float SlideSeconds = 0.8f;
-
-        bool slid;
-
-        protected override void OnLateFrame()
-        {
-            if (slid || mission.missionState != VantorMissionState.Empty) return;
-            slid = true;
-            float middlePen = VantorProgress.instance!.sortingStationPens.Average(pen => pen.Node.Position.X);
-            float slide = middlePen - mission.TrainRoot.Position.X;
-            arm.MoveLocalTo(arm.LocalPosition + Vector3.Right * slide, SlideSeconds, Ease.InOutSine);
-        }
     }
 
     static Node Stop(Node root, float farmMiddle)

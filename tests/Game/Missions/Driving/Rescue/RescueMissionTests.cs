@@ -8,6 +8,9 @@ namespace TrundleBay.Tests;
 
 public sealed class RescueMissionTests : StageTest
 {
+    /// <summary>How far from the edges of the picture, as a share of its height, what the child must see is kept.</summary>
+    const float EdgeMargin = 0.02f;
+
     static MissionVantorController Mission => MissionVantorController.instance!;
     static VantorProgress Progress => VantorProgress.instance!;
     static CharacterVantor Train => Mission.train;
@@ -189,12 +192,13 @@ public sealed class RescueMissionTests : StageTest
     }
 
     /// <summary>
-    /// The reward that the child watches until the card comes. The sheep, aboard before the others, is the last one home,
-    /// which leaves the engine at the pen at the end of the row.
+    /// The reward that the child watches until the card comes: every pen and the whole train, clear of the edges. The sheep,
+    /// aboard before the others, is the last one home, which leaves the engine at the pen at the end of the row and the
+    /// train reaching away beyond it.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
-    public void OnceEveryAnimalIsHomeEveryPenIsWholeInView(int width, int height)
+    [MemberData(nameof(EveryScreenShape))]
+    public void OnceEveryAnimalIsHomeEveryPenAndTheWholeTrainAreInView(int width, int height)
     {
         Display.Resize(width, height);
         Launch(level: 4);
@@ -207,7 +211,15 @@ public sealed class RescueMissionTests : StageTest
 
         RescuePlaythrough.PlayUntil(Player, () => EndPopUp.instance!.IsShowing, "the popup");
         Assert.Equal(Progress.sortingStationPens[(int)Sheep].Node.Position.X, Train.Node.Position.X, 0.1f);
-        Assert.All(Progress.sortingStationPens, pen => AssertWholeInView(pen.Node, "as the card comes"));
+        float margin = EdgeMargin * height;
+        foreach (var thing in Progress.sortingStationPens.Select(pen => pen.Node).Append(Train.Node))
+        {
+            // Of the train, only what it is made of: its confetti flies wide.
+            var seen = Sight.Vertices(thing).ToList();
+            var (left, right) = (seen.Min(pixel => pixel.X), width - seen.Max(pixel => pixel.X));
+            Assert.True(MathF.Min(left, right) >= margin, $"{thing} keeps {left:0} px from the left and {right:0} from the right");
+            Assert.All(seen, pixel => Assert.InRange(pixel.Y, 0, height));
+        }
     }
 
     [Theory]
