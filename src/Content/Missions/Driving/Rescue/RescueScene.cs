@@ -19,8 +19,8 @@ public static class RescueScene
     public static void Build()
     {
         var camera = AddCamera();
-        float farmMiddle = MiddleAt(camera, SortingFarm.PensZ);
         var train = new RescueTrain(StartX);
+        var (farmMiddle, gaugeRoom) = FitToFarm(camera, train);
         var hud = new MissionHud();
 
         var director = new Node("Mission");
@@ -49,7 +49,7 @@ public static class RescueScene
 
             // The whole ring: every stop must exist to be given an animal, and the first one comes fifth from the left.
             ObjectWindow = ColumnsBetweenStops * TerrainGeneration.STOP_COUNT_VANTOR,
-            Stop = new("Stop", root => Stop(root, farmMiddle)),
+            Stop = new("Stop", root => Stop(root, farmMiddle, gaugeRoom)),
         };
         country.Build(train.Root);
 
@@ -63,12 +63,14 @@ public static class RescueScene
 
     /// <summary>
     /// The rig rides level with the engine. Looking a little back from there shows more of Vantor's face. A narrow screen
-    /// sees wider, to hold the farm's pens clear of the speed gauge.
+    /// sees wider, to hold the farm's pens clear of the speed gauge: its view is fitted to them once the camera stands.
     /// </summary>
     static RingCamera AddCamera()
     {
+        // Until it is fitted.
+        const float Unfitted = 50;
         var start = new Vector3(StartX, 0.8f, MissionVantorController.RideCameraZ);
-        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (52, 37.5f));
+        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (Unfitted, 37.5f));
         camera.Arm.LocalPosition += new Vector3(-0.5f, 0, -1.1f);
         camera.Arm.RotateInWorld(new(0, -6, 0));
 
@@ -78,17 +80,27 @@ public static class RescueScene
     }
 
     /// <summary>
-    /// Where the middle of the picture meets the line at <paramref name="z"/>, while the train stands at the farm: the camera
-    /// follows the engine, stood back as the mission stands it there.
+    /// Fits the narrowest screen's view to the farm, seen from where the camera stands back there, and tells where the
+    /// middle of that picture meets the pens and how far left of it they lie.
     /// </summary>
-    static float MiddleAt(RingCamera camera, float z)
+    static (float Middle, float GaugeRoom) FitToFarm(RingCamera camera, RescueTrain train)
     {
-        var eye = camera.Zoom.Node;
-        var from = eye.Position + MissionVantorController.StationView;
-        return from.X + eye.Forward.X * (z - from.Z) / eye.Forward.Z;
+        var eye = (At: camera.Zoom.Node.Position + MissionVantorController.StationView, camera.Zoom.Node.Rotation);
+        float middle = MiddleAt(eye, SortingFarm.PensZ);
+        var vertices = Framing.Vertices(train.Root, train.Root).Select(train.Root.ToWorld).ToList();
+        var (view, gaugeRoom) = SortingFarm.Fit(eye, middle, SpeedGauge.Reach, vertices, StartX);
+        camera.Zoom.Node.Require<CameraFOVScaler>().maxFOV = view;
+        return (middle, gaugeRoom);
     }
 
-    static Node Stop(Node root, float farmMiddle)
+    /// <summary>Where the middle of the picture meets the line at <paramref name="z"/>, seen from a camera.</summary>
+    static float MiddleAt((Vector3 At, Quaternion Turn) eye, float z)
+    {
+        var forward = eye.Turn * Vector3.UnitZ;
+        return eye.At.X + forward.X * (z - eye.At.Z) / forward.Z;
+    }
+
+    static Node Stop(Node root, float farmMiddle, float gaugeRoom)
     {
         // Wide enough for a train at full speed to glide to rest without passing the stop point, from either side.
         root.AddTrigger(new(12, 3, 1), new(-1.5f, 1, 0));
@@ -102,7 +114,7 @@ public static class RescueScene
         stop.stopObjects.ForEach(look => look.SetActive(false));
         stop.animalAreas.Add(Mishaps.AddInFront(stop.stopObjects[(int)RescueStopType.RescueFront]));
         stop.animalAreas.Add(Mishaps.AddBehind(stop.stopObjects[(int)RescueStopType.RescueBack]));
-        SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop, farmMiddle);
+        SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop, farmMiddle, gaugeRoom);
         return root;
     }
 

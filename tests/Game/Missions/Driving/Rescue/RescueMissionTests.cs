@@ -167,14 +167,17 @@ public sealed class RescueMissionTests : StageTest
         Assert.Empty(cut.Distinct());
     }
 
-    /// <summary>The first thing that the child sees of the levels that begin at the farm.</summary>
+    /// <summary>
+    /// The first thing that the child sees of the levels that begin at the farm: every pen whole, clear of the edges, and
+    /// clear of the gauge and its chevron as they come in.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(EveryScreenShape))]
     public void UntilTheTrainMovesOffFromTheFarmItsPensAreWholeAndClearOfTheGauge(int width, int height)
     {
         Display.Resize(width, height);
         Launch(level: 1);
-        float start = Train.Node.Position.X;
+        float start = Train.Node.Position.X, margin = EdgeMargin * height;
         var gauge = Hub.UlmaSpeedStick.instance!;
         var cue = gauge.Node.Parent!.Parent!.Find("Chevron")!.Require<UiGroup>();
         Player.Repeat(() =>
@@ -183,10 +186,10 @@ public sealed class RescueMissionTests : StageTest
             if (cue.Alpha > 0) covers = covers.Append(cue.Rect.ScreenRect);
             foreach (var pen in Progress.sortingStationPens)
             {
-                var whole = Sight.Of(pen.Node).Pixels;
-                Assert.True(Sight.Overhang(whole) == 0, $"the {pen.type} pen spans {whole} at {Clock.Now:0.0} s");
-                var sign = Sight.Of(pen.animalIconSlot.Node.Parent!).Pixels;
-                Assert.All(covers, cover => Assert.True(sign.Intersection(cover).IsEmpty, $"{cover} covers the {pen.type}'s {sign}"));
+                var whole = Sight.Outline(pen.Node);
+                Assert.True(Sight.Clearance(whole) >= margin, $"the {pen.type} pen spans {whole} at {Clock.Now:0.0} s");
+                var room = Rect.Between(whole.Min - new Vector2(margin), whole.Max + new Vector2(margin));
+                Assert.All(covers, cover => Assert.True(room.Intersection(cover).IsEmpty, $"{cover} is near the {pen.type} pen's {whole}"));
             }
         }, () => MathF.Abs(Train.Node.Position.X - start) > 0.01f, "the train to move off");
     }
