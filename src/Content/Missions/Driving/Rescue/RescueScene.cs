@@ -20,7 +20,7 @@ public static class RescueScene
     {
         var camera = AddCamera();
         var train = new RescueTrain(StartX);
-        var (farmMiddle, gaugeRoom) = FitToFarm(camera, train);
+        var (farmMiddle, gaugeRoom, inFrontZ) = FitToFarm(camera, train);
         var hud = new MissionHud();
 
         var director = new Node("Mission");
@@ -49,7 +49,7 @@ public static class RescueScene
 
             // The whole ring: every stop must exist to be given an animal, and the first one comes fifth from the left.
             ObjectWindow = ColumnsBetweenStops * TerrainGeneration.STOP_COUNT_VANTOR,
-            Stop = new("Stop", root => Stop(root, farmMiddle, gaugeRoom)),
+            Stop = new("Stop", root => Stop(root, farmMiddle, gaugeRoom, inFrontZ)),
         };
         country.Build(train.Root);
 
@@ -70,7 +70,7 @@ public static class RescueScene
         // Until it is fitted.
         const float Unfitted = 50;
         var start = new Vector3(StartX, 0.8f, MissionVantorController.RideCameraZ);
-        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (Unfitted, 37.5f));
+        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (Unfitted, Unfitted));
         camera.Arm.LocalPosition += new Vector3(-0.5f, 0, -1.1f);
         camera.Arm.RotateInWorld(new(0, -6, 0));
 
@@ -80,17 +80,26 @@ public static class RescueScene
     }
 
     /// <summary>
-    /// Fits the narrowest screen's view to the farm, seen from where the camera stands back there, and tells where the
-    /// middle of that picture meets the pens and how far left of it they lie.
+    /// Fits the views of the narrowest and the widest screens to the farm, seen from where the camera stands back there,
+    /// and tells where the middle of that picture meets the pens, how far left of it they lie, and how far out from the
+    /// track the animals in front of it may be stuck for the widest screen to show them.
     /// </summary>
-    static (float Middle, float GaugeRoom) FitToFarm(RingCamera camera, RescueTrain train)
+    static (float Middle, float GaugeRoom, float InFrontZ) FitToFarm(RingCamera camera, RescueTrain train)
     {
-        var eye = (At: camera.Zoom.Node.Position + MissionVantorController.StationView, camera.Zoom.Node.Rotation);
+        var (rig, lens) = (camera.Follower.Node, camera.Zoom.Node);
+        var eye = (At: lens.Position + MissionVantorController.StationView, lens.Rotation);
         float middle = MiddleAt(eye, SortingFarm.PensZ);
         var vertices = Framing.Vertices(train.Root, train.Root).Select(train.Root.ToWorld).ToList();
-        var (view, gaugeRoom) = SortingFarm.Fit(eye, middle, SpeedGauge.Reach, vertices, StartX);
-        camera.Zoom.Node.Require<CameraFOVScaler>().maxFOV = view;
-        return (middle, gaugeRoom);
+        var (narrow, wide, gaugeRoom) = SortingFarm.Fit(eye, middle, SpeedGauge.Reach, vertices, StartX);
+        var scaler = lens.Require<CameraFOVScaler>();
+        (scaler.maxFOV, scaler.maxAspect, scaler.minFOV) = (narrow, Display.WidestAspect, wide);
+
+        // At a stop in front, from the stop's own origin: the engine halts at the stop's point, and the rig stands where the
+        // mission moves it from level with the engine.
+        float engine = train.Cars[0].Node.Position.X - train.Root.Position.X;
+        var atStop = new Vector3(-RescueStop.ADJUSTED_STOP_POS + engine, rig.Position.Y, MissionVantorController.RideCameraZ);
+        var inFront = (At: atStop + MissionVantorController.FrontView + lens.Position - rig.Position, lens.Rotation);
+        return (middle, gaugeRoom, Mishaps.InFrontZ(inFront, wide));
     }
 
     /// <summary>Where the middle of the picture meets the line at <paramref name="z"/>, seen from a camera.</summary>
@@ -100,7 +109,7 @@ public static class RescueScene
         return eye.At.X + forward.X * (z - eye.At.Z) / forward.Z;
     }
 
-    static Node Stop(Node root, float farmMiddle, float gaugeRoom)
+    static Node Stop(Node root, float farmMiddle, float gaugeRoom, float inFrontZ)
     {
         // Wide enough for a train at full speed to glide to rest without passing the stop point, from either side.
         root.AddTrigger(new(12, 3, 1), new(-1.5f, 1, 0));
@@ -112,7 +121,7 @@ public static class RescueScene
             animalAreas = [],
         });
         stop.stopObjects.ForEach(look => look.SetActive(false));
-        stop.animalAreas.Add(Mishaps.AddInFront(stop.stopObjects[(int)RescueStopType.RescueFront]));
+        stop.animalAreas.Add(Mishaps.AddInFront(stop.stopObjects[(int)RescueStopType.RescueFront], inFrontZ));
         stop.animalAreas.Add(Mishaps.AddBehind(stop.stopObjects[(int)RescueStopType.RescueBack]));
         SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop, farmMiddle, gaugeRoom);
         return root;

@@ -58,13 +58,15 @@ static class SortingFarm
     /// and from the gauge in the bottom right corner. The last is the one that the child watches once every animal is
     /// home, in which the mission slides the camera to hold every pen and the whole train, which stands at the pen of the
     /// last one home: at either end of the row. Each is as large as it can be, measured on the models' own vertices; the
-    /// one that needs the wider view decides, and the pens lie midway between where the first picture lets them.
+    /// one that needs the wider view decides, and the pens lie midway between where the first picture lets them. On the
+    /// widest screen, the view is the narrowest that keeps the pens and the train the margin above the bottom edge in
+    /// both pictures.
     /// </summary>
     /// <param name="eye">Where the camera stands back at the farm, and which way it is turned.</param>
     /// <param name="middle">Where the middle of that picture meets the row of pens.</param>
     /// <param name="gaugeReach">How far the gauge reaches in from the right edge, as a share of the picture's height.</param>
     /// <param name="train">Every vertex of the train in the world, with its root at <paramref name="trainX"/>.</param>
-    public static (float FieldOfView, float GaugeRoom) Fit(
+    public static (float NarrowView, float WideView, float GaugeRoom) Fit(
         (Vector3 At, Quaternion Turn) eye, float middle, float gaugeReach, IReadOnlyList<Vector3> train, float trainX)
     {
         var back = eye.Turn.Inverted;
@@ -79,7 +81,7 @@ static class SortingFarm
         {
             var shift = Vector3.UnitX * (StopX + (end - Pens.Length / 2) * PenSpacing - trainX);
             return pens.Concat(train.Select(point => Seen(point + shift))).ToList();
-        });
+        }).ToList();
 
         // Each edge of the picture is a plane through the lens, at a slope across the depth. Sliding the row left, or the
         // camera right, moves every point in the camera's axes by the slide times the camera's view of the world's left:
@@ -94,11 +96,26 @@ static class SortingFarm
         (float Most, float Least) Opening(float half) =>
             (pens.Min(point => Most(point, Slope(half, 0))), pens.Max(point => Least(point, Slope(half, gaugeReach))));
 
-        float widest = finales.Select(points => Narrowest(half =>
-            (points.Min(point => Most(point, Slope(half, 0))), points.Max(point => Least(point, Slope(half, 0)))))).Max();
-        float view = MathF.Max(Narrowest(Opening), widest);
+        (float Most, float Least) Both(List<Vector3> points, float half) =>
+            (points.Min(point => Most(point, Slope(half, 0))), points.Max(point => Least(point, Slope(half, 0))));
+
+        // Where the view is narrowest the one slide that holds the last picture is the mission's, which leaves it as far
+        // from the left edge as from the right on every screen.
+        var closing = finales.Select(points =>
+        {
+            float half = Narrowest(view => Both(points, view));
+            var room = Both(points, half);
+            return (Half: half, Points: points.Select(point => point + left * (room.Most + room.Least) / 2));
+        }).ToList();
+
+        float view = MathF.Max(Narrowest(Opening), closing.Max(picture => picture.Half));
         var room = Opening(view);
-        return (2 * MathF.Atan(view) / Maths.ToRadians, (room.Most + room.Least) / 2);
+        float gaugeRoom = (room.Most + room.Least) / 2;
+        float low = pens.Select(point => point + left * gaugeRoom).Concat(closing.SelectMany(picture => picture.Points))
+            .Max(point => -point.Y / ((1 - 2 * EdgeMargin) * point.Z));
+        return (Degrees(view), Degrees(low), gaugeRoom);
+
+        static float Degrees(float half) => 2 * MathF.Atan(half) / Maths.ToRadians;
     }
 
     /// <summary>The tangent of the narrowest half view that leaves room for a slide, found by halving the range.</summary>

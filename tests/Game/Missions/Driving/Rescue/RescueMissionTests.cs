@@ -168,6 +168,40 @@ public sealed class RescueMissionTests : StageTest
     }
 
     /// <summary>
+    /// While an animal stuck in front of the track waits for its tap, it and what it is stuck in are whole, clear of the
+    /// bottom edge, once the camera has come to rest. The first three such stops of a level bring each kind of trap.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryScreenShape))]
+    public void AnAnimalStuckInFrontIsInViewWithItsTrap(int width, int height)
+    {
+        const int Stops = 3;
+        const float Rest = 3;
+        Display.Resize(width, height);
+        Launch(level: 2);
+        float margin = EdgeMargin * height;
+        for (int seen = 0; seen < Stops;)
+        {
+            RescuePlaythrough.PlayUntil(Player, () => Mission.missionState == ControllingCraneRescue, "a stuck animal");
+            var (stop, area) = (Mission.activeStop!, Mission.activeStop!.activeArea!);
+            if (stop.stopType == RescueStopType.RescueFront)
+            {
+                seen++;
+                Run(Rest);
+                var trap = area.areaObjects.Single(decor => decor.IsActive);
+                foreach (var thing in (Node[])[trap, area.disembarkingAnimal.Node])
+                {
+                    float low = Sight.Vertices(thing).Min(pixel => pixel.Y);
+                    Assert.True(low >= margin, $"{thing.Name} at stop {stop.stopId} comes {low:0} px above the bottom edge");
+                }
+            }
+
+            Player.Tap(area.disembarkingAnimal.Node.Position + Vector3.Up * 0.5f);
+            RescuePlaythrough.PlayUntil(Player, () => Mission.missionState == InitialMovement, "the ride on");
+        }
+    }
+
+    /// <summary>
     /// The first thing that the child sees of the levels that begin at the farm: every pen whole, clear of the edges, and
     /// clear of the gauge and its chevron as they come in.
     /// </summary>
@@ -219,9 +253,8 @@ public sealed class RescueMissionTests : StageTest
         {
             // Of the train, only what it is made of: its confetti flies wide.
             var seen = Sight.Vertices(thing).ToList();
-            var (left, right) = (seen.Min(pixel => pixel.X), width - seen.Max(pixel => pixel.X));
-            Assert.True(MathF.Min(left, right) >= margin, $"{thing} keeps {left:0} px from the left and {right:0} from the right");
-            Assert.All(seen, pixel => Assert.InRange(pixel.Y, 0, height));
+            var outline = Rect.Between(seen.Aggregate(Vector3.Min).XY, seen.Aggregate(Vector3.Max).XY);
+            Assert.True(Sight.Clearance(outline) >= margin, $"{thing} spans {outline.Min} to {outline.Max}");
         }
     }
 
