@@ -91,8 +91,10 @@ public static class RescueScene
         float middle = MiddleAt(eye, SortingFarm.PensZ);
         var vertices = Framing.Vertices(train.Root, train.Root).Select(train.Root.ToWorld).ToList();
         var (narrow, wide, gaugeRoom) = SortingFarm.Fit(eye, middle, SpeedGauge.Reach, vertices, StartX);
+        // The wide view is fitted to the widest picture that the display allows, and the lens goes between the two.
         var scaler = lens.Require<CameraFOVScaler>();
         (scaler.maxFOV, scaler.maxAspect, scaler.minFOV) = (narrow, Display.WidestAspect, wide);
+        scaler.Resize();
 
         // At a stop in front, from the stop's own origin: the engine halts at the stop's point, and the rig stands where the
         // mission moves it from level with the engine.

@@ -58,7 +58,7 @@ static class SortingFarm
     /// and from the gauge in the bottom right corner. The last is the one that the child watches once every animal is
     /// home, in which the mission slides the camera to hold every pen and the whole train, which stands at the pen of the
     /// last one home: at either end of the row. Each is as large as it can be, measured on the models' own vertices; the
-    /// one that needs the wider view decides, and the pens lie midway between where the first picture lets them. On the
+    /// one that needs the wider view decides, and the pens lie as near the gauge as the first picture lets them. On the
     /// widest screen, the view is the narrowest that keeps the pens and the train the margin above the bottom edge in
     /// both pictures.
     /// </summary>
@@ -108,9 +108,10 @@ static class SortingFarm
             return (Half: half, Points: points.Select(point => point + left * (room.Most + room.Least) / 2));
         }).ToList();
 
+        // The train sets off forward, and the pens leave the first picture by its left edge: they lie as far right as
+        // the gauge lets them, to stay whole the longest.
         float view = MathF.Max(Narrowest(Opening), closing.Max(picture => picture.Half));
-        var room = Opening(view);
-        float gaugeRoom = (room.Most + room.Least) / 2;
+        float gaugeRoom = Opening(view).Least;
         float low = pens.Select(point => point + left * gaugeRoom).Concat(closing.SelectMany(picture => picture.Points))
             .Max(point => -point.Y / ((1 - 2 * EdgeMargin) * point.Z));
         return (Degrees(view), Degrees(low), gaugeRoom);
