@@ -11,7 +11,7 @@ public sealed partial class MissionVantorController
     const float LevelEndDelay = 1.75f;
     const float StarHeight = 0.45f;
 
-    /// <summary>The farm's closing slide is done before the picture that the child has watched for a moment is covered by the card.</summary>
+    /// <summary>The farm's closing slide is done before the card covers the picture that the child has watched a moment.</summary>
     const float FinaleSlideSeconds = 0.8f;
 
     /// <summary>Beyond the farthest pen from the engine, and fine enough to place the picture to a hundredth.</summary>
@@ -149,9 +149,10 @@ public sealed partial class MissionVantorController
     void ShowTheFarmWhole()
     {
         var eye = mainCam.Node;
-        var seen = Progress.sortingStationPens.Select(pen => pen.Node).Append(TrainRoot)
-            .SelectMany(thing => thing.AllBelow<MeshRenderer>()).Where(part => part is { Enabled: true, Mesh: not null } && part.SortingLayer != SortingLayer.Shadows)
-            .SelectMany(part => part.Mesh!.Positions.Select(vertex => eye.ToLocal(part.Node.ToWorld(vertex)))).ToList();
+        var parts = Progress.sortingStationPens.Select(pen => pen.Node).Append(TrainRoot)
+            .SelectMany(thing => thing.AllBelow<MeshRenderer>())
+            .Where(part => part is { Enabled: true, Mesh: not null } && part.SortingLayer != SortingLayer.Shadows);
+        var seen = parts.SelectMany(part => part.Mesh!.Positions.Select(vertex => eye.ToLocal(part.Node.ToWorld(vertex)))).ToList();
         var along = eye.Rotation.Inverted * Vector3.UnitX;
 
         // Across the picture, as a share of the depth. Moving the camera right moves everything left, so the sum of the
