@@ -11,6 +11,12 @@ public static class SpeedGauge
 
     const float AnchorWhenOut = UlmaSpeedStick.AnchorWhenOut;
 
+    /// <summary>Where the middle of the dial is, in from the right edge, and how wide the dial is.</summary>
+    const float DialInset = 215, DialWidth = 340;
+
+    /// <summary>How far the dial reaches in from the right edge of the screen, as a share of the screen's height.</summary>
+    public const float Reach = (DialInset + DialWidth / 2) / Canvas.StandardHeight;
+
     /// <summary>
     /// A dial in the bottom right corner, and a chevron on the side of the screen that drives forward.
     /// Touches pass through both. Set its <c>ride</c> or its <c>chosenTrain</c>.
@@ -18,9 +24,9 @@ public static class SpeedGauge
     /// <param name="shown">False for a ride, which slides it in.</param>
     public static UlmaSpeedStick AddSpeedGauge(this UiElement parent, bool shown)
     {
-        var shaft = parent.AddRect("Speed gauge", Place.BottomRight(340, ShaftDepth).PivotedAt(0.5f, 1).At(-215, 290));
+        var shaft = parent.AddRect("Speed gauge", Place.BottomRight(DialWidth, ShaftDepth).PivotedAt(0.5f, 1).At(-DialInset, 290));
         var slider = shaft.AddRect("Slider", Place.Between(0, 0, 1, shown ? 1 : AnchorWhenOut));
-        var dial = slider.AddIcon(Texture.Svg("Art/Frame/gauge-dial.svg"), Place.Top(340, 250).At(0, -125));
+        var dial = slider.AddIcon(Texture.Svg("Art/Frame/gauge-dial.svg"), Place.Top(DialWidth, 250).At(0, -125));
         var hub = dial.AddRect("Hub", Place.Top(0, 0).At(0, -176));
         var needle = hub.AddIcon(Texture.Svg("Art/Frame/gauge-needle.svg"), Place.Center(64, 160).PivotedAt(0.5f, 0.2f));
         dial.Node.Tagged(Tags.SpeedStick);

@@ -58,6 +58,67 @@ public static class Sight
         return puffs;
     }
 
+    /// <summary>
+    /// For each of some things, the share of the pixels that it covers on its own which none of the others hides, to the
+    /// nearest pixel. Each is drawn as its triangles, with what is nearer in front; the rest of the scene is left out.
+    /// </summary>
+    public static float[] ShownShares(IReadOnlyList<Node> things)
+    {
+        var triangles = things.Select(thing => Triangles(thing).ToList()).ToList();
+        var all = triangles.SelectMany(list => list.SelectMany(triangle => (Vector3[])[triangle.A, triangle.B, triangle.C])).ToList();
+        var (low, high) = (Vector2.Max(all.Aggregate(Vector3.Min).XY, Vector2.Zero), Vector2.Min(all.Aggregate(Vector3.Max).XY, Display.Size));
+        var (left, bottom, width, height) = ((int)low.X, (int)low.Y, (int)high.X - (int)low.X + 1, (int)high.Y - (int)low.Y + 1);
+        var nearest = new float[width * height];
+        Array.Fill(nearest, float.PositiveInfinity);
+        var front = new int[width * height];
+        var covered = new int[things.Count];
+        for (int i = 0; i < things.Count; i++)
+        {
+            var mine = new bool[width * height];
+            foreach (var (a, b, c) in triangles[i]) Fill(a, b, c, (cell, depth) =>
+            {
+                mine[cell] = true;
+                if (depth >= nearest[cell]) return;
+                (nearest[cell], front[cell]) = (depth, i);
+            });
+            covered[i] = mine.Count(pixel => pixel);
+        }
+
+        var shown = new int[things.Count];
+        for (int cell = 0; cell < nearest.Length; cell++)
+            if (!float.IsPositiveInfinity(nearest[cell])) shown[front[cell]]++;
+        return [.. shown.Select((count, i) => covered[i] == 0 ? 0 : count / (float)covered[i])];
+
+        // Every pixel whose middle the triangle covers, with the depth there.
+        void Fill(Vector3 a, Vector3 b, Vector3 c, Action<int, float> plot)
+        {
+            float area = Cross(b - a, c - a);
+            if (MathF.Abs(area) < 1e-6f) return;
+            var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            for (int y = Math.Max(bottom, (int)MathF.Ceiling(min.Y - 0.5f)); y <= Math.Min(bottom + height - 1, (int)(max.Y - 0.5f)); y++)
+                for (int x = Math.Max(left, (int)MathF.Ceiling(min.X - 0.5f)); x <= Math.Min(left + width - 1, (int)(max.X - 0.5f)); x++)
+                {
+                    var p = new Vector3(x + 0.5f, y + 0.5f, 0);
+                    float u = Cross(c - b, p - b) / area, v = Cross(a - c, p - c) / area, w = 1 - u - v;
+                    if (u < 0 || v < 0 || w < 0) continue;
+                    plot((y - bottom) * width + x - left, u * a.Z + v * b.Z + w * c.Z);
+                }
+        }
+
+        static float Cross(Vector3 one, Vector3 other) => one.X * other.Y - one.Y * other.X;
+    }
+
+    /// <summary>Each triangle that it draws, on the screen, with depth; not its shadow.</summary>
+    static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(Node thing) => thing.AllBelow<MeshRenderer>()
+        .Where(renderer => renderer is { Enabled: true, Mesh: not null } && renderer.SortingLayer != SortingLayer.Shadows)
+        .SelectMany(renderer =>
+        {
+            var matrix = renderer.Node.WorldMatrix;
+            var (positions, indices) = (renderer.Mesh!.Positions, renderer.Mesh.Indices);
+            var seen = positions.Select(vertex => Camera.Main.WorldToScreen(Vector3.Transform(vertex, matrix))).ToArray();
+            return Enumerable.Range(0, indices.Length / 3).Select(i => (seen[indices[3 * i]], seen[indices[3 * i + 1]], seen[indices[3 * i + 2]]));
+        });
+
     /// <summary>How far it keeps from the nearest edge of the screen, in pixels; less than 0 if it reaches beyond.</summary>
     public static float Clearance(Rect pixels)
     {

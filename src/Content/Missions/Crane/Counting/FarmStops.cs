@@ -51,6 +51,12 @@ static class FarmStops
         return root;
     });
 
+    /// <summary>Along the track, the length of the floor that the heap lies on.</summary>
+    public const float LandingLength = PlankCount * PlankPitch;
+
+    const int PlankCount = 9;
+    const float PlankPitch = 0.31f;
+
     /// <summary>A floor of planks for the heap, as high as the rails' tops.</summary>
     static readonly Prop Landing = new("Landing", Planks(1.3f));
 
@@ -90,13 +96,12 @@ static class FarmStops
 
     static Sculpt Planks(float width)
     {
-        const int Count = 9;
-        const float Pitch = 0.31f, Depth = 2 * Track.RailHeight - 0.006f;
+        const float Depth = 2 * Track.RailHeight - 0.006f;
         var planks = new Sculpt();
-        for (int i = 0; i < Count; i++)
+        for (int i = 0; i < PlankCount; i++)
         {
             var stain = DarkWood.Darker(i % 2 * 0.1f);
-            planks.Box(stain, width, Depth, Pitch + 0.02f, round: 0.02f).At(0, 0, (i - Count / 2) * Pitch);
+            planks.Box(stain, width, Depth, PlankPitch + 0.02f, round: 0.02f).At(0, 0, (i - PlankCount / 2) * PlankPitch);
         }
 
         return planks;

@@ -5,8 +5,9 @@ using static TrundleBay.Content.Palette;
 namespace TrundleBay.Content;
 
 /// <summary>
-/// The things to count. A heap is one layer, in a row or two: every item shows, and as none is higher than another,
-/// the arm takes the one that was touched.
+/// The things to count. A heap is one layer, in a row or two: as none is higher than another, the arm takes the one that
+/// was touched, which is the one nearest the touch along the track. Items that fit lie in one row across the picture, so
+/// that each shows whole and has as wide a strip of the heap to be tapped in as the landing allows.
 /// </summary>
 static class Heaps
 {
@@ -15,18 +16,25 @@ static class Heaps
 
     public static readonly Load Corn = new([Cob()], Size: new(0.16f, 0.38f, 0.16f), IsRound: true, Lean: 9);
 
+    /// <summary>End on to the camera, so that ten of them fit in one row.</summary>
     public static readonly Load Bricks = new(
-        [Brick(Coral), Brick(Blue), Brick(Purple), Brick(Green)], Size: new(0.17f, 0.26f, 0.22f), IsRound: false, Lean: 0);
+        [Brick(Coral), Brick(Blue), Brick(Purple), Brick(Green)], Size: new(0.22f, 0.26f, 0.17f), IsRound: false, Lean: 0);
 
     public static readonly Load BeachBalls = new(
         [BeachBall(Coral, Blue), BeachBall(Green, Purple), BeachBall(Blue, Orange)], Size: new(0.27f), IsRound: true, Lean: 30);
 
     const int Largest = 10;
 
-    /// <summary>Up to so many lie in one row.</summary>
+    /// <summary>Up to so many lie in one row, whatever their size.</summary>
     const int ShortRow = 4;
 
     const float Pitch = 0.42f, RowGap = 0.6f;
+
+    /// <summary>Between one item and the next in a row, as a share of an item's length along it.</summary>
+    const float RowSpacing = 0.15f;
+
+    /// <summary>Kept between the items at the ends of a row and the ends of the landing.</summary>
+    const float LandingMargin = 0.05f;
 
     /// <summary>Items wait larger than life, to be counted, and shrink in the bucket so as to fit the car.</summary>
     const float ShowScale = 1.35f, ShrinkSeconds = 0.3f;
@@ -47,19 +55,24 @@ static class Heaps
         root.Tagged(Tags.Obstacle).AddTrigger(TouchSize, new(-0.1f, TouchSize.Y / 2, 0));
         return root.Add(new PickableHolder { pickables = [.. Enumerable.Range(0, count).Select(Place)] });
 
-        // From left to right as the child sees them.
+        // From left to right as the child sees them. A row longer than the landing allows is folded in two, its items
+        // alternating between a near and a far row.
         Pickable Place(int index)
         {
-            bool twoRows = count > ShortRow;
+            float length = ShowScale * load.Size.Z;
+            float spread = MathF.Min(Pitch * 1.25f, (FarmStops.LandingLength - length - 2 * LandingMargin) / (count - 1));
+            bool twoRows = count > ShortRow && spread < length * (1 + RowSpacing);
             float across = twoRows ? RowGap * (index % 2 - 0.5f) : -RowGap / 6;
-            float along = ((count - 1) / 2f - index) * (twoRows ? Pitch / 2 : Pitch * 1.25f);
+            float along = ((count - 1) / 2f - index) * (twoRows ? Pitch / 2 : spread);
             return AddItem(root, load, index, new(across, Track.RailHeight, along));
         }
     }
 
     static Pickable AddItem(Node heap, Load load, int index, Vector3 foot)
     {
-        var lean = new Vector3(load.Lean * MathF.Sin(2.4f * index + 1), 15 * MathF.Sin(1.7f * index), 0);
+        // A box turned aside reaches into its neighbours' room in the row.
+        float turn = load.IsRound ? 15 : 7;
+        var lean = new Vector3(load.Lean * MathF.Sin(2.4f * index + 1), turn * MathF.Sin(1.7f * index), 0);
         var item = heap.AddChild("Item", foot + Vector3.Up * load.Size.Y / 2, lean);
         item.Add(new SolidCollider { Size = load.Size, IsRound = load.IsRound });
 
@@ -100,8 +113,8 @@ static class Heaps
     }
 
     static Sculpt Brick(Color paint) => new Sculpt()
-        .Box(paint, 0.17f, 0.26f, 0.22f, round: 0.025f)
-        .Cylinder(paint.Darker(0.4f), 0.035f, 0.176f, bevel: 0, sides: 8).AlongX().At(0, -0.06f, 0).Repeat(2, y: 0.12f);
+        .Box(paint, 0.22f, 0.26f, 0.17f, round: 0.025f)
+        .Cylinder(paint.Darker(0.4f), 0.035f, 0.226f, bevel: 0, sides: 8).AlongX().At(0, -0.06f, 0).Repeat(2, y: 0.12f);
 
     static Sculpt BeachBall(Color one, Color other) => new Sculpt()
         .Ball(one, 0.135f, 0.135f, 0.11f, sides: 12)

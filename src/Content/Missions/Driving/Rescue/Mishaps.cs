@@ -34,9 +34,38 @@ static class Mishaps
     static readonly Prop Knoll = new("Knoll", new Sculpt()
         .Lathe(Color.Lerp(Green, Grass, 0.55f), KnollSlope, sides: 32).FadeTo(KnollTop));
 
-    public static AnimalStuckArea AddInFront(Node stop) => Add(stop, new(-3.9f, 0, -2.65f), size: 1.2f);
+    const float InFrontX = -3.9f, InFrontSize = 1.2f;
+
+    /// <summary>Above this share of its height the knoll is its top, where the grass is lit and the slope begins.</summary>
+    const float KnollShoulder = 0.95f;
+
+    /// <summary>The share of the picture's height kept clear between what is stuck in front and the bottom edge.</summary>
+    const float EdgeMargin = 0.025f;
+
+    /// <param name="z">How far out from the track, toward the camera: see <see cref="InFrontZ"/>.</param>
+    public static AnimalStuckArea AddInFront(Node stop, float z) => Add(stop, new(InFrontX, 0, z), InFrontSize);
 
     public static AnimalStuckArea AddBehind(Node stop) => Add(stop, new(-4.05f, 0, 2.9f), size: 1.7f);
+
+    /// <summary>
+    /// As far out from the track as an animal stuck in front of it may be, for every one of the traps and the top of its
+    /// knoll to keep the margin above the bottom edge of the picture while the train stands there. Each vertex, moved out
+    /// along the world's z, crosses the plane through the lens at the bottom edge at one distance; the nearest decides.
+    /// </summary>
+    /// <param name="eye">The camera at the stop, from the stop's origin.</param>
+    /// <param name="view">The vertical field of view, in degrees, on the screen that sees the least height.</param>
+    public static float InFrontZ((Vector3 At, Quaternion Turn) eye, float view)
+    {
+        var back = eye.Turn.Inverted;
+        float slope = (1 - 2 * EdgeMargin) * MathF.Tan(view / 2 * Maths.ToRadians);
+        var outward = Vector3.Transform(Vector3.Forward, back);
+        var perch = new Vector3(InFrontX, PerchHeight, 0);
+        var rim = KnollSlope.Where(step => step.Item2 >= KnollShoulder)
+            .Select(step => new Vector3(0, (step.Item2 - 1) * PerchHeight, -step.Item1 * KnollDepth(InFrontSize)));
+        var points = Traps.SelectMany(trap => trap.Mesh.Positions).Select(vertex => vertex * InFrontSize).Concat(rim);
+        return points.Select(point => Vector3.Transform(perch + point - eye.At, back))
+            .Max(point => -(point.Y + slope * point.Z) / (outward.Y + slope * outward.Z));
+    }
 
     /// <param name="size">Enlarges the trap and its animal, to make them the first thing seen however far off they are.</param>
     static AnimalStuckArea Add(Node stop, Vector3 at, float size)
@@ -58,6 +87,8 @@ static class Mishaps
         });
     }
 
+    static float KnollDepth(float size) => 0.3f + 0.55f * size;
+
     /// <summary>The gap in the fence by which the animal strayed, and what grows round about.</summary>
     static void AddMeadow(Node stop, Vector3 knoll, float size)
     {
@@ -71,7 +102,7 @@ static class Mishaps
         Nature.Bush.Place(scatter, new(x + 7.6f, 0, 3.8f), scale: 1.2f);
         Nature.Rock.Place(scatter, new(x - 3.9f, 0, -2), scale: 0.7f);
 
-        Knoll.Place(stop, knoll).Scaled(new Vector3(1.2f * size, PerchHeight, 0.3f + 0.55f * size));
+        Knoll.Place(stop, knoll).Scaled(new Vector3(1.2f * size, PerchHeight, KnollDepth(size)));
         for (int i = 0; i < 70; i++)
         {
             var at = new Vector3(Rng.Range(-12f, 12f), 0, i % 2 == 0 ? Rng.Range(-4f, -1.1f) : Rng.Range(1.2f, 7));

@@ -19,8 +19,8 @@ public static class RescueScene
     public static void Build()
     {
         var camera = AddCamera();
-        float farmMiddle = MiddleAt(camera, SortingFarm.PensZ);
         var train = new RescueTrain(StartX);
+        var (farmMiddle, gaugeRoom, inFrontZ) = FitToFarm(camera, train);
         var hud = new MissionHud();
 
         var director = new Node("Mission");
@@ -41,8 +41,6 @@ public static class RescueScene
             followPoint = train.Root,
         });
         director.Add(new RescueCues(mission, train.Engine));
-        director.Add(new FarmOpening(camera.Follower));
-        director.Add(new FarmFinale(mission, camera.Arm));
 
         var country = new RingCountry
         {
@@ -51,7 +49,7 @@ public static class RescueScene
 
             // The whole ring: every stop must exist to be given an animal, and the first one comes fifth from the left.
             ObjectWindow = ColumnsBetweenStops * TerrainGeneration.STOP_COUNT_VANTOR,
-            Stop = new("Stop", root => Stop(root, farmMiddle)),
+            Stop = new("Stop", root => Stop(root, farmMiddle, gaugeRoom, inFrontZ)),
         };
         country.Build(train.Root);
 
@@ -65,12 +63,14 @@ public static class RescueScene
 
     /// <summary>
     /// The rig rides level with the engine. Looking a little back from there shows more of Vantor's face. A narrow screen
-    /// sees wider, to hold the farm's pens clear of the speed gauge.
+    /// sees wider, to hold the farm's pens clear of the speed gauge: its view is fitted to them once the camera stands.
     /// </summary>
     static RingCamera AddCamera()
     {
+        // Until it is fitted.
+        const float Unfitted = 50;
         var start = new Vector3(StartX, 0.8f, MissionVantorController.RideCameraZ);
-        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (52, 37.5f));
+        var camera = new RingCamera(start, height: 1.75f, pitch: 16, restZoom: -4.4f, views: (Unfitted, Unfitted));
         camera.Arm.LocalPosition += new Vector3(-0.5f, 0, -1.1f);
         camera.Arm.RotateInWorld(new(0, -6, 0));
 
@@ -80,52 +80,38 @@ public static class RescueScene
     }
 
     /// <summary>
-    /// Where the middle of the picture meets the line at <paramref name="z"/>, while the train stands at the farm: the camera
-    /// follows the engine, stood back as the mission stands it there.
+    /// Fits the views of the narrowest and the widest screens to the farm, seen from where the camera stands back there,
+    /// and tells where the middle of that picture meets the pens, how far left of it they lie, and how far out from the
+    /// track the animals in front of it may be stuck for the widest screen to show them.
     /// </summary>
-    static float MiddleAt(RingCamera camera, float z)
+    static (float Middle, float GaugeRoom, float InFrontZ) FitToFarm(RingCamera camera, RescueTrain train)
     {
-        var eye = camera.Zoom.Node;
-        var from = eye.Position + MissionVantorController.StationView;
-        return from.X + eye.Forward.X * (z - from.Z) / eye.Forward.Z;
+        var (rig, lens) = (camera.Follower.Node, camera.Zoom.Node);
+        var eye = (At: lens.Position + MissionVantorController.StationView, lens.Rotation);
+        float middle = MiddleAt(eye, SortingFarm.PensZ);
+        var vertices = Framing.Vertices(train.Root, train.Root).Select(train.Root.ToWorld).ToList();
+        var (narrow, wide, gaugeRoom) = SortingFarm.Fit(eye, middle, SpeedGauge.Reach, vertices, StartX);
+        // The wide view is fitted to the widest picture that the display allows, and the lens goes between the two.
+        var scaler = lens.Require<CameraFOVScaler>();
+        (scaler.maxFOV, scaler.maxAspect, scaler.minFOV) = (narrow, Display.WidestAspect, wide);
+        scaler.Resize();
+
+        // At a stop in front, from the stop's own origin: the engine halts at the stop's point, and the rig stands where the
+        // mission moves it from level with the engine.
+        float engine = train.Cars[0].Node.Position.X - train.Root.Position.X;
+        var atStop = new Vector3(-RescueStop.ADJUSTED_STOP_POS + engine, rig.Position.Y, MissionVantorController.RideCameraZ);
+        var inFront = (At: atStop + MissionVantorController.FrontView + lens.Position - rig.Position, lens.Rotation);
+        return (middle, gaugeRoom, Mishaps.InFrontZ(inFront, wide));
     }
 
-    /// <summary>
-    /// On the levels that begin at the farm, the camera starts stood back as it stands there with passengers, so that the
-    /// first picture holds every pen. It comes forward to the ride's distance at the first animal taken aboard.
-    /// It is added after the mission, whose first run reads the level.
-    /// </summary>
-    sealed class FarmOpening(CameraFollow2 rig) : Component
+    /// <summary>Where the middle of the picture meets the line at <paramref name="z"/>, seen from a camera.</summary>
+    static float MiddleAt((Vector3 At, Quaternion Turn) eye, float z)
     {
-        protected override void OnFirstRun()
-        {
-            if (!VantorProgress.instance!.IsIntroduction) rig.Node.Position += MissionVantorController.StationView;
-        }
+        var forward = eye.Turn * Vector3.UnitZ;
+        return eye.At.X + forward.X * (z - eye.At.Z) / forward.Z;
     }
 
-    /// <summary>
-    /// Once every animal is home, the picture slides along the track to where it is while the middle pen's passenger gets
-    /// off, which holds every pen whole with its animals until the card comes. The rig stays level with the engine, which
-    /// stands at the pen of the last one home, so the arm on it slides instead.
-    /// </summary>
-    sealed class FarmFinale(MissionVantorController mission, Node arm) : Component
-    {
-        /// <summary>Done before the picture that the child has watched for a moment is covered by the card.</summary>
-        const float SlideSeconds = 0.8f;
-
-        bool slid;
-
-        protected override void OnLateFrame()
-        {
-            if (slid || mission.missionState != VantorMissionState.Empty) return;
-            slid = true;
-            float middlePen = VantorProgress.instance!.sortingStationPens.Average(pen => pen.Node.Position.X);
-            float slide = middlePen - mission.TrainRoot.Position.X;
-            arm.MoveLocalTo(arm.LocalPosition + Vector3.Right * slide, SlideSeconds, Ease.InOutSine);
-        }
-    }
-
-    static Node Stop(Node root, float farmMiddle)
+    static Node Stop(Node root, float farmMiddle, float gaugeRoom, float inFrontZ)
     {
         // Wide enough for a train at full speed to glide to rest without passing the stop point, from either side.
         root.AddTrigger(new(12, 3, 1), new(-1.5f, 1, 0));
@@ -137,9 +123,9 @@ public static class RescueScene
             animalAreas = [],
         });
         stop.stopObjects.ForEach(look => look.SetActive(false));
-        stop.animalAreas.Add(Mishaps.AddInFront(stop.stopObjects[(int)RescueStopType.RescueFront]));
+        stop.animalAreas.Add(Mishaps.AddInFront(stop.stopObjects[(int)RescueStopType.RescueFront], inFrontZ));
         stop.animalAreas.Add(Mishaps.AddBehind(stop.stopObjects[(int)RescueStopType.RescueBack]));
-        SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop, farmMiddle);
+        SortingFarm.Build(stop.stopObjects[(int)RescueStopType.SortingStation], stop, farmMiddle, gaugeRoom);
         return root;
     }
 

@@ -11,6 +11,14 @@ public sealed partial class MissionVantorController
     const float LevelEndDelay = 1.75f;
     const float StarHeight = 0.45f;
 
+    /// <summary>The farm's closing slide is done before the card covers the picture that the child has watched a moment.</summary>
+    const float FinaleSlideSeconds = 0.8f;
+
+    /// <summary>Beyond the farthest pen from the engine, and fine enough to place the picture to a hundredth.</summary>
+    const float FarthestSlide = 16;
+
+    const int SlideSearchSteps = 12;
+
     /// <summary>The seconds of stepping off a seat: more for each seat that lies between it and the crane.</summary>
     const float StepDownSeconds = 0.25f, StepDownPerSeat = 0.15f;
 
@@ -129,7 +137,42 @@ public sealed partial class MissionVantorController
     {
         homeButton.SetActive(false);
         SetState(Empty);
+        ShowTheFarmWhole();
         DelayedLevelEnd();
+    }
+
+    /// <summary>
+    /// The reward that the child watches until the card comes: the camera stops following the engine, which stands at the
+    /// pen of the last one home, and slides along the track until every pen and the whole train are as far from the left
+    /// edge of the picture as from the right.
+    /// </summary>
+    void ShowTheFarmWhole()
+    {
+        var eye = mainCam.Node;
+        var parts = Progress.sortingStationPens.Select(pen => pen.Node).Append(TrainRoot)
+            .SelectMany(thing => thing.AllBelow<MeshRenderer>())
+            .Where(part => part is { Enabled: true, Mesh: not null } && part.SortingLayer != SortingLayer.Shadows);
+        var seen = parts.SelectMany(part => part.Mesh!.Positions.Select(vertex => eye.ToLocal(part.Node.ToWorld(vertex)))).ToList();
+        var along = eye.Rotation.Inverted * Vector3.UnitX;
+
+        // Across the picture, as a share of the depth. Moving the camera right moves everything left, so the sum of the
+        // two extremes falls as the slide grows: halving the range finds where it is nought.
+        float Imbalance(float slide)
+        {
+            var across = seen.Select(point => point - along * slide).Select(point => point.X / point.Z).ToList();
+            return across.Max() + across.Min();
+        }
+
+        var (low, high) = (-FarthestSlide, FarthestSlide);
+        for (int i = 0; i < SlideSearchSteps; i++)
+        {
+            float middle = (low + high) / 2;
+            if (Imbalance(middle) > 0) low = middle;
+            else high = middle;
+        }
+
+        cameraFollower.RemoveTarget();
+        MoveCamera(Vector3.UnitX * (low + high) / 2, FinaleSlideSeconds);
     }
 
     void DelayedLevelEnd() => After(LevelEndDelay, static () => EndPopUp.instance?.ShowPopUp());

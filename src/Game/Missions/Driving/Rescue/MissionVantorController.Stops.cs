@@ -21,7 +21,10 @@ public sealed partial class MissionVantorController
     /// <summary>How the camera rig steps back while the train stands at the sorting station with passengers.</summary>
     public static readonly Vector3 StationView = new(0, 0, -1);
 
-    static readonly Vector3 FrontView = new(-1.5f, 0, 0.57f), FirstStopView = new(-0.2f, 0, 0.57f);
+    /// <summary>How the camera rig moves from level with the engine when the train stands at a stop with an animal in front.</summary>
+    public static readonly Vector3 FrontView = new(-1.5f, 0, 0.57f);
+
+    static readonly Vector3 FirstStopView = new(-0.2f, 0, 0.57f);
     static readonly Vector3 BackView = new(-1.1f, 0, 1.34f);
 
     /// <summary>In the order that the terrain created them, and without the sorting station.</summary>

@@ -44,11 +44,16 @@ public sealed partial class MissionVantorController : RideController
         StartEngineSound();
     }
 
-    /// <summary>Comes before the terrain's first run, because the stops that it creates ask for the level.</summary>
+    /// <summary>
+    /// Comes before the terrain's first run, because the stops that it creates ask for the level. The levels that begin at
+    /// the sorting station open on the view that it has with passengers, so that the first picture holds every pen; the
+    /// camera comes forward to the ride's distance when the first animal is aboard.
+    /// </summary>
     protected override void OnFirstRun()
     {
         Progress.SetDifficulty();
-        if (!Progress.IsIntroduction) cameraFollower.Node.Position = cameraFollower.Node.Position.WithX(StationCameraX);
+        if (!Progress.IsIntroduction)
+            cameraFollower.Node.Position = cameraFollower.Node.Position.WithX(StationCameraX) + StationView;
 
         Strip?.Init(TrainRoot);
         Strip?.HideNodes();

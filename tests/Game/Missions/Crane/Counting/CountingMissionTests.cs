@@ -248,6 +248,32 @@ public sealed class CountingMissionTests : PublisherTest
         }
     }
 
+    /// <summary>
+    /// When the train stands at a stop, every item of the heap shows all but a sliver of itself, where a neighbour leans
+    /// over it, the long heaps of the last level included, so that each can be counted and tapped.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryScreenShape))]
+    public void EveryItemOfAHeapShowsNearlyAllOfItself(int width, int height)
+    {
+        const float NearlyAll = 0.95f;
+        Display.Resize(width, height);
+        List<string> hidden = [];
+        foreach (var load in Enum.GetValues<ItemKind>())
+        {
+            Launch("4", load);
+            for (int stop = 1; stop <= mission.lastStop; stop++)
+            {
+                PlayUntil(() => mission.posId == stop && mission.AwaitsChoice);
+                var items = Heap.pickables.Select(item => item.Node).ToList();
+                float least = Sight.ShownShares(items).Min();
+                if (least < NearlyAll) hidden.Add($"at stop {stop}, of {items.Count} {load} items one shows {least:P0}");
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void OncomingTrainsTakeTurnsAcrossPlays()
     {

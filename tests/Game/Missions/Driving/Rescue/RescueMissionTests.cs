@@ -8,6 +8,9 @@ namespace TrundleBay.Tests;
 
 public sealed class RescueMissionTests : StageTest
 {
+    /// <summary>How far from the edges of the picture, as a share of its height, what the child must see is kept.</summary>
+    const float EdgeMargin = 0.02f;
+
     static MissionVantorController Mission => MissionVantorController.instance!;
     static VantorProgress Progress => VantorProgress.instance!;
     static CharacterVantor Train => Mission.train;
@@ -164,14 +167,51 @@ public sealed class RescueMissionTests : StageTest
         Assert.Empty(cut.Distinct());
     }
 
-    /// <summary>The first thing that the child sees of the levels that begin at the farm.</summary>
+    /// <summary>
+    /// While an animal stuck in front of the track waits for its tap, it and what it is stuck in are whole, clear of the
+    /// bottom edge, once the camera has come to rest. The first three such stops of a level bring each kind of trap.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(EveryScreenShape))]
+    public void AnAnimalStuckInFrontIsInViewWithItsTrap(int width, int height)
+    {
+        const int Stops = 3;
+        const float Rest = 3;
+        Display.Resize(width, height);
+        Launch(level: 2);
+        float margin = EdgeMargin * height;
+        for (int seen = 0; seen < Stops;)
+        {
+            RescuePlaythrough.PlayUntil(Player, () => Mission.missionState == ControllingCraneRescue, "a stuck animal");
+            var (stop, area) = (Mission.activeStop!, Mission.activeStop!.activeArea!);
+            if (stop.stopType == RescueStopType.RescueFront)
+            {
+                seen++;
+                Run(Rest);
+                var trap = area.areaObjects.Single(decor => decor.IsActive);
+                foreach (var thing in (Node[])[trap, area.disembarkingAnimal.Node])
+                {
+                    float low = Sight.Vertices(thing).Min(pixel => pixel.Y);
+                    Assert.True(low >= margin, $"{thing.Name} at stop {stop.stopId} comes {low:0} px above the bottom edge");
+                }
+            }
+
+            Player.Tap(area.disembarkingAnimal.Node.Position + Vector3.Up * 0.5f);
+            RescuePlaythrough.PlayUntil(Player, () => Mission.missionState == InitialMovement, "the ride on");
+        }
+    }
+
+    /// <summary>
+    /// The first thing that the child sees of the levels that begin at the farm: every pen whole, clear of the edges, and
+    /// clear of the gauge and its chevron as they come in.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryScreenShape))]
     public void UntilTheTrainMovesOffFromTheFarmItsPensAreWholeAndClearOfTheGauge(int width, int height)
     {
         Display.Resize(width, height);
         Launch(level: 1);
-        float start = Train.Node.Position.X;
+        float start = Train.Node.Position.X, margin = EdgeMargin * height;
         var gauge = Hub.UlmaSpeedStick.instance!;
         var cue = gauge.Node.Parent!.Parent!.Find("Chevron")!.Require<UiGroup>();
         Player.Repeat(() =>
@@ -180,21 +220,22 @@ public sealed class RescueMissionTests : StageTest
             if (cue.Alpha > 0) covers = covers.Append(cue.Rect.ScreenRect);
             foreach (var pen in Progress.sortingStationPens)
             {
-                var whole = Sight.Of(pen.Node).Pixels;
-                Assert.True(Sight.Overhang(whole) == 0, $"the {pen.type} pen spans {whole} at {Clock.Now:0.0} s");
-                var sign = Sight.Of(pen.animalIconSlot.Node.Parent!).Pixels;
-                Assert.All(covers, cover => Assert.True(sign.Intersection(cover).IsEmpty, $"{cover} covers the {pen.type}'s {sign}"));
+                var whole = Sight.Outline(pen.Node);
+                Assert.True(Sight.Clearance(whole) >= margin, $"the {pen.type} pen spans {whole} at {Clock.Now:0.0} s");
+                var room = Rect.Between(whole.Min - new Vector2(margin), whole.Max + new Vector2(margin));
+                Assert.All(covers, cover => Assert.True(room.Intersection(cover).IsEmpty, $"{cover} is near the {pen.type} pen's {whole}"));
             }
         }, () => MathF.Abs(Train.Node.Position.X - start) > 0.01f, "the train to move off");
     }
 
     /// <summary>
-    /// The reward that the child watches until the card comes. The sheep, aboard before the others, is the last one home,
-    /// which leaves the engine at the pen at the end of the row.
+    /// The reward that the child watches until the card comes: every pen and the whole train, clear of the edges. The sheep,
+    /// aboard before the others, is the last one home, which leaves the engine at the pen at the end of the row and the
+    /// train reaching away beyond it.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
-    public void OnceEveryAnimalIsHomeEveryPenIsWholeInView(int width, int height)
+    [MemberData(nameof(EveryScreenShape))]
+    public void OnceEveryAnimalIsHomeEveryPenAndTheWholeTrainAreInView(int width, int height)
     {
         Display.Resize(width, height);
         Launch(level: 4);
@@ -207,7 +248,14 @@ public sealed class RescueMissionTests : StageTest
 
         RescuePlaythrough.PlayUntil(Player, () => EndPopUp.instance!.IsShowing, "the popup");
         Assert.Equal(Progress.sortingStationPens[(int)Sheep].Node.Position.X, Train.Node.Position.X, 0.1f);
-        Assert.All(Progress.sortingStationPens, pen => AssertWholeInView(pen.Node, "as the card comes"));
+        float margin = EdgeMargin * height;
+        foreach (var thing in Progress.sortingStationPens.Select(pen => pen.Node).Append(Train.Node))
+        {
+            // Of the train, only what it is made of: its confetti flies wide.
+            var seen = Sight.Vertices(thing).ToList();
+            var outline = Rect.Between(seen.Aggregate(Vector3.Min).XY, seen.Aggregate(Vector3.Max).XY);
+            Assert.True(Sight.Clearance(outline) >= margin, $"{thing} spans {outline.Min} to {outline.Max}");
+        }
     }
 
     [Theory]
