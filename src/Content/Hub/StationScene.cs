@@ -13,12 +13,11 @@ public static class StationScene
         var relay = root.Add(new TrainSelectionCustomListener());
         var bolts = new BoltKit();
         var turntable = new Turntable(root, bolts);
-        var camera = new StationCamera(relay, turntable.Engines);
-        StationScenery.Add(root, camera.Rig);
-
         var wash = new TrainWash(root);
-        var lift = Workshop.Add(root, turntable.Engines, relay);
         var departure = new DeparturePlatform(root, turntable.Engines, relay);
+        var camera = new StationCamera(relay, turntable.Engines, wash, departure);
+        StationScenery.Add(root, camera.Rig);
+        var lift = Workshop.Add(root, turntable.Engines, relay);
 
         var screens = new StationScreens(relay);
         var boltGame = BoltPanel.Add(camera, bolts, screens.CloseButton);

@@ -134,6 +134,13 @@ public sealed class AnimatorLayer
         if (secondsInState >= fadeSeconds) fadingFrom.Clear();
     }
 
+    /// <summary>Lays the first pose of the state that this layer starts in over that of the layers before it.</summary>
+    internal void PoseFirst()
+    {
+        if (states.Count == 0) return;
+        foreach (var track in states[0].Motion.Tracks) track.Channel.Pending = track.At(0);
+    }
+
     /// <summary>Writes a motion's last pose, so that a move ends on its mark whichever frame it ends in.</summary>
     static void Finish(Motion motion)
     {

@@ -42,6 +42,12 @@ sealed class TrainWash
         root.Add(new SprayCatch { sprays = [.. sprays] });
     }
 
+    /// <summary>It stands where the station does.</summary>
+    public Node Root => root;
+
+    /// <summary>In the order in which a train passes them.</summary>
+    public IReadOnlyList<CleaningArch> Arches => [rainbow, Soap, brushes, Water, Dryer];
+
     public CleaningArch Soap { get; }
     public CleaningArch Water { get; }
     public CleaningArch Dryer { get; }
