@@ -16,7 +16,7 @@ sealed class StationCamera
     /// <summary>The share of the picture's height kept clear between an engine on the lift and an edge or the tray.</summary>
     const float LiftMargin = 0.025f;
 
-    /// <summary>The share of the picture's height kept clear between the top and any arch of the wash.</summary>
+    /// <summary>The share of the picture's height kept clear between the top and any arch of the wash, or the sign after it.</summary>
     const float WashMargin = 0.025f;
 
     /// <summary>
@@ -37,7 +37,7 @@ sealed class StationCamera
     readonly Dictionary<TrainID, (Motion Lift, Motion HookUp, Vector3 LiftLens)> fits = [];
 
     public StationCamera(TrainSelectionCustomListener relay, IReadOnlyDictionary<TrainID, Locomotive> engines, TrainWash wash,
-        DeparturePlatform departure)
+        Node workshopSign, DeparturePlatform departure)
     {
         Rig.Add(new CameraFollow());
         Rig.Add(new MovingObject());
@@ -46,7 +46,7 @@ sealed class StationCamera
         Lens = boom.AddChild("Camera");
         Lens.Add(new Camera { FieldOfView = FieldOfView, Lighting = Lighting.Morning with { FogStart = 24, FogEnd = 300 } });
 
-        var alongside = Alongside(wash);
+        var alongside = Alongside(wash, workshopSign);
         foreach (var (train, engine) in engines)
         {
             var lift = FitLift(train, engine);
@@ -89,6 +89,26 @@ sealed class StationCamera
     /// <summary>Where the lens stands with that engine on the lift, measured from the rig, the tune-up's shift included.</summary>
     public Vector3 LiftLens(TrainID train) => fits[train].LiftLens;
 
+    /// <summary>
+    /// How far along the track toward the wash balls about points of the world at the lift must move to be out of the
+    /// picture with any engine on the lift, beyond its left edge by the lift's margin, at every shape up to the widest. The
+    /// left edge is a plane through the lens, and a ball goes the farther beyond it the farther it moves.
+    /// </summary>
+    public float BesideTheLift(IEnumerable<(Vector3 At, float Radius)> balls)
+    {
+        var back = Quaternion.Inverse(Turn.Euler(LiftPitch, LiftYaw, 0));
+        float side = (Display.WidestAspect + 2 * LiftMargin) * MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
+        var along = Vector3.Transform(Vector3.UnitZ, back);
+        float gain = -(along.X + side * along.Z);
+        if (gain <= 0) throw new InvalidOperationException("The track does not lead out of the lift's picture toward the wash.");
+        var list = balls.ToList();
+        return fits.Values.Max(fit => list.Max(ball =>
+        {
+            var seen = Vector3.Transform(ball.At - (new Vector3(0, 0, StationPlan.LiftZ) + fit.LiftLens), back);
+            return (seen.X + side * seen.Z + ball.Radius * MathF.Sqrt(1 + side * side)) / gain;
+        }));
+    }
+
     /// <summary>Calls a listener with the chosen train as the camera sets off from the platform with it.</summary>
     public void OnSettingOff(Action<TrainID> listener) =>
         Animator[CameraMoves.MoveStart].At(0, () => listener(TrainSelectionController.instance!.ChosenTrain.trainID));
@@ -96,14 +116,16 @@ sealed class StationCamera
     public void Bind(TrainSelectionController station) => Animator[CameraMoves.WashingPos].AtEnd(station.SetCameraFollower);
 
     /// <summary>
-    /// Beside the train on the track, and a little ahead. The wash's arches pass by as it follows the train, and the camera
-    /// stands back far enough for all of them to stay under the top of the picture, with the signs on top of them.
+    /// Beside the train on the track, and a little ahead. The wash's arches and the workshop's sign pass by as it follows
+    /// the train, and the camera stands back far enough for all of them to stay under the top of the picture, with the
+    /// signs on top of the arches.
     /// </summary>
-    static Shot Alongside(TrainWash wash)
+    static Shot Alongside(TrainWash wash, Node workshopSign)
     {
         var (aim, pitch, yaw) = (new Vector3(0, 1.42f, -0.7f), 8f, 72f);
-        var arches = wash.Arches.SelectMany(arch => Animator.InFirstPose(arch.Node, () => Framing.Vertices(arch.Node, wash.Root).ToList()));
-        float distance = Framing.PassingBelowTop(aim, Turn.Euler(pitch, yaw, 0), FieldOfView, Vector3.UnitZ, arches, WashMargin);
+        var passing = wash.Arches.Select(arch => arch.Node).Append(workshopSign)
+            .SelectMany(thing => Animator.InFirstPose(thing, () => Framing.Vertices(thing, wash.Root).ToList()));
+        float distance = Framing.PassingBelowTop(aim, Turn.Euler(pitch, yaw, 0), FieldOfView, Vector3.UnitZ, passing, WashMargin);
         return new(aim, pitch, yaw, distance);
     }
 

@@ -14,10 +14,12 @@ public static class StationScene
         var bolts = new BoltKit();
         var turntable = new Turntable(root, bolts);
         var wash = new TrainWash(root);
+        var sign = Workshop.AddSign(root);
         var departure = new DeparturePlatform(root, turntable.Engines, relay);
-        var camera = new StationCamera(relay, turntable.Engines, wash, departure);
+        var camera = new StationCamera(relay, turntable.Engines, wash, sign, departure);
         StationScenery.Add(root, camera.Rig);
         var lift = Workshop.Add(root, turntable.Engines, relay);
+        Workshop.PlaceSign(sign, camera);
 
         var screens = new StationScreens(relay);
         var boltGame = BoltPanel.Add(camera, bolts, screens.CloseButton);
