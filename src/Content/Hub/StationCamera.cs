@@ -25,6 +25,9 @@ sealed class StationCamera
     /// </summary>
     const float HookUpMargin = 0.025f;
 
+    /// <summary>The swing to the hook-up, which is over before the balloons bring the car down into the picture.</summary>
+    const float HookUpSwingSeconds = 0.8f;
+
     const float HouseButtonShare = (ScreenKit.CornerInset + ScreenKit.ButtonSize / 2) / Canvas.StandardHeight;
 
     static readonly Shot Overview = new(Aim: new(1, 1.4f, -4), Pitch: 13, Yaw: 62, Distance: 21);
@@ -53,7 +56,7 @@ sealed class StationCamera
             var lens = lift.Aim + Turn.Euler(lift.Pitch, lift.Yaw, 0) * new Vector3(0, 0, -lift.Distance);
             var hookUp = FitHookUp(engine, departure.Hook(train, engine));
             fits[train] = (Holding(CameraMoves.FixItPos, lift, Locomotive.LiftSeconds).At(Locomotive.LiftSeconds, relay.OnCameraFinishedMovingToLiftUpPosition),
-                Holding(CameraMoves.FromRegularToSide, hookUp, seconds: 1.2f), lens + FixItController.CameraPivotOn(train));
+                Holding(CameraMoves.FromRegularToSide, hookUp, HookUpSwingSeconds), lens + FixItController.CameraPivotOn(train));
         }
 
         Animator = Pivot.Add(new Animator());
@@ -63,7 +66,7 @@ sealed class StationCamera
         Move(CameraMoves.WashingPos, alongside, seconds: 0.5f).At(0, relay.StartWashing);
         Move(CameraMoves.FromSideToSelection, Platform, seconds: 1.9f);
         Animator.Add(fits[TrainID.Bodo].Lift).On(CameraMoves.FixItPos).Fade(Locomotive.LiftSeconds);
-        Animator.Add(fits[TrainID.Bodo].HookUp).On(CameraMoves.FromRegularToSide).Fade(1.2f);
+        Animator.Add(fits[TrainID.Bodo].HookUp).On(CameraMoves.FromRegularToSide).Fade(HookUpSwingSeconds);
 
         // The same trigger leads back from the lift, which hands the train back to the child, and sees the train off.
         Add("LeaveLift", alongside, Locomotive.LiftSeconds).On(CameraMoves.RegularPos, from: CameraMoves.FixItPos)

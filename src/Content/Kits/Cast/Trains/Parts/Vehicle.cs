@@ -91,7 +91,7 @@ public class Vehicle
     protected void AddDrivingAxles(float radius, Color disc, Color spokes, params ReadOnlySpan<float> places)
     {
         AddAxles(radius, disc, spokes, places);
-        var rods = Frame.AddPart("Rods", Vector3.Zero, RunningGear.Rods(places));
+        var rods = Frame.AddPart("Rods", CouplingRods.AtRest(radius), RunningGear.Rods(places));
         rods.Add(new CouplingRods(axles[^1].Node, radius));
     }
 }
