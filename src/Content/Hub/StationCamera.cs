@@ -121,13 +121,12 @@ sealed class StationCamera
     /// <summary>
     /// Beside the train on the track, and a little ahead. The wash's arches and the workshop's sign pass by as it follows
     /// the train, and the camera stands back far enough for all of them to stay under the top of the picture, with the
-    /// signs on top of the arches.
+    /// signs on top of the arches and the soap bottle that pumps.
     /// </summary>
     static Shot Alongside(TrainWash wash, Node workshopSign)
     {
         var (aim, pitch, yaw) = (new Vector3(0, 1.42f, -0.7f), 8f, 72f);
-        var passing = wash.Arches.Select(arch => arch.Node).Append(workshopSign)
-            .SelectMany(thing => Animator.InFirstPose(thing, () => Framing.Vertices(thing, wash.Root).ToList()));
+        var passing = wash.Arches.Select(arch => arch.Node).Append(workshopSign).SelectMany(thing => Framing.Moving(thing, wash.Root));
         float distance = Framing.PassingBelowTop(aim, Turn.Euler(pitch, yaw, 0), FieldOfView, Vector3.UnitZ, passing, WashMargin);
         return new(aim, pitch, yaw, distance);
     }

@@ -14,7 +14,7 @@ public static class StationScene
         var bolts = new BoltKit();
         var turntable = new Turntable(root, bolts);
         var wash = new TrainWash(root);
-        var sign = Workshop.AddSign(root);
+        var sign = Workshop.AddSign(root, wash);
         var departure = new DeparturePlatform(root, turntable.Engines, relay);
         var camera = new StationCamera(relay, turntable.Engines, wash, sign, departure);
         StationScenery.Add(root, camera.Rig);

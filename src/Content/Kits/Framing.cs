@@ -19,6 +19,14 @@ static class Framing
     }
 
     /// <summary>
+    /// Every vertex drawn by a thing and what is below it, in the space of another node, through the motion that each of its
+    /// animators starts with: at the start and at each eighth of the way through, which catches each key of a loop whose
+    /// keys are evenly spread over it in eight steps or fewer.
+    /// </summary>
+    public static IEnumerable<Vector3> Moving(Node thing, Node space) => Enumerable.Range(0, 8)
+        .SelectMany(step => Animator.InFirstPose(thing, () => Vertices(thing, space).ToList(), share: step / 8f));
+
+    /// <summary>
     /// The nearest camera with this turn and field of view that has each set of points inside its window of the narrowest
     /// picture: with the field of view fixed, a wider picture only adds at the sides. In the camera's axes each edge of a
     /// window is a plane through the lens. The nearest lens that has every point inside both edges of a pair, top and

@@ -16,8 +16,8 @@ static class Workshop
     /// <summary>From the ground to the underside of an engine.</summary>
     const float FrameHeight = Track.RailHeight + 0.15f;
 
-    /// <summary>Where the sign's post stands behind the track, and how high it holds the gear: as high as the roof.</summary>
-    const float SignX = 1.25f, SignHeight = 3.55f;
+    /// <summary>Where the sign's post stands behind the track.</summary>
+    const float SignX = 1.25f;
 
     /// <returns>The animator of the lift's poles.</returns>
     public static Animator Add(Node parent, IReadOnlyDictionary<TrainID, Locomotive> engines, TrainSelectionCustomListener relay)
@@ -48,14 +48,19 @@ static class Workshop
     }
 
     /// <summary>
-    /// A gear on a post behind the track, which shows the way from the wash to the workshop. It stands at the lift, to be
-    /// moved along the track to its place by <see cref="PlaceSign"/>.
+    /// A gear on a post behind the track, which shows the way from the wash to the workshop. It is as tall as the tallest
+    /// arch, so that the camera that follows the train past both need not stand back any farther for it. It stands at the
+    /// lift, to be moved along the track to its place by <see cref="PlaceSign"/>.
     /// </summary>
-    public static Node AddSign(Node parent)
+    public static Node AddSign(Node parent, TrainWash wash)
     {
+        float top = wash.Arches.Max(arch => Framing.Moving(arch.Node, wash.Root).Max(vertex => vertex.Y));
         var sign = parent.AddChild("Workshop sign", new(SignX, 0, LiftZ), new(0, FacingCamera, 0));
-        sign.Show(new Sculpt().Cylinder(Steel, 0.06f, SignHeight, bevel: 0, sides: 8).At(0, SignHeight / 2, 0.15f));
-        sign.AddPart("Cog", new(0, SignHeight, 0), Cog()).Spin(Vector3.Back, seconds: 9);
+        var cog = sign.AddPart("Cog", Vector3.Zero, Cog());
+        float height = top - Framing.Vertices(cog, cog).Max(vertex => vertex.Length());
+        cog.LocalPosition = new(0, height, 0);
+        cog.Spin(Vector3.Back, seconds: 9);
+        sign.Show(new Sculpt().Cylinder(Steel, 0.06f, height, bevel: 0, sides: 8).At(0, height / 2, 0.15f));
         return sign;
     }
 
