@@ -16,7 +16,7 @@ sealed class StationCamera
     /// <summary>The share of the picture's height kept clear between an engine on the lift and an edge or the tray.</summary>
     const float LiftMargin = 0.025f;
 
-    /// <summary>The share of the picture's height kept clear between the top and any arch of the wash, or the sign after it.</summary>
+    /// <summary>The share of the picture's height kept clear between the top and the wash's arches, or the sign after.</summary>
     const float WashMargin = 0.025f;
 
     /// <summary>
@@ -25,7 +25,10 @@ sealed class StationCamera
     /// </summary>
     const float HookUpMargin = 0.025f;
 
-    /// <summary>The swing to the hook-up, which is over before the balloons bring the car down into the picture.</summary>
+    /// <summary>
+    /// The swing to the hook-up, quick enough to be over before the balloons bring the car down into the picture: at 1.2 s
+    /// they came in by the house button while it still swung at 4:3, and at 1 s they did not.
+    /// </summary>
     const float HookUpSwingSeconds = 0.8f;
 
     const float HouseButtonShare = (ScreenKit.CornerInset + ScreenKit.ButtonSize / 2) / Canvas.StandardHeight;
@@ -55,8 +58,10 @@ sealed class StationCamera
             var lift = FitLift(train, engine);
             var lens = lift.Aim + Turn.Euler(lift.Pitch, lift.Yaw, 0) * new Vector3(0, 0, -lift.Distance);
             var hookUp = FitHookUp(engine, departure.Hook(train, engine));
-            fits[train] = (Holding(CameraMoves.FixItPos, lift, Locomotive.LiftSeconds).At(Locomotive.LiftSeconds, relay.OnCameraFinishedMovingToLiftUpPosition),
-                Holding(CameraMoves.FromRegularToSide, hookUp, HookUpSwingSeconds), lens + FixItController.CameraPivotOn(train));
+            var toLift = Holding(CameraMoves.FixItPos, lift, Locomotive.LiftSeconds)
+                .At(Locomotive.LiftSeconds, relay.OnCameraFinishedMovingToLiftUpPosition);
+            var toHookUp = Holding(CameraMoves.FromRegularToSide, hookUp, HookUpSwingSeconds);
+            fits[train] = (toLift, toHookUp, lens + FixItController.CameraPivotOn(train));
         }
 
         Animator = Pivot.Add(new Animator());
@@ -65,6 +70,7 @@ sealed class StationCamera
         Move(CameraMoves.MoveStart, alongside, seconds: 2.4f);
         Move(CameraMoves.WashingPos, alongside, seconds: 0.5f).At(0, relay.StartWashing);
         Move(CameraMoves.FromSideToSelection, Platform, seconds: 1.9f);
+        // Each engine has its own shots of the lift and the hook-up, which it takes as it sets off; one stands in until then.
         Animator.Add(fits[TrainID.Bodo].Lift).On(CameraMoves.FixItPos).Fade(Locomotive.LiftSeconds);
         Animator.Add(fits[TrainID.Bodo].HookUp).On(CameraMoves.FromRegularToSide).Fade(HookUpSwingSeconds);
 
@@ -89,7 +95,7 @@ sealed class StationCamera
 
     public Animator Animator { get; }
 
-    /// <summary>Where the lens stands with that engine on the lift, measured from the rig, the tune-up's shift included.</summary>
+    /// <summary>Where the lens stands with that engine on the lift, measured from the rig, with the tune-up's shift.</summary>
     public Vector3 LiftLens(TrainID train) => fits[train].LiftLens;
 
     /// <summary>
@@ -126,7 +132,8 @@ sealed class StationCamera
     static Shot Alongside(TrainWash wash, Node workshopSign)
     {
         var (aim, pitch, yaw) = (new Vector3(0, 1.42f, -0.7f), 8f, 72f);
-        var passing = wash.Arches.Select(arch => arch.Node).Append(workshopSign).SelectMany(thing => Framing.Moving(thing, wash.Root));
+        var passing = wash.Arches.Select(arch => arch.Node).Append(workshopSign)
+            .SelectMany(thing => Framing.Moving(thing, wash.Root));
         float distance = Framing.PassingBelowTop(aim, Turn.Euler(pitch, yaw, 0), FieldOfView, Vector3.UnitZ, passing, WashMargin);
         return new(aim, pitch, yaw, distance);
     }

@@ -42,7 +42,8 @@ static class Framing
     {
         var back = Quaternion.Inverse(turn);
         float half = MathF.Tan(fieldOfView / 2 * Maths.ToRadians);
-        var seen = sets.Select(set => (Points: set.Points.Select(point => Vector3.Transform(point, back)).ToList(), set.Window)).ToList();
+        var seen = sets.Select(set => (Points: set.Points.Select(point => Vector3.Transform(point, back)).ToList(), set.Window))
+            .ToList();
         var across = new Span([.. seen.Select(set => (set.Points.Select(point => (point.X, point.Z)), set.Window.Across(half)))]);
         var up = new Span([.. seen.Select(set => (set.Points.Select(point => (point.Y, point.Z)), set.Window.Up(half)))]);
         float depth = MathF.Min(across.Depth, up.Depth);
@@ -138,7 +139,8 @@ static class Framing
         }
 
         /// <summary>The nearest depth of the lens, as a coordinate along the line of sight, at which every edge holds.</summary>
-        public float Depth => lows.SelectMany(low => highs.Select(high => (low.Bound - high.Bound) / (high.Slope - low.Slope))).Min();
+        public float Depth =>
+            lows.SelectMany(low => highs.Select(high => (low.Bound - high.Bound) / (high.Slope - low.Slope))).Min();
 
         public float Middle(float depth) =>
             (highs.Max(high => high.Bound + high.Slope * depth) + lows.Min(low => low.Bound + low.Slope * depth)) / 2;

@@ -8,7 +8,7 @@ namespace TrundleBay.Tests;
 /// <summary>What the child looks at along the track stays whole in the picture, at every shape of screen.</summary>
 public sealed class FramingTests : StationTest
 {
-    /// <summary>The share of the picture's height that each check below asks to be kept clear, less than the scene keeps.</summary>
+    /// <summary>The share of the picture's height that the checks below keep clear, a little less than the scene does.</summary>
     const float Margin = 0.02f;
 
     /// <summary>
@@ -60,7 +60,9 @@ public sealed class FramingTests : StationTest
             float trayTop = Sight.Outline(Visit.BoltGame.boltPanelScaler.Node.Find("Tray")!).Max.Y;
             var seen = Sight.Outline(Visit.Train.Node, bolts);
             var room = RoomOf(train);
-            if (!IsSnug(room.Min.Y - trayTop, height - room.Max.Y) && !IsSnug(room.Min.X - narrowest, width - narrowest - room.Max.X))
+            bool fills = IsSnug(room.Min.Y - trayTop, height - room.Max.Y)
+                || IsSnug(room.Min.X - narrowest, width - narrowest - room.Max.X);
+            if (!fills)
                 faults.Add($"{train} with its steam spans {room.Min:0} to {room.Max:0}, above a tray up to {trayTop:0}");
             if (Sight.Vertices(sign).Any(pixel => pixel is { Z: > 0, X: > 0, Y: > 0 } && pixel.X < width && pixel.Y < height))
                 faults.Add($"the sign shows beside {train}");
@@ -116,21 +118,24 @@ public sealed class FramingTests : StationTest
         var house = Stage.All<Button>().Single(button => button.Node.Name == "Home").Rect.ScreenRect;
         Player.FrameEnded += Look;
         Visit.Navigate(HookUp);
-        Player.WaitUntil(() => Visit.StartButton.IsInReach() && !balloons.IsActive, "the start button, and the balloons gone");
+        Player.WaitUntil(() => Visit.StartButton.IsInReach() && !balloons.IsActive, "the start button, the balloons gone");
         Player.FrameEnded -= Look;
 
         var whole = new[] { Visit.Train.Node, car, board }.Select(Drawn).ToList();
-        if (whole.Any(seen => Sight.Clearance(seen) < margin)) faults.Add($"cut at the end: {string.Join(", ", whole)}");
-        Assert.True(faults.Count == 0, $"{faults.Count} frames: " + string.Join("\n", faults.Distinct().Take(3)));
+        if (whole.Any(seen => Sight.Clearance(seen) < margin))
+            faults.Add($"in the end the train, its car and the board span {string.Join(", ", whole)}");
+        Assert.True(faults.Count == 0, $"In {faults.Count} frames: " + string.Join("\n", faults.Distinct().Take(3)));
 
         void Look()
         {
             if (!car.IsActive) return;
-            var shown = Sight.Vertices(car).Where(pixel => pixel is { Z: > 0, Y: > 0 } && pixel.Y < height).Select(pixel => pixel.X).ToList();
+            var shown = Sight.Vertices(car).Where(pixel => pixel is { Z: > 0, Y: > 0 } && pixel.Y < height)
+                .Select(pixel => pixel.X).ToList();
             if (shown.Count > 0 && (shown.Min() < margin || shown.Max() > width - margin))
-                faults.Add($"the car reaches across {shown.Min():0} to {shown.Max():0}, {Camera.Main.Node.Parent!.Parent!.Get<Animator>()!.StateName}");
+                faults.Add($"the car reaches across {shown.Min():0} to {shown.Max():0}");
             if (balloons.IsActive && Sight.Vertices(balloons).Any(pixel => pixel.Z > 0 && pixel.X < house.Max.X + margin
-                && pixel.Y > house.Min.Y - margin && pixel.Y < height)) faults.Add($"a balloon comes within {margin:0} px of the house button at {house.Max}, {Drawn(balloons).Min}, {Camera.Main.Node.Parent!.Parent!.Get<Animator>()!.StateName}");
+                && pixel.Y > house.Min.Y - margin && pixel.Y < height))
+                faults.Add($"a balloon from {Drawn(balloons).Min:0} comes within {margin:0} px of the house button");
         }
     }
 

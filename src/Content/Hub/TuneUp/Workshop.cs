@@ -70,9 +70,8 @@ static class Workshop
     /// </summary>
     public static void PlaceSign(Node sign, StationCamera camera)
     {
-        var post = sign.Get<MeshRenderer>()!;
         var cog = sign.Find("Cog")!;
-        var balls = Framing.Vertices(post.Node, post.Node).Select(vertex => (Vector3.Transform(vertex, post.Node.WorldMatrix), 0f))
+        var balls = Framing.Vertices(sign, sign).Select(vertex => (Vector3.Transform(vertex, sign.WorldMatrix), 0f))
             .Append((cog.Position, Framing.Vertices(cog, cog).Max(vertex => vertex.Length())));
         sign.Position += Vector3.UnitZ * camera.BesideTheLift(balls);
     }

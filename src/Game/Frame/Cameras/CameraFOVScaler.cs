@@ -20,7 +20,8 @@ public sealed class CameraFOVScaler : Component
     }
 
     /// <summary>The vertical field of view that it gives a picture of that shape, in degrees.</summary>
-    public float FieldOfViewAt(float aspect) => MathF.Max(NarrowestView, Maths.Remap(aspect, minAspect, maxAspect, maxFOV, minFOV));
+    public float FieldOfViewAt(float aspect) =>
+        MathF.Max(NarrowestView, Maths.Remap(aspect, minAspect, maxAspect, maxFOV, minFOV));
 
     protected override void OnCreate() => Resize();
 
