@@ -24,6 +24,7 @@ sealed class DeparturePlatform
     readonly Dictionary<TrainID, (Vehicle Car, Node Balloons)> hooks = [];
     readonly Node root;
     readonly Child[] children;
+    List<Vector3>? onlookers;
 
     public DeparturePlatform(Node parent, IReadOnlyDictionary<TrainID, Locomotive> engines, TrainSelectionCustomListener relay)
     {
@@ -93,10 +94,10 @@ sealed class DeparturePlatform
         var behind = car.PlaceBehind(engine);
         var shape = Framing.Vertices(balloons, car.Root).ToList();
         Vector3[] places = [new(0, DropHeight, DropGap), new(0, 0, DropGap), Vector3.Zero, BalloonsAway];
-        var onlookers = Animator.InFirstPose(root, () => Framing.Vertices(Board.Node, root)
-            .Concat(children.SelectMany(child => Framing.Vertices(child.Root, root))).ToList());
-        var belowRails = new Vector3(0, -Track.RailHeight, 0);
-        return ([.. car.Vertices().Select(point => point + behind), .. onlookers.Select(point => point + belowRails)],
+        onlookers ??= Animator.InFirstPose(root, () => Framing.Vertices(Board.Node, root)
+            .Concat(children.SelectMany(child => Framing.Vertices(child.Root, root)))
+            .Select(point => point - new Vector3(0, Track.RailHeight, 0)).ToList());
+        return ([.. car.Vertices().Select(point => point + behind), .. onlookers],
             [.. places.SelectMany(place => shape.Select(point => point + place + behind))]);
     }
     public HookUpCarSelector CarSelector { get; }

@@ -55,9 +55,10 @@ sealed class StationCamera
         var alongside = Alongside(wash, workshopSign);
         foreach (var (train, engine) in engines)
         {
-            var lift = FitLift(train, engine);
+            var body = engine.Vertices();
+            var lift = FitLift(train, body);
             var lens = lift.Aim + Turn.Euler(lift.Pitch, lift.Yaw, 0) * new Vector3(0, 0, -lift.Distance);
-            var hookUp = FitHookUp(engine, departure.Hook(train, engine));
+            var hookUp = FitHookUp(body, departure.Hook(train, engine));
             var toLift = Holding(CameraMoves.FixItPos, lift, Locomotive.LiftSeconds)
                 .At(Locomotive.LiftSeconds, relay.OnCameraFinishedMovingToLiftUpPosition);
             var toHookUp = Holding(CameraMoves.FromRegularToSide, hookUp, HookUpSwingSeconds);
@@ -132,8 +133,7 @@ sealed class StationCamera
     static Shot Alongside(TrainWash wash, Node workshopSign)
     {
         var (aim, pitch, yaw) = (new Vector3(0, 1.42f, -0.7f), 8f, 72f);
-        var passing = wash.Arches.Select(arch => arch.Node).Append(workshopSign)
-            .SelectMany(thing => Framing.Moving(thing, wash.Root));
+        var passing = wash.ArchVertices.Concat(Framing.Moving(workshopSign, wash.Root));
         float distance = Framing.PassingBelowTop(aim, Turn.Euler(pitch, yaw, 0), FieldOfView, Vector3.UnitZ, passing, WashMargin);
         return new(aim, pitch, yaw, distance);
     }
@@ -141,14 +141,14 @@ sealed class StationCamera
     /// <summary>
     /// The nearest shot from which the engine, raised on the lift and with the pivot where the tune-up puts it for that
     /// engine, is whole between the tray of bolts and the other edges of the picture, so that it and its holes are as large
-    /// as they can be. It is measured on the model's own vertices, as it stands at rest.
+    /// as they can be. It is measured on the model's own vertices at rest, in the space of its hoist.
     /// </summary>
-    static Shot FitLift(TrainID train, Locomotive engine)
+    static Shot FitLift(TrainID train, IReadOnlyList<Vector3> engine)
     {
         var turn = Turn.Euler(LiftPitch, LiftYaw, 0);
         var raised = new Vector3(0, Track.RailHeight + Locomotive.LiftHeight, 0) - FixItController.CameraPivotOn(train);
         var window = new Framing.Window(LiftMargin, BoltPanel.TopShare + LiftMargin, LiftMargin, LiftMargin);
-        var (aim, distance) = Framing.Nearest(turn, FieldOfView, (engine.Vertices().Select(point => point + raised), window));
+        var (aim, distance) = Framing.Nearest(turn, FieldOfView, (engine.Select(point => point + raised), window));
         return new(aim, LiftPitch, LiftYaw, distance);
     }
 
@@ -157,11 +157,11 @@ sealed class StationCamera
     /// with the board whose lights then turn green and the children who cheer, and the balloons that bring the car keep to
     /// the right of the house button. An engine without a car has a shot of its own.
     /// </summary>
-    static Shot FitHookUp(Locomotive engine, (IReadOnlyList<Vector3> Whole, IReadOnlyList<Vector3> Balloons) hook)
+    static Shot FitHookUp(IReadOnlyList<Vector3> engine, (IReadOnlyList<Vector3> Whole, IReadOnlyList<Vector3> Balloons) hook)
     {
         if (hook.Whole.Count == 0) return Side;
         var onRails = new Vector3(0, Track.RailHeight, 0);
-        var train = engine.Vertices().Concat(hook.Whole).Select(point => point + onRails);
+        var train = engine.Concat(hook.Whole).Select(point => point + onRails);
         var clearOfButton = new Framing.Window(HouseButtonShare + HookUpMargin, Framing.NoEdge, Framing.NoEdge, Framing.NoEdge);
         var (aim, distance) = Framing.Nearest(Turn.Euler(Side.Pitch, Side.Yaw, 0), FieldOfView,
             (train, Framing.Window.Inset(HookUpMargin)), (hook.Balloons.Select(point => point + onRails), clearOfButton));

@@ -23,8 +23,9 @@ static class Framing
     /// animators starts with: at the start and at each eighth of the way through, which catches each key of a loop whose
     /// keys are evenly spread over it in eight steps or fewer.
     /// </summary>
-    public static IEnumerable<Vector3> Moving(Node thing, Node space) => Enumerable.Range(0, 8)
-        .SelectMany(step => Animator.InFirstPose(thing, () => Vertices(thing, space).ToList(), share: step / 8f));
+    public static IEnumerable<Vector3> Moving(Node thing, Node space) => thing.GetBelow<Animator>() is null
+        ? Vertices(thing, space)
+        : Enumerable.Range(0, 8).SelectMany(step => Animator.InFirstPose(thing, () => Vertices(thing, space).ToList(), share: step / 8f));
 
     /// <summary>
     /// The nearest camera with this turn and field of view that has each set of points inside its window of the narrowest

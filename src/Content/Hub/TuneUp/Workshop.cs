@@ -54,7 +54,7 @@ static class Workshop
     /// </summary>
     public static Node AddSign(Node parent, TrainWash wash)
     {
-        float top = wash.Arches.Max(arch => Framing.Moving(arch.Node, wash.Root).Max(vertex => vertex.Y));
+        float top = wash.ArchVertices.Max(vertex => vertex.Y);
         var sign = parent.AddChild("Workshop sign", new(SignX, 0, LiftZ), new(0, FacingCamera, 0));
         var cog = sign.AddPart("Cog", Vector3.Zero, Cog());
         float height = top - Framing.Vertices(cog, cog).Max(vertex => vertex.Length());
