@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace TrundleBay.Desktop;
 
-/// <summary>A width and a height, and the shapes that the scenes are laid out for.</summary>
+/// <summary>The size of a window in pixels, and whether it has a shape that the scenes are laid out for.</summary>
 public readonly record struct PictureSize(int Width, int Height)
 {
     const int LongestSide = 8192;

@@ -47,6 +47,27 @@ public class TrainTests : StageTest
         Assert.Distinct(parts.Select(shown => string.Concat(shown.Select(part => part.Node.WorldMatrix))));
     }
 
+    /// <summary>
+    /// Cameras are fitted to a train as it stands at rest, whatever it is doing when it is measured; and measuring it moves
+    /// nothing.
+    /// </summary>
+    [Fact]
+    public void MeasuringATrainFindsItAtRestAndLeavesItAsItWas()
+    {
+        var resting = new Pell(yard).Vertices();
+        var pell = new Pell(yard);
+        pell.Animator.SetTrigger("Jump");
+        pell.Arms.Animator.SetTrigger("HookUp");
+        Run(0.3f);
+        var posed = pell.Root.AllBelow<MeshRenderer>().Select(part => part.Node.WorldMatrix).ToList();
+
+        var measured = pell.Vertices();
+
+        Assert.Equal(posed, pell.Root.AllBelow<MeshRenderer>().Select(part => part.Node.WorldMatrix));
+        Assert.Equal(resting.Count, measured.Count);
+        Assert.All(resting.Zip(measured), pair => AssertNear(pair.First, pair.Second));
+    }
+
     [Fact]
     public void TheLiftReportsTheTopAndComingDownEndsTheWaryLook()
     {

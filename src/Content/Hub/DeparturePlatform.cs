@@ -21,15 +21,20 @@ sealed class DeparturePlatform
     /// <summary>Raised when the last light has turned green.</summary>
     public readonly GameEvent onReady = new();
 
+    readonly Dictionary<TrainID, (Vehicle Car, Node Balloons)> hooks = [];
+    readonly Node root;
+    readonly Child[] children;
+    List<Vector3>? onlookers;
+
     public DeparturePlatform(Node parent, IReadOnlyDictionary<TrainID, Locomotive> engines, TrainSelectionCustomListener relay)
     {
-        var root = parent.AddChild("Departure", new(0, 0, HookUpZ));
+        root = parent.AddChild("Departure", new(0, 0, HookUpZ));
         Props.Platform(11, 2.2f, PlatformHeight).Place(root, new(PlatformX, 0, -1.4f), FacingCamera);
         Buildings.StationHouse(Cream, Coral.Lighter(0.15f)).Place(root, new(5, 0, 1.3f), FacingCamera);
         Props.Bench.Place(root, new(2.5f, PlatformHeight, -5.4f), FacingCamera);
         Props.Lamp.Place(root, new(2.6f, PlatformHeight, 3.7f));
         Board = AddBoard(root.AddChild("Board", new(2.6f, PlatformHeight, -2.05f), new(0, FacingCamera, 0)));
-        AddChildren(root);
+        children = AddChildren(root);
 
         var berth = root.AddChild("Berth", OnRails(0));
         var carrier = berth.AddChild("Carrier");
@@ -63,14 +68,38 @@ sealed class DeparturePlatform
             car.Root.LocalPosition = car.PlaceBehind(engines[owner]);
             car.Root.Require<GroundShadow>().GroundHeight = Track.RailHeight;
             var balloons = car.Root.AddPart("Balloons", new(0, Vehicle.FloorHeight, 0.2f), Balloons());
-            coupling.Move(balloons, (LandedAt, 0, 0, 0), (BalloonsGoneAt, 0, DropHeight, 1))
+            coupling.Move(balloons, (LandedAt, 0, 0, 0), (BalloonsGoneAt, BalloonsAway))
                 .Sway(balloons, 6, 0, 0, cycles: 2)
                 .Active(balloons, (0, true), (BalloonsGoneAt, false));
+            hooks[owner] = (car, balloons);
             return car.Root.Add(new HookUpCar { owner = owner });
         }
     }
 
+    /// <summary>Where the balloons fly off to from the landed car, which they leave behind.</summary>
+    static readonly Vector3 BalloonsAway = new(0, DropHeight, 1);
+
     public MissionDisplay Board { get; }
+
+    /// <summary>
+    /// What the child watches at the hook-up, in the space of the <see cref="Vehicle.Hoist"/> of an engine that stands
+    /// there: its car, coupled, the board with its lights and the children who cheer, and apart from them every place that
+    /// the car's balloons pass as they bring it down and fly off. Each leg of their way is near enough straight for its ends
+    /// to stand for it, where a camera must keep all of it inside a window. Without a car, nothing.
+    /// </summary>
+    public (IReadOnlyList<Vector3> Whole, IReadOnlyList<Vector3> Balloons) Hook(TrainID train, Locomotive engine)
+    {
+        if (!hooks.TryGetValue(train, out var hooked)) return ([], []);
+        var (car, balloons) = hooked;
+        var behind = car.PlaceBehind(engine);
+        var shape = Framing.Vertices(balloons, car.Root).ToList();
+        Vector3[] places = [new(0, DropHeight, DropGap), new(0, 0, DropGap), Vector3.Zero, BalloonsAway];
+        onlookers ??= Animator.InFirstPose(root, () => Framing.Vertices(Board.Node, root)
+            .Concat(children.SelectMany(child => Framing.Vertices(child.Root, root)))
+            .Select(point => point - new Vector3(0, Track.RailHeight, 0)).ToList());
+        return ([.. car.Vertices().Select(point => point + behind), .. onlookers],
+            [.. places.SelectMany(place => shape.Select(point => point + place + behind))]);
+    }
     public HookUpCarSelector CarSelector { get; }
 
     /// <summary>Once Pell has set out for the hook-up, the track ends sooner for every train.</summary>
@@ -106,7 +135,7 @@ sealed class DeparturePlatform
         MeshRenderer AddLight(float x) => board.AddChild("Light", new(x, Middle - 0.79f, -0.1f)).Show(lamp);
     }
 
-    void AddChildren(Node root)
+    Child[] AddChildren(Node root)
     {
         const float Height = 1.1f;
         Child[] children =
@@ -119,5 +148,6 @@ sealed class DeparturePlatform
             child.Root.LocalAngles = new(0, FacingCamera + 15, 0);
             onReady.Bind(() => child.Animator.SetTrigger("Cheer"));
         }
+        return children;
     }
 }

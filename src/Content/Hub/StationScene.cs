@@ -13,12 +13,13 @@ public static class StationScene
         var relay = root.Add(new TrainSelectionCustomListener());
         var bolts = new BoltKit();
         var turntable = new Turntable(root, bolts);
-        var camera = new StationCamera(relay, turntable.Engines);
-        StationScenery.Add(root, camera.Rig);
-
         var wash = new TrainWash(root);
-        var lift = Workshop.Add(root, turntable.Engines, relay);
+        var sign = Workshop.AddSign(root, wash);
         var departure = new DeparturePlatform(root, turntable.Engines, relay);
+        var camera = new StationCamera(relay, turntable.Engines, wash, sign, departure);
+        StationScenery.Add(root, camera.Rig);
+        var lift = Workshop.Add(root, turntable.Engines, relay);
+        Workshop.PlaceSign(sign, camera);
 
         var screens = new StationScreens(relay);
         var boltGame = BoltPanel.Add(camera, bolts, screens.CloseButton);

@@ -16,8 +16,7 @@ public static class IntroScene
         var bay = new Node("Bay");
         bay.Add(new IntroSceneController());
         var lens = new CameraFOVScaler { maxFOV = 47, minFOV = 43 };
-        float narrowest = Maths.Remap(Display.NarrowestAspect, lens.minAspect, lens.maxAspect, lens.maxFOV, lens.minFOV);
-        IntroBay.Build(bay, new Framing.View(CameraAt, Turn.Euler(CameraAngles), narrowest));
+        IntroBay.Build(bay, new Framing.View(CameraAt, Turn.Euler(CameraAngles), lens.FieldOfViewAt(Display.NarrowestAspect)));
         TrainParade.Add(bay);
 
         var camera = bay.AddChild("Camera", at: CameraAt, angles: CameraAngles);

@@ -89,6 +89,41 @@ public sealed class Animator : Component
         if (IsIn(state)) Play(state);
     }
 
+    /// <summary>
+    /// What a measure finds with every joint below a node in the pose that its animator starts from, as the start of a scene
+    /// puts them, or a share of the way through the state that it starts in. The joints are then put back as they were, and
+    /// no animator's own state is touched, so that measuring changes nothing. Whether a joint is shown is left as it is,
+    /// since showing or hiding it would call its components.
+    /// </summary>
+    public static T InFirstPose<T>(Node thing, Func<T> measure, float share = 0)
+    {
+        List<(Channel Channel, Vector4 Value)> kept = [];
+        foreach (var animator in thing.AllBelow<Animator>())
+        {
+            foreach (var channel in animator.channels.Values)
+            {
+                if (channel is ActiveChannel) continue;
+                kept.Add((channel, channel.Read()));
+                if (animator.Relaxes) channel.Write(channel.Rest);
+            }
+            foreach (var layer in animator.layers) layer.PoseFirst(share);
+            foreach (var channel in animator.channels.Values)
+            {
+                if (channel.Pending is { } value && channel is not ActiveChannel) channel.Write(value);
+                channel.Pending = null;
+            }
+        }
+
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            for (int i = kept.Count - 1; i >= 0; i--) kept[i].Channel.Write(kept[i].Value);
+        }
+    }
+
     /// <summary>Forgets all triggers and flags, and goes back to the first states and their pose.</summary>
     public void Restart()
     {

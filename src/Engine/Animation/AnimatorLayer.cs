@@ -134,6 +134,16 @@ public sealed class AnimatorLayer
         if (secondsInState >= fadeSeconds) fadingFrom.Clear();
     }
 
+    /// <summary>
+    /// Lays a pose of the state that this layer starts in, a share of the way through it, over that of the layers before it.
+    /// </summary>
+    internal void PoseFirst(float share)
+    {
+        if (states.Count == 0) return;
+        var motion = states[0].Motion;
+        foreach (var track in motion.Tracks) track.Channel.Pending = track.At(share * motion.Seconds);
+    }
+
     /// <summary>Writes a motion's last pose, so that a move ends on its mark whichever frame it ends in.</summary>
     static void Finish(Motion motion)
     {

@@ -1,3 +1,4 @@
+using TrundleBay.GameFrame;
 using TrundleBay.Hub;
 using static TrundleBay.Content.Palette;
 
@@ -43,15 +44,19 @@ static class BoltPanel
             UIObjectTag = BoltKit.BoltTag,
             targetPosTag = BoltKit.HoleTag,
             planeInNormal = Vector3.Left,
-            planeInPoint = new(camera.LiftLens.X + Distance, 0, 0),
+            planeInPoint = DragPlane(camera, TrainID.Bodo),
             baseRotation = RestAngles,
             boltPanelScaler = panel.Add(Curves.Shrink()),
             btnClose = close.Node,
             cameraPivot = camera.Pivot,
         });
+        camera.OnSettingOff(train => game.planeInPoint = DragPlane(camera, train));
         AddRewards(game);
         return game;
     }
+
+    /// <summary>A bolt is carried at the tray's distance from the lens.</summary>
+    static Vector3 DragPlane(StationCamera camera, TrainID train) => new(camera.LiftLens(train).X + Distance, 0, 0);
 
     static float SlotX(int index, int count) => (index - (count - 1) / 2f) * SlotSpacing;
 

@@ -16,13 +16,15 @@ static class Workshop
     /// <summary>From the ground to the underside of an engine.</summary>
     const float FrameHeight = Track.RailHeight + 0.15f;
 
+    /// <summary>Where the sign's post stands behind the track.</summary>
+    const float SignX = 1.25f;
+
     /// <returns>The animator of the lift's poles.</returns>
     public static Animator Add(Node parent, IReadOnlyDictionary<TrainID, Locomotive> engines, TrainSelectionCustomListener relay)
     {
         parent.AddStretch("Tune-up station", LiftZ + Reach, LiftZ - Reach).Add(new FixItStation());
         var shed = parent.AddChild("Workshop", new(0, 0, LiftZ), new(0, FacingCamera, 0));
         shed.Show(Floor().Add(Shed()).At(0, 0, 2.3f));
-        shed.AddPart("Cog", new(0, 3.55f, 1.25f), Cog()).Spin(Vector3.Back, seconds: 9);
 
         var poles = parent.AddChild("Lift", new(0, 0, LiftZ));
         foreach (int end in (int[])[-1, 1])
@@ -43,6 +45,35 @@ static class Workshop
         return animator;
 
         Motion Stroke(string name, float from, float to) => Motion.Once(name, Locomotive.LiftSeconds).MoveY(poles, from, to);
+    }
+
+    /// <summary>
+    /// A gear on a post behind the track, which shows the way from the wash to the workshop. It is as tall as the tallest
+    /// arch, so that the camera that follows the train past both need not stand back any farther for it. It stands at the
+    /// lift, to be moved along the track to its place by <see cref="PlaceSign"/>.
+    /// </summary>
+    public static Node AddSign(Node parent, TrainWash wash)
+    {
+        float top = wash.ArchVertices.Max(vertex => vertex.Y);
+        var sign = parent.AddChild("Workshop sign", new(SignX, 0, LiftZ), new(0, FacingCamera, 0));
+        var cog = sign.AddPart("Cog", Vector3.Zero, Cog());
+        float height = top - Framing.Vertices(cog, cog).Max(vertex => vertex.Length());
+        cog.LocalPosition = new(0, height, 0);
+        cog.Spin(Vector3.Back, seconds: 9);
+        sign.Show(new Sculpt().Cylinder(Steel, 0.06f, height, bevel: 0, sides: 8).At(0, height / 2, 0.15f));
+        return sign;
+    }
+
+    /// <summary>
+    /// Moves the sign toward the wash until no part of it is in the picture while an engine is on the lift, at any shape
+    /// of screen: cut by the picture's edge, it would look broken. The gear turns, so it counts as the ball that it sweeps.
+    /// </summary>
+    public static void PlaceSign(Node sign, StationCamera camera)
+    {
+        var cog = sign.Find("Cog")!;
+        var balls = Framing.Vertices(sign, sign).Select(vertex => (Vector3.Transform(vertex, sign.WorldMatrix), 0f))
+            .Append((cog.Position, Framing.Vertices(cog, cog).Max(vertex => vertex.Length())));
+        sign.Position += Vector3.UnitZ * camera.BesideTheLift(balls);
     }
 
     /// <summary>Hangs from the top of its pad, and is long enough never to leave the ground.</summary>

@@ -17,6 +17,7 @@ sealed class TrainWash
     readonly Node root;
     readonly CleaningArch rainbow, brushes;
     readonly List<Emitter> sprays = [];
+    List<Vector3>? archVertices;
 
     public TrainWash(Node parent)
     {
@@ -41,6 +42,15 @@ sealed class TrainWash
         AddBlizzard();
         root.Add(new SprayCatch { sprays = [.. sprays] });
     }
+
+    /// <summary>It stands where the station does.</summary>
+    public Node Root => root;
+
+    /// <summary>In the order in which a train passes them.</summary>
+    public IReadOnlyList<CleaningArch> Arches => [rainbow, Soap, brushes, Water, Dryer];
+
+    /// <summary>Every vertex that the arches draw through their motions, in the space of <see cref="Root"/>.</summary>
+    public IReadOnlyList<Vector3> ArchVertices => archVertices ??= [.. Arches.SelectMany(arch => Framing.Moving(arch.Node, root))];
 
     public CleaningArch Soap { get; }
     public CleaningArch Water { get; }

@@ -16,9 +16,12 @@ public sealed class CameraFOVScaler : Component
     public void Resize()
     {
         fittedAspect = Display.Aspect;
-        float fitted = Maths.Remap(fittedAspect, minAspect, maxAspect, maxFOV, minFOV);
-        Node.Require<Camera>().FieldOfView = MathF.Max(NarrowestView, fitted);
+        Node.Require<Camera>().FieldOfView = FieldOfViewAt(fittedAspect);
     }
+
+    /// <summary>The vertical field of view that it gives a picture of that shape, in degrees.</summary>
+    public float FieldOfViewAt(float aspect) =>
+        MathF.Max(NarrowestView, Maths.Remap(aspect, minAspect, maxAspect, maxFOV, minFOV));
 
     protected override void OnCreate() => Resize();
 

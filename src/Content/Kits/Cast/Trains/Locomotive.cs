@@ -47,7 +47,7 @@ public abstract partial class Locomotive : Vehicle
     public IReadOnlyList<Vector3> BoltSpots { get; }
 
     /// <summary>With the room that its steam takes while it simmers.</summary>
-    public override IEnumerable<Vector3> Vertices() => base.Vertices().Concat(SimmeringSteam());
+    protected override IEnumerable<Vector3> Drawn() => base.Drawn().Concat(SimmeringSteam());
 
     void Simmer(bool simmering)
     {

@@ -45,13 +45,12 @@ public class Vehicle
 
     /// <summary>
     /// Every vertex that it draws at rest, in the space of <see cref="Hoist"/>: what a camera must hold to show it whole.
-    /// Its animators are first put in their first poses, as they would be when the scene starts.
+    /// It is measured in the poses that its animators start from, as when the scene starts, and left as it was.
     /// </summary>
-    public virtual IEnumerable<Vector3> Vertices()
-    {
-        Framing.Rest(Root);
-        return Framing.Vertices(Hoist, Hoist);
-    }
+    public IReadOnlyList<Vector3> Vertices() => Animator.InFirstPose(Root, () => Drawn().ToList());
+
+    /// <summary>What <see cref="Vertices"/> measures, as the vehicle stands.</summary>
+    protected virtual IEnumerable<Vector3> Drawn() => Framing.Vertices(Hoist, Hoist);
 
     /// <summary>Where this vehicle's origin goes, in the space of the one ahead, for their couplings to meet.</summary>
     public Vector3 PlaceBehind(Vehicle ahead) => new(0, 0, (ahead.Length + Length) / 2);
@@ -92,7 +91,7 @@ public class Vehicle
     protected void AddDrivingAxles(float radius, Color disc, Color spokes, params ReadOnlySpan<float> places)
     {
         AddAxles(radius, disc, spokes, places);
-        var rods = Frame.AddPart("Rods", Vector3.Zero, RunningGear.Rods(places));
+        var rods = Frame.AddPart("Rods", CouplingRods.AtRest(radius), RunningGear.Rods(places));
         rods.Add(new CouplingRods(axles[^1].Node, radius));
     }
 }
