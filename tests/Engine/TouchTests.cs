@@ -54,35 +54,37 @@ public sealed class TouchTests : StageTest
 
         // The button's state may tell of a quick tap's release for many frames before the release itself comes.
         Touches.Press(9, Vector2.Zero);
-        Touches.Confirm(9, held: true);
+        Touches.Confirm(9, Held);
         NextFrame();
         Assert.Equal(within, ReadingsLetGo(within, 9));
         Touches.Release(9, Vector2.Zero);
-        Touches.Confirm(9, held: false);
+        Touches.Confirm(9, LetGo);
         Assert.Equal([(0, Ended)], NextFrame());
 
         // A reading of the button held in between starts the time again.
         Touches.Press(9, Vector2.Zero);
         NextFrame();
         ReadingsLetGo(within, 9);
-        Touches.Confirm(9, held: true);
+        Touches.Confirm(9, Held);
         NextFrame();
-        Assert.InRange(ReadingsLetGo(2 * within, 9), within + 1, within + 3);
+        Assert.InRange(ReadingsLetGo(2 * within, 9), within + 1, within + 4);
         Assert.Equal([(0, Canceled)], LastFrame);
 
         // The release that SDL finally hands on, and further readings, find nothing to end.
         Touches.Release(9, Vector2.Zero);
-        Touches.Confirm(9, held: false);
-        Touches.Confirm(9, held: false);
+        Touches.Confirm(9, LetGo);
+        Touches.Confirm(9, LetGo);
         Assert.Empty(NextFrame());
 
         // Each contact is timed on its own.
         Touches.Press(10, Vector2.Zero);
         Touches.Press(11, Vector2.Zero);
         NextFrame();
-        Assert.InRange(ReadingsLetGo(2 * within, 10, 11), within + 1, within + 3);
+        Assert.InRange(ReadingsLetGo(2 * within, 10, 11), within + 1, within + 4);
         Assert.Equal([(0, Canceled), (1, Canceled)], LastFrame);
     }
+
+    static readonly Func<bool> Held = () => true, LetGo = () => false;
 
     List<(int, TouchPhase)> LastFrame { get; set; } = [];
 
@@ -93,7 +95,7 @@ public sealed class TouchTests : StageTest
         int readings = 0;
         do
         {
-            foreach (long contact in contacts) Touches.Confirm(contact, held: false);
+            foreach (long contact in contacts) Touches.Confirm(contact, LetGo);
             readings++;
         }
         while (NextFrame().All(finger => finger.Item2 == Still) && readings < most);

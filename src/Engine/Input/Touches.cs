@@ -92,17 +92,17 @@ public static class Touches
     public const float LostEndSeconds = 0.1f;
 
     /// <summary>
-    /// The host's reading, once a frame, of whether the button or stylus behind a contact is still held. A contact whose
-    /// end never came, because the system lost it, is cancelled at a later reading that still finds it let go,
-    /// <see cref="LostEndSeconds"/> after the first; until then its end may be on its way. Each contact is counted on
-    /// its own.
+    /// Asks the host, once a frame, whether the button or stylus behind a contact is still held; it is asked only while
+    /// the contact is down, since asking may cost a round trip to the system. A contact whose end never came, because
+    /// the system lost it, is cancelled at a later reading that still finds it let go, <see cref="LostEndSeconds"/>
+    /// after the first; until then its end may be on its way. Each contact is timed on its own.
     /// </summary>
-    public static void Confirm(long contact, bool held)
+    public static void Confirm(long contact, Func<bool> isHeld)
     {
         int index = Unheld.Count - 1;
         while (index >= 0 && Unheld[index].Contact != contact) index--;
         bool down = LastReport(contact) is { Phase: var phase } && !Ends(phase);
-        if (held || !down)
+        if (!down || isHeld())
         {
             if (index >= 0) Unheld.RemoveAt(index);
         }
