@@ -15,6 +15,7 @@ sealed class GameLoop(GameWindow window) : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitProperly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitProperly);
 
+        Log.Info($"Window: {GameWindow.Platform}");
         FitDisplay();
         SceneLoader.LoadNow(firstScene);
         sound.Feed();

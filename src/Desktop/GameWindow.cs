@@ -10,7 +10,7 @@ public sealed class StartException(string message) : Exception(message);
 public enum WindowMode { Windowed, Fullscreen, Hidden }
 
 /// <summary>The native window and its OpenGL context.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable, IEventWindow
 {
     internal const string Title = "Trundle Bay";
 
@@ -45,6 +45,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public Rect Picture => PixelSize.Letterboxed();
 
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public bool PrimaryButtonHeld => PrimaryButton.IsHeld();
+
+    /// <summary>Which build of SDL, and which of its video drivers, the window runs on, whose rules for input differ.</summary>
+    public static string Platform => $"{SDL_GetRevision()}, video driver {SDL_GetCurrentVideoDriver()}";
+
     internal SDL_Window* Handle { get; }
 
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
@@ -52,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
@@ -82,10 +90,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SingleClicks.Keep(handle);
+        PrimaryButton.Keep(handle);
         SDL_SetWindowMinimumSize(handle, PictureSize.Smallest.Width, PictureSize.Smallest.Height);
         SDL_SetWindowAspectRatio(handle, Display.NarrowestAspect, Display.WidestAspect);
         SDL_GL_SetSwapInterval(mode == WindowMode.Hidden ? 0 : 1);
         return new(handle, context);
+    }
+
+    /// <summary>A finger on a trackpad moves the mouse, and is no touch of its own.</summary>
+    public bool IsScreen(SDL_TouchID device) => SDL_GetTouchDeviceType(device) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
+    public void TakeText(bool take)
+    {
+        if (take) SDL_StartTextInput(Handle);
+        else SDL_StopTextInput(Handle);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);

@@ -41,9 +41,8 @@ static unsafe class SingleClicks
 
     public static void Keep(SDL_Window* gameWindow)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11") return;
-        display = SDL_GetPointerProperty(SDL_GetWindowProperties(gameWindow), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        if (display == 0 || !XQueryExtension(display, "XInputExtension", out int opcode, out _, out _)) return;
+        display = X11.DisplayOf(gameWindow);
+        if (!X11.HasInput(display, out int opcode)) return;
         window = gameWindow;
         inputExtension = opcode;
         ReadButtonMap();
@@ -108,10 +107,6 @@ static unsafe class SingleClicks
 
     [DllImport("SDL3")]
     static extern void SDL_SetX11EventHook(delegate* unmanaged[Cdecl]<nint, GenericEventCookie*, byte> hook, nint userData);
-
-    [DllImport("libX11.so.6")]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    static extern bool XQueryExtension(nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, out int opcode, out int firstEvent, out int firstError);
 
     [DllImport("libX11.so.6")]
     static extern int XGetPointerMapping(nint display, byte* map, int count);

@@ -4,15 +4,41 @@ using static SDL.SDL3;
 
 namespace TrundleBay.Desktop;
 
+/// <summary>What a window's events are read against: where the picture lies in it, and what the system holds.</summary>
+interface IEventWindow
+{
+    /// <summary>How many pixels each of the window's own units has: several on a high-density display.</summary>
+    float PixelDensity { get; }
+
+    PictureSize PixelSize { get; }
+
+    /// <summary>The part of the window, in pixels, that the game fills.</summary>
+    Rect Picture { get; }
+
+    /// <summary>
+    /// Whether the system has the primary mouse button held, read from the system itself rather than from the events.
+    /// </summary>
+    bool PrimaryButtonHeld { get; }
+
+    /// <summary>Whether the fingers on a touch device touch the picture, rather than move the mouse as on a trackpad.</summary>
+    bool IsScreen(SDL_TouchID device);
+
+    /// <summary>Starts or stops taking typed text, which may show a keyboard on the screen.</summary>
+    void TakeText(bool take);
+}
+
 /// <summary>Hands the window's mouse, fingers and keys to the engine.</summary>
-sealed unsafe class WindowEvents(GameWindow window)
+/// <remarks>
+/// A pen is a finger, on the touch device that SDL keeps for pens: SDL is told not to copy it as the mouse too, and a
+/// copy that comes all the same is left out, or one tap would be two contacts and two clicks.
+/// </remarks>
+sealed unsafe class WindowEvents(IEventWindow window)
 {
     const long MouseContact = long.MinValue;
 
     bool takesText;
 
-    /// <summary>Whether the mouse's contact comes from a pen, whose tip the mouse buttons' state may not show.</summary>
-    bool mouseIsPen;
+    readonly Func<bool> primaryButtonHeld = () => window.PrimaryButtonHeld;
 
     /// <summary>How many batches of events have passed since the window lost the focus; -1 while it has it.</summary>
     int batchesUnfocused = -1;
@@ -31,16 +57,14 @@ sealed unsafe class WindowEvents(GameWindow window)
 
         // The system may keep a button's release from the window, as when another program grabs the mouse while it is
         // held. The button's own state tells, so that no contact outlives its button.
-        if (!mouseIsPen)
-            Touches.Confirm(MouseContact, (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0);
+        Touches.Confirm(MouseContact, primaryButtonHeld);
 
         if (takesText == Keys.WantsText) return;
         takesText = Keys.WantsText;
-        if (takesText) SDL_StartTextInput(window.Handle);
-        else SDL_StopTextInput(window.Handle);
+        window.TakeText(takesText);
     }
 
-    void Handle(in SDL_Event e)
+    internal void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
@@ -53,21 +77,20 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 batchesUnfocused = -1;
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                mouseIsPen = e.button.which == SDL_PEN_MOUSEID;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftOfMouse(e.button):
                 Touches.Press(MouseContact, MousePixel(e.button.x, e.button.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_UP when IsLeftOfMouse(e.button):
                 Touches.Release(MouseContact, MousePixel(e.button.x, e.button.y));
                 break;
-            case SDL_EVENT_MOUSE_MOTION:
+            case SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL_PEN_MOUSEID:
                 Touches.Cursor = MousePixel(e.motion.x, e.motion.y);
                 Touches.Move(MouseContact, Touches.Cursor);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Touches.TurnWheel(new(e.wheel.x, e.wheel.y));
                 break;
-            case SDL_EVENT_FINGER_DOWN when IsOnScreen(e.tfinger):
+            case SDL_EVENT_FINGER_DOWN when window.IsScreen(e.tfinger.touchID):
                 Touches.Press((long)e.tfinger.fingerID, FingerPixel(e.tfinger));
                 break;
             case SDL_EVENT_FINGER_MOTION:
@@ -88,9 +111,8 @@ sealed unsafe class WindowEvents(GameWindow window)
         }
     }
 
-    /// <summary>A finger on a trackpad moves the mouse, and is no touch of its own.</summary>
-    static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>
-        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+    static bool IsLeftOfMouse(in SDL_MouseButtonEvent button) =>
+        button.Button == SDLButton.SDL_BUTTON_LEFT && button.which != SDL_PEN_MOUSEID;
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {
@@ -101,7 +123,7 @@ sealed unsafe class WindowEvents(GameWindow window)
         _ => null,
     };
 
-    Vector2 MousePixel(float x, float y) => InPicture(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
+    Vector2 MousePixel(float x, float y) => InPicture(new Vector2(x, y) * window.PixelDensity);
 
     Vector2 FingerPixel(in SDL_TouchFingerEvent finger) =>
         InPicture(new(finger.x * window.PixelSize.Width, finger.y * window.PixelSize.Height));

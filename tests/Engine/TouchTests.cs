@@ -46,40 +46,65 @@ public sealed class TouchTests : StageTest
     }
 
     [Fact]
-    public void AContactWhoseButtonWentUpUnseenIsCancelledAtTheSecondReading()
+    public void AContactWhoseButtonWentUpUnseenIsCancelledOnlyOnceItStaysLetGoForTheTimeLimit()
     {
-        Touches.Press(9, Vector2.Zero);
-        Touches.Confirm(9, held: true);
-        NextFrame();
+        // On a fast screen many readings come within the time limit; these cover all but its last frame or two.
+        Host.FrameSeconds = 1 / 240f;
+        int within = (int)(Touches.LostEndSeconds / Host.FrameSeconds) - 1;
 
-        // One reading of a button let go may come before its release, which then ends the contact as a lift.
-        Touches.Confirm(9, held: false);
-        Assert.Equal([(0, Still)], NextFrame());
+        // The button's state may tell of a quick tap's release for many frames before the release itself comes.
+        Touches.Press(9, Vector2.Zero);
+        Touches.Confirm(9, Held);
+        NextFrame();
+        Assert.Equal(within, ReadingsLetGo(within, 9));
         Touches.Release(9, Vector2.Zero);
-        Touches.Confirm(9, held: false);
+        Touches.Confirm(9, LetGo);
         Assert.Equal([(0, Ended)], NextFrame());
 
-        // A reading of the button held in between starts the count again.
+        // A reading of the button held in between starts the time again.
         Touches.Press(9, Vector2.Zero);
         NextFrame();
-        foreach (bool held in new[] { false, true, false })
-        {
-            Touches.Confirm(9, held);
-            Assert.Equal([(0, Still)], NextFrame());
-        }
-        Touches.Confirm(9, held: false);
-        Assert.Equal([(0, Canceled)], NextFrame());
+        ReadingsLetGo(within, 9);
+        Touches.Confirm(9, Held);
+        NextFrame();
+        Assert.InRange(ReadingsLetGo(2 * within, 9), within + 1, within + 4);
+        Assert.Equal([(0, Canceled)], LastFrame);
 
         // The release that SDL finally hands on, and further readings, find nothing to end.
         Touches.Release(9, Vector2.Zero);
-        Touches.Confirm(9, held: false);
-        Touches.Confirm(9, held: false);
+        Touches.Confirm(9, LetGo);
+        Touches.Confirm(9, LetGo);
         Assert.Empty(NextFrame());
+
+        // Each contact is timed on its own.
+        Touches.Press(10, Vector2.Zero);
+        Touches.Press(11, Vector2.Zero);
+        NextFrame();
+        Assert.InRange(ReadingsLetGo(2 * within, 10, 11), within + 1, within + 4);
+        Assert.Equal([(0, Canceled), (1, Canceled)], LastFrame);
+    }
+
+    static readonly Func<bool> Held = () => true, LetGo = () => false;
+
+    List<(int, TouchPhase)> LastFrame { get; set; } = [];
+
+    /// <summary>Reads the contacts as let go once a frame, up to a number of times or until their fingers end.</summary>
+    /// <returns>How many readings it took.</returns>
+    int ReadingsLetGo(int most, params long[] contacts)
+    {
+        int readings = 0;
+        do
+        {
+            foreach (long contact in contacts) Touches.Confirm(contact, LetGo);
+            readings++;
+        }
+        while (NextFrame().All(finger => finger.Item2 == Still) && readings < most);
+        return readings;
     }
 
     List<(int, TouchPhase)> NextFrame()
     {
         RunFrames();
-        return [.. Touches.All.ToArray().Select(touch => (touch.FingerId, touch.Phase))];
+        return LastFrame = [.. Touches.All.ToArray().Select(touch => (touch.FingerId, touch.Phase))];
     }
 }

@@ -33,6 +33,8 @@ public static class Clock
 
     internal static double PreciseNow { get; private set; }
 
+    internal static double PreciseRealNow => realNow;
+
     internal static void Advance(float realSeconds)
     {
         Frame++;

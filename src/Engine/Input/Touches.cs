@@ -32,8 +32,11 @@ public static class Touches
 
     static Vector2 pendingWheel;
 
-    /// <summary>The contact that the host last said was no longer held, and for how many samples in a row.</summary>
-    static (long Contact, int Samples) unheld;
+    /// <summary>
+    /// The contacts that the host has found let go of at every reading since the real time given, while their end has
+    /// not come.
+    /// </summary>
+    static readonly List<(long Contact, double Since)> Unheld = [];
 
     /// <summary>The fingers that no control keeps.</summary>
     public static ReadOnlySpan<Touch> All => CollectionsMarshal.AsSpan(Free);
@@ -82,22 +85,36 @@ public static class Touches
     }
 
     /// <summary>
-    /// The host's reading, once a frame, of whether the button or stylus behind a contact is still held. A contact whose
-    /// end never came, because the system lost it, is cancelled once two readings in a row find it let go; one reading
-    /// may come before the end that is on its way.
+    /// How long after the first reading that finds a contact let go its end must have come, or it is taken as lost. A
+    /// system may tell the button's state before it hands on the release: on a busy desktop that takes a frame or two at
+    /// 60 frames a second, a third of this, and a hold that was truly lost drives on for no longer than a blink.
     /// </summary>
-    public static void Confirm(long contact, bool held)
+    public const float LostEndSeconds = 0.1f;
+
+    /// <summary>
+    /// Asks the host, once a frame, whether the button or stylus behind a contact is still held; it is asked only while
+    /// the contact is down, since asking may cost a round trip to the system. A contact whose end never came, because
+    /// the system lost it, is cancelled at a later reading that still finds it let go, <see cref="LostEndSeconds"/>
+    /// after the first; until then its end may be on its way. Each contact is timed on its own.
+    /// </summary>
+    public static void Confirm(long contact, Func<bool> isHeld)
     {
+        int index = Unheld.Count - 1;
+        while (index >= 0 && Unheld[index].Contact != contact) index--;
         bool down = LastReport(contact) is { Phase: var phase } && !Ends(phase);
-        if (held || !down)
+        if (!down || isHeld())
         {
-            if (unheld.Contact == contact) unheld = default;
-            return;
+            if (index >= 0) Unheld.RemoveAt(index);
         }
-        unheld = (contact, unheld.Contact == contact ? unheld.Samples + 1 : 1);
-        if (unheld.Samples < 2) return;
-        Cancel(contact);
-        unheld = default;
+        else if (index < 0)
+        {
+            Unheld.Add((contact, Clock.PreciseRealNow));
+        }
+        else if (Clock.PreciseRealNow - Unheld[index].Since >= LostEndSeconds)
+        {
+            Cancel(contact);
+            Unheld.RemoveAt(index);
+        }
     }
 
     /// <summary>What is known of a contact, counting reports that have not had their frame yet.</summary>
@@ -138,7 +155,7 @@ public static class Touches
         Free.Clear();
         Contacts.Clear();
         Reports.Clear();
-        unheld = default;
+        Unheld.Clear();
         Cursor = Wheel = pendingWheel = Vector2.Zero;
     }
 
