@@ -33,13 +33,19 @@ static class Framing
     /// shrinks along straight pieces as t grows; each step goes to where the pieces of the two deciding points meet, and
     /// the steps end when the same points decide again.
     /// </remarks>
-    public static (float HalfTangent, float Across) FitBetweenSides(IReadOnlyList<Vector3> points, float margin)
+    public static (float HalfTangent, float Across) FitBetweenSides(ReadOnlySpan<Vector3> points, float margin)
     {
         float side = Display.NarrowestAspect - 2 * margin;
         float tangent = 0;
-        for (int step = 0; step < points.Count; step++)
+        for (int step = 0; step < points.Length; step++)
         {
-            var (right, left) = (points.MaxBy(p => p.X - side * tangent * p.Z), points.MinBy(p => p.X + side * tangent * p.Z));
+            var (right, left) = (points[0], points[0]);
+            foreach (var point in points)
+            {
+                if (point.X - side * tangent * point.Z > right.X - side * tangent * right.Z) right = point;
+                if (point.X + side * tangent * point.Z < left.X + side * tangent * left.Z) left = point;
+            }
+
             float next = (right.X - left.X) / (side * (right.Z + left.Z));
             if (next <= tangent) return (tangent, left.X + side * tangent * left.Z);
             tangent = next;

@@ -20,8 +20,11 @@ public static class RideScene
     /// </summary>
     const float Margin = 0.03f;
 
-    /// <summary>Poses of a duck's flapping, evenly through it, at which its wings are measured.</summary>
-    const int FlapSamples = 24;
+    /// <summary>
+    /// The steps between the poses of a duck's flapping at which its wings are measured, evenly through it. The wings beat
+    /// four times; an odd count meets every beat at other points of it.
+    /// </summary>
+    const int FlapSamples = 11;
 
     /// <summary>The first levels take two stretches of stars, the later ones three.</summary>
     static readonly CollectableDifficultyData[] Levels = [new(12, 6), new(16, 8), new(20, 10), new(36, 12), new(45, 15)];
@@ -79,17 +82,24 @@ public static class RideScene
         var halt = train.Root.Position;
         var rig = new Vector3(train.Cars[1].Node.Position.X - halt.X, RideController.CameraLift, RigZ);
         var lens = rig + new Vector3(0, ArmHeight, 0) + turn * new Vector3(0, 0, RestZoom);
-        var carts = Swollen(train.Root).Select(point => point - halt).ToList();
+        var carts = Swollen(train.Root);
         var duck = FlappingDuck();
+        Vector3[] places = [.. DuckStation.WaitingPlaces];
+        var seen = new Vector3[carts.Count + places.Length * duck.Count];
+        for (int i = 0; i < carts.Count; i++) seen[i] = back * (carts[i] - halt - lens);
 
         // The ducks turn to face the lens, so they are measured again from where the first fit puts it.
         var (tangent, ahead) = (0f, 0f);
-        List<Vector3> seen = [];
         for (int pass = 0; pass < 2; pass++)
         {
             var facing = lens + new Vector3(ahead, 0, 0);
-            var ducks = DuckStation.WaitingPlaces.SelectMany(place => duck.Select(point => place + Turn.Euler(0, (place - facing).Yaw, 0) * point));
-            seen = [.. carts.Concat(ducks).Select(point => back * (point - lens))];
+            int next = carts.Count;
+            foreach (var place in places)
+            {
+                var turned = Turn.Euler(0, (place - facing).Yaw, 0);
+                foreach (var point in duck) seen[next++] = back * (place + turned * point - lens);
+            }
+
             (tangent, ahead) = Framing.FitBetweenSides(seen, Margin);
         }
 
@@ -116,16 +126,18 @@ public static class RideScene
     static List<Vector3> FlappingDuck()
     {
         var duck = Animals.Duck(null, height: Ducks.Height);
-        List<Vector3> points = [];
+
+        // Only the wings move, so the body's vertices come again at every pose.
+        HashSet<Vector3> points = [];
         for (int sample = 0; sample <= FlapSamples; sample++)
         {
             duck.Animator.Play(CharDuck.TRIGGER_WING_FLAP, (float)sample / FlapSamples);
             duck.Animator.Advance(0);
-            points.AddRange(Framing.Vertices(duck.Root, duck.Root));
+            points.UnionWith(Framing.Vertices(duck.Root, duck.Root));
         }
 
         duck.Root.DestroyNow();
-        return points;
+        return [.. points];
     }
 
     static void AddHud(UlmaMissionController mission, float stationSpacing)
