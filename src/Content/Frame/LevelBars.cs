@@ -9,6 +9,18 @@ public static partial class LevelBars
     const float Width = 1500;
     const float StepSize = 200;
 
+    /// <summary>The banner, and how far its panel reaches above it.</summary>
+    const float BannerWidth = 1180, BannerHeight = 200, PanelRise = 20;
+
+    /// <summary>
+    /// The low banner's size, and how far below the bottom edge its anchor is: so far that, once up, its panel stands on
+    /// the edge.
+    /// </summary>
+    const float LowScale = 0.5f, LowDrop = LowScale * (ProgressNotification.ShownY - BannerHeight / 2);
+
+    /// <summary>The share of the picture's height, from the bottom, that the low banner covers while it is up.</summary>
+    public const float LowBannerTop = LowScale * (BannerHeight + PanelRise) / Canvas.StandardHeight;
+
     static readonly string[] ShapeNames =
         ["Frame/square", "Frame/circle", "Frame/triangle", "Frame/pentagon", "Icons/star-plain"];
 
@@ -29,8 +41,8 @@ public static partial class LevelBars
     /// <summary>The banner of one mission. It waits below the screen.</summary>
     public static ProgressNotification AddLevelBanner(this UiElement parent, Scenes scene)
     {
-        var banner = parent.AddRect("Level banner", Place.Bottom(1180, 200).At(0, ProgressNotification.HiddenY));
-        banner.AddPanel(Place.Fill().Inset(top: -20), radius: 100);
+        var banner = parent.AddRect("Level banner", Place.Bottom(BannerWidth, BannerHeight).At(0, ProgressNotification.HiddenY));
+        banner.AddPanel(Place.Fill().Inset(top: -PanelRise), radius: BannerHeight / 2);
         var holder = banner.AddRect("Holder", Place.Center(0, 0));
         holder.Node.Scaled(0.72f);
 
@@ -47,11 +59,11 @@ public static partial class LevelBars
         return banner.Node.Add(new ProgressNotification { progressStatusDisplay = display, sceneName = scene });
     }
 
-    /// <summary>The banner at two thirds of its size and nearer the bottom edge, under a train or a platform that stands low.</summary>
+    /// <summary>The banner at half its size and on the bottom edge, under a train or a platform that stands low.</summary>
     public static ProgressNotification AddLowLevelBanner(this UiElement parent, Scenes scene)
     {
-        var footer = parent.AddRect("Footer", Place.Bottom(0, 0).At(0, -10));
-        footer.Node.Scaled(0.66f);
+        var footer = parent.AddRect("Footer", Place.Bottom(0, 0).At(0, -LowDrop));
+        footer.Node.Scaled(LowScale);
         return footer.AddLevelBanner(scene);
     }
 

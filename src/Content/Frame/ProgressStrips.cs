@@ -7,7 +7,7 @@ public static class ProgressStrips
 {
     const float ShownY = -50, NodeStripHeight = 130;
     const float DiscSize = 76, RingWidth = 7;
-    const float DiscScale = 1.3f, NodeScale = 1.15f;
+    const float NodeScale = 1.15f;
     const float StopSpacing = 204;
 
     /// <summary>
@@ -26,19 +26,30 @@ public static class ProgressStrips
     /// <summary>Particles are sized for the world, where a unit is about this many of a canvas's.</summary>
     const float ParticleScale = 150;
 
+    /// <summary>The scale of the node strip's discs, and the radius of each with its ring, in the strip's own units.</summary>
+    public const float DiscScale = 1.3f, DiscRadius = DiscSize / 2 + RingWidth;
+
+    /// <summary>
+    /// How far below the top of the screen the node strip hangs from, and where the middle of its discs is, in canvas units.
+    /// </summary>
+    public const float NodeStripTop = -ShownY, NodeStripMiddle = NodeStripTop + NodeStripHeight / 2;
+
     /// <summary>How far below the top of the screen the node strip reaches, in canvas units, while a disc swells so many times.</summary>
-    public static float NodeStripReach(float swell) => -ShownY + NodeStripHeight / 2 + swell * DiscScale * (DiscSize / 2 + RingWidth);
+    public static float NodeStripReach(float swell) => NodeStripMiddle + swell * DiscScale * DiscRadius;
 
     /// <summary>A disc for each stop or letter. It stays hidden until the mission shows it.</summary>
-    public static ProgressDisplay AddNodeStrip(this UiElement parent)
+    /// <param name="spacing">The row's unit of length, in the strip's own units: neighbours stand one and a half apart.</param>
+    public static ProgressDisplay AddNodeStrip(this UiElement parent, float spacing = ProgressDisplay.StandardNodeWidth)
     {
         var strip = parent.AddRect("Node strip", Place.Top(1200, NodeStripHeight).PivotedAt(0.5f, 1).At(0, ShownY));
+        float line = ProgressDisplay.Pitch * spacing - DiscSize / 2;
         return strip.Node.Add(new ProgressDisplay
         {
             parentObj = strip.AddRect("Nodes", Place.Center(0, 0)).Node.Scaled(DiscScale),
             nodePrefab = new("Node", BuildNode),
-            connectingLinePrefab = new("Line", BuildLine),
+            connectingLinePrefab = new("Line", root => BuildLine(root, line)),
             lastNodeSprite = Icons.Flag,
+            nodeWidth = spacing,
         });
     }
 
@@ -111,10 +122,11 @@ public static class ProgressStrips
         return root.Add(new ProgressNode { nodeImage = disc, nodeShadow = shadow, iconSlot = icon, textMeshField = letter });
     }
 
-    static UiRect BuildLine(Node root)
+    /// <summary>It reaches into the discs on either side, a quarter of a disc's width into each.</summary>
+    static UiRect BuildLine(Node root, float length)
     {
         var line = UiRect.Of(root);
-        line.AddTrim(Palette.White, Place.Center(DiscSize, 16));
+        line.AddTrim(Palette.White, Place.Center(length, 16));
         return line;
     }
 

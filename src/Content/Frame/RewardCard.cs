@@ -16,7 +16,19 @@ public sealed class RewardCard
     /// <summary>In the studio's units, from just under the child's feet upward.</summary>
     const float FilmHeight = 1.25f;
 
-    static readonly Vector2 WindowSize = new(1120, 680);
+    /// <summary>How far below the middle of the screen the card stands, and how much higher it is than its window.</summary>
+    const float CardDrop = 150, CardRim = 200;
+
+    /// <summary>The middle star, the largest, and how far above the card's top edge its middle stands.</summary>
+    const float MiddleStarSize = 270, MiddleStarRise = 40;
+
+    const float WindowHeight = 680;
+
+    static readonly Vector2 WindowSize = new(1120, WindowHeight);
+
+    /// <summary>How far below the top of the screen the card reaches up, at the top of its middle star, in canvas units.</summary>
+    public const float TopReach =
+        Canvas.StandardHeight / 2 + CardDrop - (WindowHeight + CardRim) / 2 - MiddleStarRise - MiddleStarSize / 2;
     static readonly Vector3 StudioPosition = new(0, -3000, 0);
 
     /// <param name="child">Who cheers: <c>Children.Kabo</c> or <c>Children.Ysa</c>.</param>
@@ -25,7 +37,7 @@ public sealed class RewardCard
         var canvas = Canvas.Create("End-of-level popup", order: -1);
         var pivot = canvas.AddRect("Pivot", Place.Fill());
         pivot.AddDimmer().Color = Palette.Blue.Darker(0.35f).WithAlpha(0.55f);
-        var card = pivot.AddPanel(Place.Center(WindowSize.X + 80, WindowSize.Y + 200).At(0, -150), radius: 110);
+        var card = pivot.AddPanel(Place.Center(WindowSize.X + 80, WindowSize.Y + CardRim).At(0, -CardDrop), radius: 110);
         card.Node.Add(Curves.Grow(seconds: 0.4f));
 
         Studio = new Node("Reward studio", at: StudioPosition) { Layer = Layers.EndPopUp };
@@ -70,8 +82,8 @@ public sealed class RewardCard
 
     static Node AddStar(Picture card, int side)
     {
-        float size = side == 0 ? 270 : 225;
-        var star = card.AddPicture(Icons.Star, Place.Top(size, size).At(side * 270, side == 0 ? 40 : -5)).Node.SetActive(false);
+        float size = side == 0 ? MiddleStarSize : 225;
+        var star = card.AddPicture(Icons.Star, Place.Top(size, size).At(side * 270, side == 0 ? MiddleStarRise : -5)).Node.SetActive(false);
         star.LocalAngles = new(0, 0, side * -14);
         star.Add(Curves.Grow());
         return star;

@@ -6,10 +6,11 @@ static class Framing
     /// <summary>An inset that leaves an edge of a <see cref="Window"/> infinitely far out, so that it bounds nothing.</summary>
     public const float NoEdge = float.NegativeInfinity;
 
-    /// <summary>Every vertex drawn by a thing and what is below it, in the space of another node.</summary>
-    public static IEnumerable<Vector3> Vertices(Node thing, Node space)
+    /// <summary>Every vertex drawn by a thing and what is below it, in the space of another node, or of the world.</summary>
+    public static IEnumerable<Vector3> Vertices(Node thing, Node? space = null)
     {
-        Matrix4x4.Invert(space.WorldMatrix, out var toSpace);
+        var toSpace = Matrix4x4.Identity;
+        if (space is not null) Matrix4x4.Invert(space.WorldMatrix, out toSpace);
         return thing.AllBelow<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null })
             .SelectMany(renderer =>
             {
@@ -101,8 +102,38 @@ static class Framing
     }
 
     /// <summary>
-    /// A camera that does not move, as it sees on the narrowest screen.
+    /// The narrowest view in which a camera that may slide along its own x holds a set of points between the side edges of the
+    /// narrowest screen, clear of each by a share of the picture's height: the tangent of half its vertical field of view,
+    /// and how far it slides. The points are in the camera's axes, all ahead of it.
     /// </summary>
+    /// <remarks>
+    /// The slide must be at least x − s·t·z for every point and at most x + s·t·z, with s the usable width and t the
+    /// tangent, so the view is the least t at which the largest of the first meets the smallest of the second. That gap
+    /// shrinks along straight pieces as t grows; each step goes to where the pieces of the two deciding points meet, and
+    /// the steps end when the same points decide again.
+    /// </remarks>
+    public static (float HalfTangent, float Across) FitBetweenSides(ReadOnlySpan<Vector3> points, float margin)
+    {
+        float side = Display.NarrowestAspect - 2 * margin;
+        float tangent = 0;
+        for (int step = 0; step < points.Length; step++)
+        {
+            var (right, left) = (points[0], points[0]);
+            foreach (var point in points)
+            {
+                if (point.X - side * tangent * point.Z > right.X - side * tangent * right.Z) right = point;
+                if (point.X + side * tangent * point.Z < left.X + side * tangent * left.Z) left = point;
+            }
+
+            float next = (right.X - left.X) / (side * (right.Z + left.Z));
+            if (next <= tangent) return (tangent, left.X + side * tangent * left.Z);
+            tangent = next;
+        }
+
+        throw new InvalidOperationException("The fit did not settle.");
+    }
+
+    /// <summary>A camera that does not move, as it sees on the narrowest screen.</summary>
     /// <param name="FieldOfView">Its vertical field of view on that screen, in degrees.</param>
     public sealed record View(Vector3 At, Quaternion Turn, float FieldOfView)
     {

@@ -3,13 +3,24 @@ namespace TrundleBay.GameFrame;
 /// <summary>The strip at the top of a mission: a disc for each stop or letter, lit as the train reaches it.</summary>
 public sealed class ProgressDisplay : UiElement
 {
+    /// <summary>
+    /// The distance between neighbours in a row, and the least of them, that of the middle pair of a row of even length,
+    /// as multiples of <see cref="nodeWidth"/>.
+    /// </summary>
+    public const float Pitch = 1.5f, NearestPitch = 2 * (Pitch - PullIn);
+
+    public const float StandardNodeWidth = 76;
+
+    /// <summary>Either of the middle pair of a row of even length stands this much less than a pitch from the middle.</summary>
+    const float PullIn = 1 / 1.3f;
+
     public static ProgressDisplay? instance => Singleton<ProgressDisplay>.Instance;
 
     public required Template<ProgressNode> nodePrefab;
     public required Template<UiRect> connectingLinePrefab;
     public required Texture lastNodeSprite;
     public required Node parentObj;
-    public float nodeWidth = 76;
+    public float nodeWidth = StandardNodeWidth;
 
     /// <summary>From left to right.</summary>
     public readonly List<ProgressNode> progressNodes = [];
@@ -64,9 +75,9 @@ public sealed class ProgressDisplay : UiElement
     /// <summary>Adds one item of a centred row. In a row of even length the two halves stand a little closer together.</summary>
     T AddObject<T>(Template<T> template, int index, int count) where T : UiElement
     {
-        float pitch = 1.5f * nodeWidth;
+        float pitch = Pitch * nodeWidth;
         float fromMiddle = index - (count - 1) / 2f;
-        float pulledIn = count % 2 == 0 ? nodeWidth / 1.3f - pitch / 2 : 0;
+        float pulledIn = count % 2 == 0 ? PullIn * nodeWidth - pitch / 2 : 0;
         var item = template.Spawn(parentObj);
         item.Node.LocalPosition = new(fromMiddle * pitch - MathF.Sign(fromMiddle) * pulledIn, 0, 0);
         return item;

@@ -5,8 +5,8 @@ namespace TrundleBay.GameFrame;
 /// <summary>The banner that rises when a level is complete, and ticks off one more step of the mission's bar.</summary>
 public sealed class ProgressNotification : UiElement, IClickListener
 {
-    public const float HiddenY = -150;
-    const float ShownY = 150;
+    /// <summary>Where the banner's middle rests, and where it rises to, above its anchor.</summary>
+    public const float HiddenY = -150, ShownY = 150;
     const float SlideSeconds = 0.5f;
     const int LastLevel = MissionLevels.Steps - 1;
 

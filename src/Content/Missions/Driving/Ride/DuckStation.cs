@@ -31,7 +31,7 @@ static partial class DuckStation
         var stop = root.Add(new TrainStop
         {
             trainStop = root.AddChild("Halt"),
-            passengerSpots = [.. Enumerable.Range(0, Spots).Select(spot => AddSpot(root, spot))],
+            passengerSpots = [.. WaitingPlaces.Select(place => root.AddChild("Spot", place))],
             passengers = [.. Enumerable.Repeat(ducks, Spots)],
             redLight = signal.RedLamp.Node,
             greenLight = signal.GreenLamp.Node,
@@ -44,9 +44,9 @@ static partial class DuckStation
         return root;
     }
 
-    /// <summary>Two staggered rows, out of the way of those who get out.</summary>
-    static Node AddSpot(Node root, int spot) =>
-        root.AddChild("Spot", new(FirstSpot + spot * SpotSpacing, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
+    /// <summary>Where the ducks wait, from the station's point: two staggered rows, out of the way of those who get out.</summary>
+    public static IEnumerable<Vector3> WaitingPlaces => Enumerable.Range(0, Spots)
+        .Select(spot => new Vector3(FirstSpot + spot * SpotSpacing, PlatformHeight, spot % 2 == 0 ? -2.15f : -2.35f));
 
     static Node AddLook(Node root, Action<Node> furnish)
     {
@@ -69,20 +69,25 @@ static partial class DuckStation
         taps.onUp.Bind(_ => stop.TryScaleDown());
     }
 
-    /// <summary>Chequered paving, long and deep enough for the ducks that walk in from out of sight.</summary>
+    /// <summary>
+    /// Chequered paving, long and deep enough for the ducks that walk in from out of sight. The widest picture sees along
+    /// the kerb from 5.9 behind the station's point to 9.1 ahead of it, and this reaches from 6.4 behind to 9.6 ahead.
+    /// </summary>
     static void AddPlatform(Node look, Color light, Color dark, Prop flower)
     {
-        const float Tile = 0.8f, Length = 18 * Tile, Kerb = 0.3f, Depth = 4 * Tile + Kerb;
+        const int Tiles = 20;
+        const float Tile = 0.8f, Length = Tiles * Tile, Middle = 1.6f, Kerb = 0.3f, Depth = 4 * Tile + Kerb;
         const float Top = PlatformHeight - 0.05f;
         var paving = new Sculpt()
-            .Box(dark.Darker(0.2f), Length + 0.1f, PlatformHeight - 0.03f, Depth + 0.1f).At(0, Top / 2, PlatformEdge - Depth / 2)
-            .Box(Paper, Length + 0.1f, 0.1f, Kerb).At(0, Top, PlatformEdge - Kerb / 2);
+            .Box(dark.Darker(0.2f), Length + 0.1f, PlatformHeight - 0.03f, Depth + 0.1f).At(Middle, Top / 2, PlatformEdge - Depth / 2)
+            .Box(Paper, Length + 0.1f, 0.1f, Kerb).At(Middle, Top, PlatformEdge - Kerb / 2);
         for (int row = 0; row < 4; row++)
         {
             for (int odd = 0; odd < 2; odd++)
             {
                 paving.Box((row + odd) % 2 == 0 ? light : dark, Tile, 0.1f, Tile, round: 0.015f)
-                    .At((odd + 0.5f) * Tile - Length / 2, Top, PlatformEdge - Kerb - (row + 0.5f) * Tile).Repeat(9, x: 2 * Tile);
+                    .At(Middle + (odd + 0.5f) * Tile - Length / 2, Top, PlatformEdge - Kerb - (row + 0.5f) * Tile)
+                    .Repeat(Tiles / 2, x: 2 * Tile);
             }
         }
 

@@ -9,7 +9,7 @@ sealed class RingCamera
     /// <param name="height">Of the arm above the follower.</param>
     /// <param name="pitch">The degrees by which the camera looks down.</param>
     /// <param name="restZoom">The camera's place on the arm while the train stands; at speed it draws back to -6.5.</param>
-    /// <param name="views">The field of view at 4:3 and at 21:9.</param>
+    /// <param name="views">The field of view on the narrowest screen and on the widest.</param>
     /// <param name="ahead">How far along +x of the follower the arm stands.</param>
     public RingCamera(Vector3 at, float height, float pitch, float restZoom, (float Narrow, float Wide) views, float ahead = 0)
     {
@@ -17,7 +17,13 @@ sealed class RingCamera
         Arm = Follower.Node.AddChild("Arm", new(ahead, height, 0), new(pitch, 0, 0));
         var camera = Arm.AddChild("Camera", new(0, 0, restZoom));
         camera.Add(new Camera { Lighting = Lighting.Morning with { SkyGradeDegrees = 10 } });
-        camera.Add(new CameraFOVScaler { minAspect = 4 / 3f, maxFOV = views.Narrow, maxAspect = 21 / 9f, minFOV = views.Wide });
+        camera.Add(new CameraFOVScaler
+        {
+            minAspect = Display.NarrowestAspect,
+            maxFOV = views.Narrow,
+            maxAspect = Display.WidestAspect,
+            minFOV = views.Wide,
+        });
         Zoom = camera.Add(new CameraZoom());
         Canvas = camera.AddChild("Flying stars");
     }

@@ -59,17 +59,18 @@ sealed partial class RingCountry
     static Node Spot(Node root, (float Near, float Far) z) =>
         root.AddChild("Spot").Add(new RandomPosOnAwake { adjustZ = true, minZLocalPos = z.Near, maxZLocalPos = z.Far }).Node;
 
+    /// <summary>Near enough to be out of view when the window lets go of it, on the widest screen, where more shows at the sides.</summary>
     static Node Cloud(Node root)
     {
         var cloud = Skyline.Cloud(root, default);
         cloud.Add(new RandomPosOnAwake
         {
             adjustY = true,
-            minYLocalPos = 5,
-            maxYLocalPos = 9,
+            minYLocalPos = 4.5f,
+            maxYLocalPos = 7.5f,
             adjustZ = true,
-            minZLocalPos = 40,
-            maxZLocalPos = 50,
+            minZLocalPos = 32,
+            maxZLocalPos = 40,
         });
         cloud.Add(new RandomScaleOnAwake { minScale = 0.9f, maxScale = 1.5f });
         root.Add(new MovingCloud { randomizeSpeed = true });

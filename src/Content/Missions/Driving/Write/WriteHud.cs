@@ -32,7 +32,7 @@ static class WriteHud
     /// <summary>The strip of letters, which comes forward over the popup while the word is read out.</summary>
     public static void AddLetters(UiElement parent, EndPopUp popUp)
     {
-        var strip = parent.AddNodeStrip();
+        var strip = parent.AddNodeStrip(WordSpotlight.Spacing);
         strip.Node.Add(new WordSpotlight { strip = strip, popUp = popUp });
     }
 }

@@ -10,7 +10,8 @@ namespace TrundleBay.DrivingMissions;
 /// </summary>
 public abstract partial class RideController : Component, IGaugedRide
 {
-    const float CameraLift = 0.8f;
+    /// <summary>How far above the engine's car the camera's rig rides.</summary>
+    public const float CameraLift = 0.8f;
     const float TouchStartVolume = 0.3f;
 
     /// <summary>The controller of whichever ride is running.</summary>

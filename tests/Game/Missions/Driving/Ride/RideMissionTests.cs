@@ -183,13 +183,16 @@ public sealed class RideMissionTests : PublisherTest
 
     /// <summary>
     /// On the level whose last stretch before a level-up fills both carts, from each arrival to the departure: every duck
-    /// that waits on the platform is whole in the picture, and no other duck overlaps it, be it waiting, seated or on its
-    /// way out of the train. Only the one on a finger and those walking back in may pass.
+    /// that waits on the platform, and each cart, is whole in the picture with room to spare at its edges, and a waiting
+    /// duck keeps clear above the level banner too. No other duck overlaps a waiting one, be it waiting, seated or on its way
+    /// out of the train. Only the one on a finger and those walking back in may pass.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes))]
+    [MemberData(nameof(EveryScreenShape))]
     public void EveryWaitingDuckStandsApartAndWholeInView(int width, int height)
     {
+        // A fiftieth of the height: less than the station's camera keeps, for the poses between those that it measures.
+        const float Room = 0.02f;
         Display.Resize(width, height);
         Launch("3");
         int most = 0;
@@ -198,6 +201,16 @@ public sealed class RideMissionTests : PublisherTest
         {
             if (!UlmaMissionController.IsBoarding) return;
             var stop = Mission.activeStop!;
+            float room = Room * Display.Height;
+            foreach (var car in Mission.cartRaycasters.Skip(1))
+            {
+                float clearance = Sight.Clearance(Around(Sight.Vertices(car.Node)));
+                if (clearance < room) faults.Add($"A cart comes within {clearance:0} px of the edge");
+            }
+
+            float? banner = ProgressNotification.isNotification
+                ? ProgressNotification.instance!.Node.AllBelow<Picture>().Max(picture => picture.Rect.ScreenRect.Max.Y)
+                : null;
             var others = Stage.All<Animator>().Select(animator => animator.Node)
                 .Where(duck => duck.Name == "Duck" && !MayPass(duck) && Sight.Of(duck).Nearest > 0)
                 .Select(duck => (Duck: duck, Picture: Sight.Outline(duck))).ToList();
@@ -206,7 +219,8 @@ public sealed class RideMissionTests : PublisherTest
                 var duck = waiting.Node.Find("Duck")!;
                 var picture = Sight.Outline(duck);
                 string which = $"The duck {duck.Position.X - stop.Node.Position.X:0.0} along stop {stop.stopId}";
-                if (Sight.Overhang(picture) > 0) faults.Add($"{which} is cut by the edge");
+                if (Sight.Clearance(picture) < room) faults.Add($"{which} comes within {Sight.Clearance(picture):0} px of the edge");
+                if (picture.Min.Y - banner < room) faults.Add($"{which} comes within {picture.Min.Y - banner:0} px of the banner");
                 foreach (var (other, theirs) in others)
                     if (other != duck && !picture.Intersection(theirs).IsEmpty) faults.Add($"{which} is overlapped by {Describe(other)}");
             }
@@ -236,8 +250,7 @@ public sealed class RideMissionTests : PublisherTest
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(EveryScreenShape))]
     public void SceneryComesAndGoesOutOfSight(int width, int height)
     {
         Display.Resize(width, height);
@@ -275,6 +288,12 @@ public sealed class RideMissionTests : PublisherTest
             return pixels.Count > 0 && pixels.Min(p => p.X) < Display.Width && pixels.Max(p => p.X) > 0
                 && pixels.Min(p => p.Y) < Display.Height && pixels.Max(p => p.Y) > 0;
         });
+    }
+
+    static Rect Around(IEnumerable<Vector3> pixels)
+    {
+        var all = pixels.ToList();
+        return Rect.Between(all.Aggregate(Vector3.Min).XY, all.Aggregate(Vector3.Max).XY);
     }
 
     void Launch(string level = "0")

@@ -175,6 +175,49 @@ public class WriteMissionTests : PublisherTest
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(12)));
     }
 
+    /// <summary>
+    /// While the popup shows and the word is read out, letter by letter or at once, each letter keeps clear of the top of
+    /// the screen, of the popup's stars and of the letters beside it, with room to spare, even as it swells.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryScreenShape))]
+    public void TheWordIsReadOutClearOfTheEdgeTheStarsAndItself(int width, int height)
+    {
+        Display.Resize(width, height);
+        foreach (int word in (int[])[4, 0])
+        {
+            Launch(word);
+            var faults = WatchTheReading();
+            PlayUntil(() => EndPopUp.instance!.NextButton.Node.IsActive || EndPopUp.instance.HomeButton.Node.IsActive);
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(12)));
+        }
+    }
+
+    /// <summary>Each letter that comes within a hundredth of the picture's height of what it should keep clear of.</summary>
+    List<string> WatchTheReading()
+    {
+        List<string> faults = [];
+        var strip = ProgressDisplay.instance!;
+        float rest = strip.Rect.AnchoredY;
+        Player.FrameEnded += () =>
+        {
+            // Until the strip slides away over the top.
+            if (EndPopUp.instance is not { IsShowing: true } popUp || strip.Rect.AnchoredY > rest) return;
+            float room = 0.01f * Display.Height;
+            var word = Mission.activeWord.Node.Name;
+            var discs = strip.progressNodes.Where(disc => disc.Node.IsActive).Select(Badge).ToList();
+            var stars = popUp.stars.Where(star => star.IsActive).Select(star => star.Require<Picture>().Rect.ScreenRect).ToList();
+            foreach (var (i, disc) in discs.Index())
+            {
+                var around = Rect.Between(disc.Min - new Vector2(room), disc.Max + new Vector2(room));
+                if (around.Max.Y > Display.Height) faults.Add($"{word}: letter {i} comes within {Display.Height - disc.Max.Y:0} px of the top");
+                if (stars.Exists(star => !around.Intersection(star).IsEmpty)) faults.Add($"{word}: letter {i} comes near a star");
+                if (i > 0 && !around.Intersection(discs[i - 1]).IsEmpty) faults.Add($"{word}: letter {i} comes near letter {i - 1}");
+            }
+        };
+        return faults;
+    }
+
     /// <summary>Where a disc of the strip lies on the screen, with its ring.</summary>
     static Rect Badge(ProgressNode disc) => Around(disc.Node.AllBelow<Picture>().SelectMany(picture => Corners(picture.Rect.ScreenRect)));
 

@@ -47,14 +47,11 @@ static class Wayside
     public static List<Vector3> Reach(this BarrierModel barrier, Node space)
     {
         var shut = barrier.Pole.LocalAngles;
-        var points = Points();
+        List<Vector3> points = [.. Framing.Vertices(barrier.Root, space)];
         barrier.Pole.LocalAngles = new(0, 0, Raised);
-        points.AddRange(Points());
+        points.AddRange(Framing.Vertices(barrier.Root, space));
         barrier.Pole.LocalAngles = shut;
         return points;
-
-        List<Vector3> Points() => [.. barrier.Root.AllBelow<MeshRenderer>().SelectMany(renderer =>
-            renderer.Mesh!.Positions.Select(point => space.ToLocal(Vector3.Transform(point, renderer.Node.WorldMatrix))))];
     }
 
     /// <summary>The bridge over a pond on which two words meet. Its deck hides the ragged ends of their tracks.</summary>

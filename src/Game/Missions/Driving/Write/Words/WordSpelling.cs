@@ -5,10 +5,11 @@ namespace TrundleBay.DrivingMissions;
 /// <summary>Reads a finished word out, whole if there is a voice line for it and otherwise letter by letter.</summary>
 public sealed class WordSpelling : Component
 {
-    /// <summary>The size to which a letter's disc swells while it is said.</summary>
-    public const float SpokenScale = 2.5f;
-
-    const float EnlargedScale = 1.5f;
+    /// <summary>
+    /// The size to which a letter's disc swells while it is said, and the size at which it then stays, which is also the
+    /// size to which the whole strip swells while a word is said at once.
+    /// </summary>
+    public const float SpokenScale = 2.5f, EnlargedScale = 1.5f;
     const float PauseBefore = 0.5f, PauseAfter = 1.5f, LetterInterval = 0.7f;
     const float WordSwellSeconds = 0.45f, LetterSwellSeconds = 0.35f;
 
