@@ -2,7 +2,11 @@ using System.CommandLine;
 
 namespace TrundleBay.Desktop;
 
-/// <summary>The <c>--data-dir DIR</c> option: a folder that can hold progress, made if need be, as a full path.</summary>
+/// <summary>The <c>--data-dir DIR</c> option: a folder that can hold progress, as a full path, made once the game starts.</summary>
+/// <remarks>
+/// Reading the command line makes nothing: a line that is refused, or that only asks for the help, leaves the disk as it
+/// was. Every message names the folder by its full path, which is what the game will use.
+/// </remarks>
 static class DataFolderOption
 {
     public static Option<string> Create() => new("--data-dir")
@@ -17,6 +21,21 @@ static class DataFolderOption
         },
     };
 
+    /// <summary>Makes the folder if it is not there yet, when the game is about to keep progress in it.</summary>
+    /// <exception cref="StartException">The folder cannot be made.</exception>
+    public static string Make(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"--data-dir {folder} cannot be made: {error.Message}");
+        }
+    }
+
     /// <summary>
     /// Why the folder can never hold progress, or null. A folder that stands but cannot be written is no fault: a child
     /// plays on there, and the saved data says what went wrong.
@@ -28,13 +47,28 @@ static class DataFolderOption
         try
         {
             folder = Path.GetFullPath(given);
-            if (File.Exists(folder)) return $"names a file, {folder}, where a folder should be.";
-            Directory.CreateDirectory(folder);
-            return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            return $"{given} cannot be made: {error.Message}";
+            return $"{given} is not the name of a folder: {error.Message}";
+        }
+
+        // A link counts as what it leads to, and one that leads nowhere is neither a file nor a folder.
+        if (new FileInfo(folder).LinkTarget is { } target && !LeadsSomewhere(folder))
+            return $"{folder} is a link to {target}, which is not there.";
+        if (File.Exists(folder)) return $"{folder} names a file, where a folder should be.";
+        return null;
+    }
+
+    static bool LeadsSomewhere(string link)
+    {
+        try
+        {
+            return Path.Exists(new FileInfo(link).ResolveLinkTarget(returnFinalTarget: true)?.FullName);
+        }
+        catch (IOException)
+        {
+            return false; // a loop of links
         }
     }
 }

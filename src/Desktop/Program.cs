@@ -33,6 +33,7 @@ command.SetAction(options =>
 {
     string firstScene = CommandLine.Choose(options.GetRequiredValue(scene), TrundleBayGame.SceneNames, "scene");
     PublisherSettings.Current = PublisherSettings.Load(options.GetValue(settings));
+    string? dataFolder = options.GetValue(dataDir) is { } folder ? DataFolderOption.Make(folder) : null;
 
     // The SVG library is slow on first use; this gets that over with while the window opens.
     Task.Run(() => Texture.FromSvgText(File.ReadAllText(Assets.FullPath("Art/Icons/star.svg"))).GetPixel(0, 0));
@@ -41,7 +42,7 @@ command.SetAction(options =>
     using var window = GameWindow.Open(options.GetValue(size), mode);
     using var loop = new GameLoop(window);
     int luck = options.GetResult(seed) is null ? Random.Shared.Next() : options.GetValue(seed);
-    TrundleBayGame.Start(new DesktopHost(options.GetValue(dataDir)), luck);
+    TrundleBayGame.Start(new DesktopHost(dataFolder), luck);
     loop.Run(firstScene);
 });
 return command.Run(args);
