@@ -68,8 +68,9 @@ static unsafe class PrimaryButton
     }
 
     /// <summary>
-    /// The pointer that a device moves, and which it is if it moves none of its own; every master pointer where SDL
-    /// named no device. None where the server cannot tell, as when the device has just gone.
+    /// The master pointer that a device is attached to, or the device itself where it is a master or floats free. Every
+    /// master pointer where SDL named no device of the server's, whose numbers for devices start at 2. None where the
+    /// server cannot tell, as when the device has just gone.
     /// </summary>
     static int[] PointersOf(int device)
     {

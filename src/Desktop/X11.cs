@@ -11,9 +11,11 @@ static unsafe class X11
     /// <summary>
     /// The version of the input extension that is asked for. Its second version brought the requests and events that are
     /// used here, but a server refuses a client that asks for less than 2.2 once it has asked for that or more, as SDL
-    /// does. Asking for 2.2 is refused by none: the server answers with the lower of its own version and the client's.
+    /// does. Asked for 2.2, a server answers with the version it speaks, which tells whether it has the second at all.
     /// </summary>
     const int AskedMajor = 2, AskedMinor = 2;
+
+    const int Success = 0;
 
     static int ignoredExtension = -1;
 
@@ -41,7 +43,7 @@ static unsafe class X11
         int major = AskedMajor, minor = AskedMinor;
         int status;
         using (IgnoringErrorsOf(extension)) status = XIQueryVersion(display, &major, &minor);
-        if (status != Success || major < 2) return false;
+        if (status != Success || major < AskedMajor) return false;
         opcode = extension;
         return true;
     }
@@ -49,7 +51,8 @@ static unsafe class X11
     /// <summary>
     /// Keeps the errors of one extension's requests from ending the program until disposed: the request that failed
     /// then reports its failure instead. A device that goes away between two requests answers with an error, and by
-    /// default an error ends the program. Errors of other requests go on to the handler that was in force before.
+    /// default an error ends the program. Errors of other requests go on to the handler that was in force before. The
+    /// scopes do not nest.
     /// </summary>
     public static ErrorsIgnored IgnoringErrorsOf(int extension)
     {
@@ -62,8 +65,6 @@ static unsafe class X11
     {
         public void Dispose() => XSetErrorHandler(outerHandler);
     }
-
-    const int Success = 0;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int PassOnOthers(nint display, ErrorEvent* error) =>
