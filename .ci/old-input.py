@@ -174,7 +174,13 @@ def pump(source, sink, read):
             pass
 
 
-signal.signal(signal.SIGTERM, lambda *_: sys.exit())
+def end(*_):
+    # A second signal while the files are being removed would leave them behind.
+    signal.signal(signal.SIGTERM, signal.SIG_IGN)
+    sys.exit()
+
+
+signal.signal(signal.SIGTERM, end)
 number, listener = claim_display()
 print(f":{number}", flush=True)
 try:
