@@ -47,7 +47,7 @@ public sealed unsafe class GameWindow : IDisposable, IEventWindow
 
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    public bool PrimaryButtonHeld => PrimaryButton.IsHeld();
+    public Func<bool> PrimaryButtonHold(SDL_MouseID mouse) => PrimaryButton.HoldBy(mouse);
 
     /// <summary>Which build of SDL, and which of its video drivers, the window runs on, whose rules for input differ.</summary>
     public static string Platform => $"{SDL_GetRevision()}, video driver {SDL_GetCurrentVideoDriver()}";

@@ -16,9 +16,10 @@ interface IEventWindow
     Rect Picture { get; }
 
     /// <summary>
-    /// Whether the system has the primary mouse button held, read from the system itself rather than from the events.
+    /// Reads, for the hold that a press of this mouse began, whether the system has the primary mouse button held, from
+    /// the system itself rather than from the events.
     /// </summary>
-    bool PrimaryButtonHeld { get; }
+    Func<bool> PrimaryButtonHold(SDL_MouseID mouse);
 
     /// <summary>Whether the fingers on a touch device touch the picture, rather than move the mouse as on a trackpad.</summary>
     bool IsScreen(SDL_TouchID device);
@@ -38,7 +39,8 @@ sealed unsafe class WindowEvents(IEventWindow window)
 
     bool takesText;
 
-    readonly Func<bool> primaryButtonHeld = () => window.PrimaryButtonHeld;
+    /// <summary>The reading of the mouse's latest hold, which starts with its press.</summary>
+    Func<bool>? primaryButtonHeld;
 
     /// <summary>How many batches of events have passed since the window lost the focus; -1 while it has it.</summary>
     int batchesUnfocused = -1;
@@ -49,7 +51,12 @@ sealed unsafe class WindowEvents(IEventWindow window)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
+        EndBatch();
+    }
 
+    /// <summary>What follows each batch of events.</summary>
+    internal void EndBatch()
+    {
         // A window manager that focuses windows on click may take the focus away and give it back around the click
         // itself, and a batch may end in between. Only a loss that outlasts the next batch, as when another window
         // comes to the front, cancels the touches.
@@ -57,7 +64,7 @@ sealed unsafe class WindowEvents(IEventWindow window)
 
         // The system may keep a button's release from the window, as when another program grabs the mouse while it is
         // held. The button's own state tells, so that no contact outlives its button.
-        Touches.Confirm(MouseContact, primaryButtonHeld);
+        if (primaryButtonHeld != null) Touches.Confirm(MouseContact, primaryButtonHeld);
 
         if (takesText == Keys.WantsText) return;
         takesText = Keys.WantsText;
@@ -79,6 +86,7 @@ sealed unsafe class WindowEvents(IEventWindow window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeftOfMouse(e.button):
                 Touches.Press(MouseContact, MousePixel(e.button.x, e.button.y));
+                primaryButtonHeld = window.PrimaryButtonHold(e.button.which);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when IsLeftOfMouse(e.button):
                 Touches.Release(MouseContact, MousePixel(e.button.x, e.button.y));

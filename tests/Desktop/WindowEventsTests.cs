@@ -10,7 +10,10 @@ public sealed class WindowEventsTests : UiTest
     /// <summary>The touch screen's own device, which SDL numbers as the system does.</summary>
     static readonly SDL_TouchID TouchScreen = (SDL_TouchID)7;
 
-    readonly WindowEvents events = new(new Window());
+    readonly Window window = new();
+    readonly WindowEvents events;
+
+    public WindowEventsTests() => events = new(window);
 
     /// <summary>What SDL sends for one tap of each, with its default rules for copying one kind of contact as another.</summary>
     public static TheoryData<string> Taps => new() { "mouse", "pen", "finger" };
@@ -32,24 +35,56 @@ public sealed class WindowEventsTests : UiTest
         Assert.Equal((1, 1), (contacts, clicks));
     }
 
+    /// <summary>
+    /// Each reading may be a round trip to the system: none while the mouse only hovers, and while its button is down,
+    /// one a batch, of the mouse that pressed it.
+    /// </summary>
+    [Fact]
+    public void TheButtonIsReadOnlyWhileItIsDownAndOfTheMouseThatPressedIt()
+    {
+        var mouse = (SDL_MouseID)12;
+        void MoveForThreeBatches()
+        {
+            for (int batch = 0; batch < 3; batch++)
+            {
+                events.Handle(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, which = mouse, x = batch } });
+                events.EndBatch();
+                RunFrames();
+            }
+        }
+
+        // A click quicker than a batch is over before any reading.
+        SendButton(down: true, mouse);
+        SendButton(down: false, mouse);
+        MoveForThreeBatches();
+        int whileHovering = window.Readings;
+        SendButton(down: true, mouse);
+        MoveForThreeBatches();
+        int whileDown = window.Readings;
+        SendButton(down: false, mouse);
+        MoveForThreeBatches();
+
+        Assert.Equal((0, 3, 3), (whileHovering, whileDown, window.Readings));
+        Assert.Equal([mouse, mouse], window.Holds);
+    }
+
+    void SendButton(bool down, SDL_MouseID mouse) => events.Handle(new SDL_Event
+    {
+        button = new()
+        {
+            type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP,
+            which = mouse,
+            button = (byte)SDLButton.SDL_BUTTON_LEFT,
+            down = down,
+            x = Middle.X,
+            y = Middle.Y,
+        },
+    });
+
     void Send(string by, bool down)
     {
         // SDL copies a pen's tip as the left button of a mouse of its own, with its own number.
-        if (by is "mouse" or "pen")
-        {
-            events.Handle(new SDL_Event
-            {
-                button = new()
-                {
-                    type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP,
-                    which = by == "pen" ? SDL_PEN_MOUSEID : 0,
-                    button = (byte)SDLButton.SDL_BUTTON_LEFT,
-                    down = down,
-                    x = Middle.X,
-                    y = Middle.Y,
-                },
-            });
-        }
+        if (by is "mouse" or "pen") SendButton(down, by == "pen" ? SDL_PEN_MOUSEID : 0);
         // And as a finger on the touch device that it keeps for pens, which it has as a touch screen.
         if (by is "finger" or "pen")
         {
@@ -73,7 +108,21 @@ public sealed class WindowEventsTests : UiTest
         public float PixelDensity => 1;
         public PictureSize PixelSize => new(1280, 720);
         public Rect Picture => new(0, 0, 1280, 720);
-        public bool PrimaryButtonHeld => false;
+        /// <summary>The mice whose holds were to be read, one for each press.</summary>
+        public List<SDL_MouseID> Holds { get; } = [];
+
+        public int Readings { get; private set; }
+
+        /// <summary>Counts the readings, which all find the button held.</summary>
+        public Func<bool> PrimaryButtonHold(SDL_MouseID mouse)
+        {
+            Holds.Add(mouse);
+            return () =>
+            {
+                Readings++;
+                return true;
+            };
+        }
 
         public bool IsScreen(SDL_TouchID device) => device == TouchScreen || device == SDL_PEN_TOUCHID;
 

@@ -84,6 +84,65 @@ public sealed class TouchTests : StageTest
         Assert.Equal([(0, Canceled), (1, Canceled)], LastFrame);
     }
 
+    /// <summary>
+    /// The time limit is a time, not a number of readings: at 30 frames a second it passes within a few of them, at 240
+    /// within many more. The contact is cancelled at the first reading that comes when the limit has passed.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(240)]
+    public void AContactWhoseButtonWentUpUnseenIsCancelledByTheTimeItStaysLetGoWhateverTheFrameRate(int framesPerSecond)
+    {
+        Host.FrameSeconds = 1f / framesPerSecond;
+        Touches.Press(9, Vector2.Zero);
+        NextFrame();
+
+        float firstReading = Clock.RealNow, lastReading;
+        do
+        {
+            lastReading = Clock.RealNow;
+            Touches.Confirm(9, LetGo);
+        }
+        while (NextFrame() is [(_, Still)]);
+
+        // The clock counts in single precision, which blurs the times by far less than this.
+        const float Rounding = 1e-4f;
+        Assert.Equal([(0, Canceled)], LastFrame);
+        Assert.InRange(lastReading - firstReading, Touches.LostEndSeconds - Rounding,
+            Touches.LostEndSeconds + Host.FrameSeconds - Rounding);
+    }
+
+    /// <summary>The mouse with no button down moves, and asking about it would cost a round trip to the system.</summary>
+    [Fact]
+    public void AContactThatIsNotDownMovesNothingAndIsNotAskedAbout()
+    {
+        int asked = 0;
+        bool Ask()
+        {
+            asked++;
+            return true;
+        }
+
+        Touches.Move(9, Vector2.One);
+        Touches.Confirm(9, Ask);
+        Assert.Empty(NextFrame());
+
+        // Nor after a click, whose end has come, though its frames have not all passed.
+        Touches.Press(9, Vector2.Zero);
+        Touches.Release(9, Vector2.Zero);
+        Touches.Move(9, Vector2.One);
+        Touches.Confirm(9, Ask);
+        Assert.Equal([(0, Began)], NextFrame());
+        Touches.Move(9, Vector2.One);
+        Touches.Confirm(9, Ask);
+        Assert.Equal([(0, Ended)], NextFrame());
+        Touches.Move(9, Vector2.One);
+        Touches.Confirm(9, Ask);
+        Assert.Empty(NextFrame());
+
+        Assert.Equal(0, asked);
+    }
+
     static readonly Func<bool> Held = () => true, LetGo = () => false;
 
     List<(int, TouchPhase)> LastFrame { get; set; } = [];

@@ -64,7 +64,11 @@ public static class Touches
 
     public static void Press(long contact, Vector2 position) => Reports.Add(new(contact, TouchPhase.Began, position));
 
-    public static void Move(long contact, Vector2 position) => Reports.Add(new(contact, TouchPhase.Moved, position));
+    /// <summary>A contact that is not down, such as the mouse with no button held, has nothing to move.</summary>
+    public static void Move(long contact, Vector2 position)
+    {
+        if (IsDown(contact)) Reports.Add(new(contact, TouchPhase.Moved, position));
+    }
 
     public static void Release(long contact, Vector2 position) => Reports.Add(new(contact, TouchPhase.Ended, position));
 
@@ -101,8 +105,7 @@ public static class Touches
     {
         int index = Unheld.Count - 1;
         while (index >= 0 && Unheld[index].Contact != contact) index--;
-        bool down = LastReport(contact) is { Phase: var phase } && !Ends(phase);
-        if (!down || isHeld())
+        if (!IsDown(contact) || isHeld())
         {
             if (index >= 0) Unheld.RemoveAt(index);
         }
@@ -116,6 +119,8 @@ public static class Touches
             Unheld.RemoveAt(index);
         }
     }
+
+    static bool IsDown(long contact) => LastReport(contact) is { Phase: var phase } && !Ends(phase);
 
     /// <summary>What is known of a contact, counting reports that have not had their frame yet.</summary>
     static Report? LastReport(long contact)
