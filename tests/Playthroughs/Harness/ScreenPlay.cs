@@ -4,8 +4,10 @@ namespace TrundleBay.Playthroughs;
 public static class ScreenPlay
 {
     /// <summary>
-    /// How long an element must keep its place before a child trusts it: longer than a tap lasts, so that it stays under the
-    /// finger. Judged in seconds, not frames: a pop-in starts from rest and moves less in each frame the shorter the frames are.
+    /// How long an element must keep its place before a child trusts it. Judged in seconds, not frames: a pop-in starts from
+    /// rest, so the shorter the frames, the less it moves in each of its first ones. The corners of the station's select button
+    /// move a pixel in the first fortieth of a second of its pop-in and forty in the first tenth; and a tenth is longer than a
+    /// tap lasts, so that what has kept still that long stays under the finger.
     /// </summary>
     const float SettleSeconds = 0.1f;
 
@@ -19,7 +21,7 @@ public static class ScreenPlay
         player.Tap(element);
     }
 
-    /// <summary>Asked once a frame, tells whether an element has been in reach and kept its place for <see cref="SettleSeconds"/>.</summary>
+    /// <summary>Asked once a frame, tells whether an element has been in reach, and kept its place, for a while.</summary>
     static Func<bool> Settles(this UiElement element)
     {
         // Where it was seen in the last SettleSeconds, and once before them, oldest first.
