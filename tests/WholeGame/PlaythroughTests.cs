@@ -21,6 +21,9 @@ public sealed class PlaythroughTests
 
         // A slow tablet draws 20 to 24 frames a second, and what the game counts in frames lasts longer there.
         ["monkey"] = [(0, 1, 30, Usual), (0, 1024, 24, Wide), (0, 1008, 20, Narrow)],
+
+        // A fast monitor draws 144 frames a second, where a pop-in that starts from rest moves far less in each frame than at 60.
+        ["journey"] = [(0, 1, 30, Usual), (0, 1, 144, Usual)],
     };
 
     public static IEnumerable<object[]> Runs =>

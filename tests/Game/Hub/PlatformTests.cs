@@ -40,6 +40,21 @@ public sealed class PlatformTests : StationTest
         Assert.Equal(TrainID.Grund, Visit.Train.trainID);
     }
 
+    /// <summary>
+    /// The select button pops in from nothing after each turn. A tap that lands before it has grown presses past it, and
+    /// lifting over it then clicks nothing, so the player must wait out the pop-in however short the frames are.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    [InlineData(240)]
+    public void APlayerChoosesWithOneTapAtAnyFrameRate(int fps)
+    {
+        Host.FrameSeconds = 1f / fps;
+        Visit.Choose(TrainID.Grund);
+        Assert.Equal(TrainID.Grund, Visit.Train.trainID);
+    }
+
     [Fact]
     public void TheArrowsAreReportedOnceBothHaveBeenUsed()
     {
