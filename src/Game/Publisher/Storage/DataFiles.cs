@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace TrundleBay.Publisher;
@@ -30,14 +31,17 @@ static class DataFiles
         return File.ReadAllText(path);
     }
 
-    /// <summary>Writes a file in place of whatever stood there, and returns only when it is on the disk.</summary>
+    /// <summary>Writes a file in place of whatever stood there, and returns only when it and its name are on the disk.</summary>
     public static void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        file.Write(Encoding.UTF8.GetBytes(text));
-        file.Flush(flushToDisk: true);
+        using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+        FlushFolder(path);
     }
 
     /// <summary>Writes a file so that a reader finds the old text or the new one, never a part.</summary>
@@ -45,34 +49,72 @@ static class DataFiles
     {
         string draft = path + ".tmp";
         Write(draft, text);
-        File.Move(draft, path, overwrite: true);
+        Move(draft, path);
+    }
+
+    /// <summary>Renames in one step, and returns only when the new name is on the disk.</summary>
+    static void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        FlushFolder(to);
+    }
+
+    /// <summary>
+    /// A flushed file can still lose its name, and a rename can be undone, when the power goes before the folder that
+    /// holds them reaches the disk. Only Linux and macOS let a program flush a folder; elsewhere the system keeps that
+    /// order itself, or there is nothing to be done.
+    /// </summary>
+    static void FlushFolder(string path)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return;
+
+        // A folder that may not be opened for reading still holds the files; its names reach the disk in the system's
+        // own time.
+        int folder = Posix.open(Path.GetDirectoryName(Path.GetFullPath(path))!, 0);
+        if (folder < 0) return;
+        int flushed = Posix.fsync(folder);
+        int error = Marshal.GetLastPInvokeError();
+        Posix.close(folder);
+
+        // Some file systems cannot flush a folder at all, and say so in ways of their own; only an I/O error tells that the
+        // disk did not take it.
+        if (flushed != 0 && error == Posix.EIO) throw new IOException($"The folder of {path} could not be flushed: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     sealed class DiskSteps : IFileSteps
     {
         public void Write(string path, string text) => DataFiles.Write(path, text);
 
-        public void Copy(string from, string to)
-        {
-            File.Delete(to);
-            File.Copy(from, to);
-        }
+        public void Move(string from, string to) => DataFiles.Move(from, to);
+    }
 
-        public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    static class Posix
+    {
+        public const int EIO = 5;
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int open(string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int descriptor);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int close(int descriptor);
     }
 }
 
 /// <summary>
 /// The steps by which the saved data changes its files, each replacing whatever stood under its target's name. A process
-/// may die between any two of them, and a test stands in steps that do.
+/// may die between any two of them, and a test stands in steps that do, or that lose what never reached the disk.
 /// </summary>
 public interface IFileSteps
 {
-    /// <summary>Writes the file and returns once it is on the disk.</summary>
+    /// <summary>Writes the file and returns once it and its name are on the disk.</summary>
     void Write(string path, string text);
 
-    void Copy(string from, string to);
-
-    /// <summary>Renames in one step: a reader finds the old file under the new name or the moved one, never neither.</summary>
+    /// <summary>
+    /// Renames in one step: a reader finds the old file under the new name or the moved one, never neither. Returns once
+    /// the rename is on the disk.
+    /// </summary>
     void Move(string from, string to);
 }

@@ -113,6 +113,7 @@ public static partial class SavedData
     internal static void Reset()
     {
         pairs.Clear();
+        held.Clear();
         s_initialized = false;
         has_modifications = false;
         error_counter = 0;
