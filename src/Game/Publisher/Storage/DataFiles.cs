@@ -34,13 +34,7 @@ static class DataFiles
     /// <summary>Writes a file in place of whatever stood there, and returns only when it and its name are on the disk.</summary>
     public static void Write(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(path);
-        using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write))
-        {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        }
+        WriteContent(path, text);
         FlushFolder(path);
     }
 
@@ -49,14 +43,31 @@ static class DataFiles
     {
         string draft = path + ".tmp";
         Write(draft, text);
-        Move(draft, path);
+        File.Move(draft, path, overwrite: true);
+        FlushFolder(path);
     }
 
-    /// <summary>Renames in one step, and returns only when the new name is on the disk.</summary>
-    static void Move(string from, string to)
+    /// <summary>Writes a file in place of whatever stood there, and returns when its text is on the disk.</summary>
+    static void WriteContent(string path, string text)
     {
-        File.Move(from, to, overwrite: true);
-        FlushFolder(to);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        file.Write(Encoding.UTF8.GetBytes(text));
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Puts a file that is already there on the disk, such as one that a process left when it died.</summary>
+    static void FlushFile(string path)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+        {
+            // Reading is enough to flush, where writing may not be allowed.
+            Flush(path);
+            return;
+        }
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+        file.Flush(flushToDisk: true);
     }
 
     /// <summary>
@@ -68,24 +79,32 @@ static class DataFiles
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return;
 
-        // A folder that may not be opened for reading still holds the files; its names reach the disk in the system's
-        // own time.
-        int folder = Posix.open(Path.GetDirectoryName(Path.GetFullPath(path))!, 0);
-        if (folder < 0) return;
-        int flushed = Posix.fsync(folder);
-        int error = Marshal.GetLastPInvokeError();
-        Posix.close(folder);
+        Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
 
-        // Some file systems cannot flush a folder at all, and say so in ways of their own; only an I/O error tells that the
-        // disk did not take it.
-        if (flushed != 0 && error == Posix.EIO) throw new IOException($"The folder of {path} could not be flushed: {Marshal.GetPInvokeErrorMessage(error)}");
+    static void Flush(string path)
+    {
+        // What may not be opened for reading reaches the disk in the system's own time.
+        int opened = Posix.open(path, 0);
+        if (opened < 0) return;
+        int flushed = Posix.fsync(opened);
+        int error = Marshal.GetLastPInvokeError();
+        Posix.close(opened);
+
+        // Some file systems cannot flush a folder at all, and say so in ways of their own; only an I/O error tells that
+        // the disk did not take it.
+        if (flushed != 0 && error == Posix.EIO) throw new IOException($"{path} could not be flushed: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     sealed class DiskSteps : IFileSteps
     {
-        public void Write(string path, string text) => DataFiles.Write(path, text);
+        public void Write(string path, string text) => WriteContent(path, text);
 
-        public void Move(string from, string to) => DataFiles.Move(from, to);
+        public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+        public void Flush(string path) => FlushFile(path);
+
+        public void FlushFolder(string path) => DataFiles.FlushFolder(path);
     }
 
     static class Posix
@@ -105,16 +124,20 @@ static class DataFiles
 
 /// <summary>
 /// The steps by which the saved data changes its files, each replacing whatever stood under its target's name. A process
-/// may die between any two of them, and a test stands in steps that do, or that lose what never reached the disk.
+/// may die between any two of them, and a test stands in steps that do, or that lose what had not reached the disk when
+/// the power went.
 /// </summary>
 public interface IFileSteps
 {
-    /// <summary>Writes the file and returns once it and its name are on the disk.</summary>
+    /// <summary>Writes the file and returns once its text is on the disk. Its name may not be, until its folder is flushed.</summary>
     void Write(string path, string text);
 
-    /// <summary>
-    /// Renames in one step: a reader finds the old file under the new name or the moved one, never neither. Returns once
-    /// the rename is on the disk.
-    /// </summary>
+    /// <summary>Renames in one step: a reader finds the old file under the new name or the moved one, never neither.</summary>
     void Move(string from, string to);
+
+    /// <summary>Puts a file that is already there on the disk, such as one that a process left when it died.</summary>
+    void Flush(string path);
+
+    /// <summary>Puts the names in the folder that holds the path on the disk, with every rename made there.</summary>
+    void FlushFolder(string path);
 }

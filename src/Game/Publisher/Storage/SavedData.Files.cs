@@ -12,6 +12,9 @@ public static partial class SavedData
 
     static int error_counter;
 
+    // Whether this run has put on the disk what earlier runs left.
+    static bool settled;
+
     // Save files that could not be read for a reason of the file system, a right, a lock or a failing disk, rather than
     // for their text. Whatever they hold may be newer than anything this run has, so they are left as they are until a
     // later start can read them again, in the usual order.
@@ -67,13 +70,25 @@ public static partial class SavedData
                 return false;
             }
 
+            // A run that died may have left a copy or a rename that had not reached the disk. It could still vanish in a
+            // power cut after this run relied on it and replaced another copy, so it is put there before anything else.
+            if (!settled)
+            {
+                foreach (var (path, found) in (ReadOnlySpan<(string, Found)>)[(main, mainFound), (temp, tempFound), (backup, backupFound)])
+                {
+                    if (found.Pairs is not null) Steps.Flush(path);
+                }
+                Steps.FlushFolder(main);
+                settled = true;
+            }
+
             // Set once the backup holds what the main file holds. A backup that is in the way is passed over, and the
             // saves go on without one.
             bool backedUp = false;
             void BackUp(Found from)
             {
                 if (!backupFound.MayBeReplaced) return;
-                Steps.Write(backup, from.Text!);
+                Put(backup, from.Text!);
                 backedUp = true;
             }
 
@@ -82,7 +97,7 @@ public static partial class SavedData
             if (mainFound.State == FileState.Broken && tempFound.Pairs is not null)
             {
                 if (backupFound.Pairs is null) BackUp(tempFound);
-                Steps.Move(temp, main);
+                Rename(temp, main);
                 (mainFound, backupFound) = (tempFound, backedUp ? tempFound : backupFound);
             }
 
@@ -90,7 +105,7 @@ public static partial class SavedData
             if (mainFound.Pairs is not null && backupFound.Pairs is null) BackUp(mainFound);
 
             string text = SavedDataFormat.Write(pairs);
-            Steps.Write(temp, text);
+            Put(temp, text);
             if (!IsJsonFileValid(temp)) return false;
 
             // Nothing takes the place of a main file that is in the way. The temporary file comes next in the order of
@@ -99,13 +114,13 @@ public static partial class SavedData
             if (mainFound.State == FileState.Absent)
             {
                 // The temporary file stays, the whole copy should the first main file be cut short.
-                Steps.Write(main, text);
+                Put(main, text);
                 return true;
             }
 
             // A main file that cannot be parsed would only spoil the backup, which may be the last good copy.
             if (mainFound.Pairs is not null && !backedUp) BackUp(mainFound);
-            Steps.Move(temp, main);
+            Rename(temp, main);
             return true;
         }
         catch (Exception error) when (DataFiles.IsFileFailure(error))
@@ -113,6 +128,20 @@ public static partial class SavedData
             SendError("SavedData::Save: " + error.Message);
             return false;
         }
+    }
+
+    // Each copy and its name are on the disk before the next step relies on them, so that a power cut, which undoes
+    // what had not reached it, leaves the files as a death at an earlier step would.
+    static void Put(string path, string text)
+    {
+        Steps.Write(path, text);
+        Steps.FlushFolder(path);
+    }
+
+    static void Rename(string from, string to)
+    {
+        Steps.Move(from, to);
+        Steps.FlushFolder(to);
     }
 
     enum FileState

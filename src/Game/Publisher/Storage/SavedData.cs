@@ -114,6 +114,7 @@ public static partial class SavedData
     {
         pairs.Clear();
         held.Clear();
+        settled = false;
         s_initialized = false;
         has_modifications = false;
         error_counter = 0;
