@@ -57,6 +57,7 @@ public sealed class DyingSaveTests : StageTest
     {
         var (id, launched, lastSaved) = Begin(beginning);
         var begun = disk.Snapshot();
+        var begunCounts = new Counts(lastSaved, beginning.StartsWith("temporary") ? LastSaved + 1 : lastSaved);
         string? damagedFile = FileOf(beginning) ?? FileOf(laterDamage);
         List<string> losses = [];
         int tried = 0;
@@ -64,11 +65,28 @@ public sealed class DyingSaveTests : StageTest
         // Deaths at neighbouring calls often leave the same files, which need trying only once.
         HashSet<string> seenBetween = [], seen = [];
 
+        // Starts on the files, unless the same files were tried for the same counts, and tells what was lost.
+        void Check(Dictionary<string, byte[]?> files, Counts counts, int damages, string how)
+        {
+            if (!seen.Add($"{counts} {damages}{Disk.Fingerprint(files)}")) return;
+            tried++;
+            disk.Restore(new(files, files, files));
+            Start();
+            int found = SavedData.GetInt(CountKey, 0);
+            bool lost = found < counts.Saved - damages || found > counts.Tried
+                || SavedData.player_id != id || SavedData.first_launch_timestamp != launched;
+            if (lost) losses.Add($"{how}: {found} for {counts.Saved}, id {SavedData.player_id}, from {Describe(files)}");
+        }
+
+        // Nothing that the beginning's saves finished is lost in a cut straight after them, before any death.
+        foreach (var cut in (Cut[])[Cut.UndoingNames, Cut.KeepingNames])
+            Check(begun.After(cut), begunCounts, damagedFile is null ? 0 : 1, $"{cut} after the beginning");
+
         bool firstDied = true;
         for (int firstDeath = 1; firstDied; firstDeath++)
         {
             disk.Restore(begun);
-            var counts = new Counts(lastSaved, beginning.StartsWith("temporary") ? LastSaved + 1 : lastSaved);
+            var counts = begunCounts;
             firstDied = Run(new(firstDeath, disk, diesAtFlushes: false), ref counts);
             Damage(laterDamage);
             if (!seenBetween.Add($"{counts}{disk.Fingerprint()}")) continue;
@@ -86,21 +104,8 @@ public sealed class DyingSaveTests : StageTest
                 foreach (var (cut, damage) in Endings)
                 {
                     if (FileOf(damage) is { } again && damagedFile is not null && again != damagedFile) continue;
-                    var files = Spoiled(end.After(cut), damage);
                     int damages = (damagedFile is null ? 0 : 1) + (damage == "" ? 0 : 1);
-                    if (!seen.Add($"{countsAfter} {damages}{Disk.Fingerprint(files)}")) continue;
-
-                    tried++;
-                    disk.Restore(new(files, files, files));
-                    Start();
-                    int found = SavedData.GetInt(CountKey, 0);
-                    bool lost = found < countsAfter.Saved - damages || found > countsAfter.Tried
-                        || SavedData.player_id != id || SavedData.first_launch_timestamp != launched;
-                    if (lost)
-                    {
-                        losses.Add($"deaths at calls {firstDeath} and {secondDeath}, {cut} {damage}: {found} for {countsAfter.Saved}, "
-                            + $"id {SavedData.player_id}, from {Describe(files)} | {Describe(end.Files)} | {Describe(end.Kept)} | {Describe(end.Named)}");
-                    }
+                    Check(Spoiled(end.After(cut), damage), countsAfter, damages, $"deaths at calls {firstDeath} and {secondDeath}, {cut} {damage}");
                 }
             }
         }

@@ -66,8 +66,16 @@ static class DataFiles
             Flush(path);
             return;
         }
-        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
-        file.Flush(flushToDisk: true);
+
+        // Elsewhere only a file that may be written can be flushed; one that may not is left to the system.
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+            file.Flush(flushToDisk: true);
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
     }
 
     /// <summary>
@@ -82,6 +90,7 @@ static class DataFiles
         Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
+    /// <summary>Puts what the system holds of a file or a folder on the disk.</summary>
     static void Flush(string path)
     {
         // What may not be opened for reading reaches the disk in the system's own time.
