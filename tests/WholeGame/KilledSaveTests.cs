@@ -97,11 +97,12 @@ public sealed class KilledSaveTests : StageTest
     [SupportedOSPlatform("linux")]
     public void FilesThatCannotBeReadAreLeftAsTheyAre(string trouble)
     {
-        int saved = RunUntilKilled(TimeSpan.FromMilliseconds(1500))[^1];
+        // A store at rest, as a start that finished its save leaves it, with nothing else beside it to read.
+        RunUntilKilled(TimeSpan.FromMilliseconds(1500));
+        Host.StartServices();
+        int saved = SavedData.GetInt(CountKey, 0);
         string folder = Host.DataFolder;
         string[] unreadable = [Path.Combine(folder, SavedData.SAVED_DATA_FILE), Path.Combine(folder, SavedData.SAVED_DATA_FILE_BACKUP)];
-
-        // As after a restore, nothing else is left to read.
         File.Delete(Path.Combine(folder, SavedData.SAVED_DATA_FILE_TEMP));
         var before = unreadable.Select(File.ReadAllBytes).ToArray();
 
