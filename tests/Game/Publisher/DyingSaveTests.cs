@@ -82,30 +82,27 @@ public sealed class DyingSaveTests : StageTest
         foreach (var cut in (Cut[])[Cut.UndoingNames, Cut.KeepingNames])
             Check(begun.After(cut), begunCounts, damagedFile is null ? 0 : 1, $"{cut} after the beginning");
 
-        bool firstDied = true;
-        for (int firstDeath = 1; firstDied; firstDeath++)
+        disk.Restore(begun);
+        var firstDeaths = Deaths(begunCounts);
+        for (int first = 0; first < firstDeaths.Count; first++)
         {
-            disk.Restore(begun);
-            var counts = begunCounts;
-            firstDied = Run(new(firstDeath, disk, diesAtFlushes: false), ref counts);
+            var (afterFirst, counts) = firstDeaths[first];
+            disk.Restore(afterFirst);
             Damage(laterDamage);
             if (!seenBetween.Add($"{counts}{disk.Fingerprint()}")) continue;
 
-            var between = disk.Snapshot();
-            bool secondDied = true;
-            for (int secondDeath = 1; secondDied; secondDeath++)
+            var secondDeaths = Deaths(counts);
+            for (int second = 0; second < secondDeaths.Count; second++)
             {
-                disk.Restore(between);
-                var countsAfter = counts;
-                secondDied = Run(new(secondDeath, disk, diesAtFlushes: true), ref countsAfter);
-                var end = disk.Snapshot();
+                var (end, countsAfter) = secondDeaths[second];
+                string deaths = $"deaths {Death(first, firstDeaths.Count)} and {Death(second, secondDeaths.Count)}";
 
                 // A cut after a run that finished undoes whatever it left unflushed.
                 foreach (var (cut, damage) in Endings)
                 {
                     if (FileOf(damage) is { } again && damagedFile is not null && again != damagedFile) continue;
                     int damages = (damagedFile is null ? 0 : 1) + (damage == "" ? 0 : 1);
-                    Check(Spoiled(end.After(cut), damage), countsAfter, damages, $"deaths at calls {firstDeath} and {secondDeath}, {cut} {damage}");
+                    Check(Spoiled(end.After(cut), damage), countsAfter, damages, $"{deaths}, {cut} {damage}");
                 }
             }
         }
@@ -117,26 +114,24 @@ public sealed class DyingSaveTests : StageTest
     readonly record struct Counts(int Saved, int Tried);
 
     /// <summary>
-    /// Starts the store, which saves what it found, then saves one more than the count it found. Tells whether it died
-    /// at the given step before the end.
+    /// Starts the store, which saves what it found, then saves one more than the count it found. Gives what a death at
+    /// each of its calls in turn would leave, the files, what the disk keeps of them and the counts, and last what the
+    /// run leaves when it ends. A death changes nothing of what the calls before it left, so one run stands for them all.
     /// </summary>
-    bool Run(DyingSteps steps, ref Counts counts)
+    List<(Disk.State Disk, Counts Counts)> Deaths(Counts counts)
     {
-        try
-        {
-            Start(steps);
-            int count = SavedData.GetInt(CountKey, 0);
-            SavedData.SetInt(CountKey, count + 1);
-            counts = counts with { Tried = Math.Max(counts.Tried, count + 1) };
-            SavedData.Save();
-            counts = counts with { Saved = Math.Max(counts.Saved, count + 1) };
-            return false;
-        }
-        catch (ProcessDied)
-        {
-            return true;
-        }
+        List<(Disk.State, Counts)> deaths = [];
+        Start(new(disk, atEachCall: () => deaths.Add((disk.Snapshot(), counts))));
+        int count = SavedData.GetInt(CountKey, 0);
+        SavedData.SetInt(CountKey, count + 1);
+        counts = counts with { Tried = Math.Max(counts.Tried, count + 1) };
+        SavedData.Save();
+        counts = counts with { Saved = Math.Max(counts.Saved, count + 1) };
+        deaths.Add((disk.Snapshot(), counts));
+        return deaths;
     }
+
+    static string Death(int index, int count) => index == count - 1 ? "none" : $"at call {index + 1}";
 
     /// <summary>Starts the store, by default on steps that never die and, to be quick, never wait for the disk.</summary>
     void Start(DyingSteps? steps = null)
@@ -144,7 +139,7 @@ public sealed class DyingSaveTests : StageTest
         // A new process, on a clock that has moved on and with other luck, so that a lost identity cannot come back.
         ProcessState.Reset(store, seed: ++starts);
         store.Now = DateTimeOffset.UnixEpoch.AddSeconds(1.8e9 + 60 * starts);
-        SavedData.Steps = steps ?? new DyingSteps(deathAt: 0, disk, diesAtFlushes: false);
+        SavedData.Steps = steps ?? new DyingSteps(disk, atEachCall: () => { });
         SavedData.Init();
     }
 
@@ -207,8 +202,6 @@ public sealed class DyingSaveTests : StageTest
         store.Dispose();
         base.Dispose();
     }
-
-    sealed class ProcessDied : Exception;
 
     enum Cut
     {
@@ -290,15 +283,12 @@ public sealed class DyingSaveTests : StageTest
     }
 
     /// <summary>
-    /// The disk's steps, each cut into the system calls that a process can die between, and a death at the given one.
-    /// A death inside a write leaves what the calls before it left: the old file gone, an empty file, half of the new
-    /// text, or all of it not yet flushed. The disk learns what reached it. A flush changes nothing that a process sees,
-    /// so only a run that may end in a power cut dies just before one, which keeps the pairs of deaths fewer.
+    /// The disk's steps, each cut into the system calls that a process can die between, with a word before each call to
+    /// whoever notes what a death there would leave. A death inside a write leaves what the calls before it left: the old
+    /// file gone, an empty file, half of the new text, or all of it not yet flushed. The disk learns what reached it.
     /// </summary>
-    sealed class DyingSteps(int deathAt, Disk disk, bool diesAtFlushes) : IFileSteps
+    sealed class DyingSteps(Disk disk, Action atEachCall) : IFileSteps
     {
-        int taken;
-
         public void Write(string path, string text)
         {
             byte[] bytes = Encoding.UTF8.GetBytes(text);
@@ -327,20 +317,17 @@ public sealed class DyingSaveTests : StageTest
 
         public void Flush(string path)
         {
-            if (diesAtFlushes) Call();
+            Call();
             disk.Flushed(path, File.ReadAllBytes(path));
         }
 
         public void FlushFolder(string path)
         {
-            if (diesAtFlushes) Call();
+            Call();
             disk.FolderFlushed();
         }
 
-        void Call()
-        {
-            if (++taken == deathAt) throw new ProcessDied();
-        }
+        void Call() => atEachCall();
     }
 
     /// <summary>No network, so that the store's error reports go nowhere.</summary>
