@@ -113,6 +113,8 @@ public static partial class SavedData
     internal static void Reset()
     {
         pairs.Clear();
+        held.Clear();
+        settled = false;
         s_initialized = false;
         has_modifications = false;
         error_counter = 0;
