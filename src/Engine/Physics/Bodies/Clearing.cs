@@ -33,6 +33,14 @@ static class Clearing
     /// <summary>Moves a body that is about to be let go out of whatever holds still around it, if it can find the room.</summary>
     public static void MakeRoom(Body body, List<SolidCollider> solids)
     {
+        if (FindRoom(body, solids) is { } move) body.Node.Position += move;
+
+        // Kept, the colliders would keep a scene that has gone.
+        others.Clear();
+    }
+
+    static Vector3? FindRoom(Body body, List<SolidCollider> solids)
+    {
         parts.Clear();
         others.Clear();
         var extent = Bounds.Empty;
@@ -43,23 +51,23 @@ static class Clearing
             extent = extent.Including(solid.Bounds);
         }
 
-        if (parts.Count == 0) return;
+        if (parts.Count == 0) return null;
         float stride = Farthest * MathF.Max(extent.Size.X, MathF.Max(extent.Size.Y, extent.Size.Z)) / 2 / Strides;
         var searched = new Bounds(extent.Min - new Vector3(stride * Strides), extent.Max + new Vector3(stride * Strides));
         foreach (var solid in solids)
             if (solid.Owner != body && !solid.IsTrigger && !solid.IsNothing && solid.Bounds.Overlaps(searched)) others.Add(solid);
 
-        if (!IsHeld()) return;
+        if (!IsHeld()) return null;
         for (int step = 1; step <= Strides; step++)
         {
             foreach (var way in Ways)
             {
                 var move = way * (stride * step);
-                if (!Fits(move)) continue;
-                body.Node.Position += move;
-                return;
+                if (Fits(move)) return move;
             }
         }
+
+        return null;
     }
 
     /// <summary>Whether the body overlaps something that cannot make way for it.</summary>
