@@ -67,6 +67,49 @@ public sealed class BodyTests : StageTest
         Assert.InRange(ball.Position.Z, 0.3f, 3);
     }
 
+    /// <summary>
+    /// Boxed in by balls that hold still, a ball would be squeezed out where their pushes lead, here through the floor. It
+    /// comes out on top of them instead, inside the walls. One that only touches what holds still is left where it is.
+    /// </summary>
+    [Fact]
+    public void ABallLetGoInsideAHeapThatHoldsStillComesOutOnTopAndNotThroughTheFloor()
+    {
+        const float Radius = 0.135f, Room = 0.35f;
+        new Node("Floor").AddCollider(new(3, 0.4f, 3), center: new(0, -0.2f, 0));
+        foreach (int side in new[] { -1, 1 })
+        {
+            new Node("Wall").AddCollider(new(0.4f, 3, 1.5f), center: new(side * (Room + 0.2f), 1.5f, 0));
+            new Node("Wall").AddCollider(new(1.5f, 3, 0.4f), center: new(0, 1.5f, side * (Room + 0.2f)));
+        }
+
+        Vector3[] heap = [new(0.2f, Radius, 0.05f), new(-0.2f, Radius, -0.03f), new(0.02f, Radius, 0.2f), new(-0.03f, Radius, -0.2f), new(0.04f, 0.34f, 0.02f)];
+        Vector3 beside = new(0, Radius, 1.2f), touched = beside + Vector3.UnitX * 2 * Radius;
+        foreach (var place in (Vector3[])[.. heap, touched])
+        {
+            var still = new Node("Still", at: place);
+            still.AddSphereCollider(Radius);
+            still.Add(new Body { IsKinematic = true });
+        }
+
+        var inside = Ball(new(0, Radius, 0));
+        var outside = Ball(beside);
+        RunFrames();
+        AssertNear(beside, outside.Position, 0.005f);
+
+        Run(3);
+        var at = inside.Position;
+        Assert.True(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < Room - Radius + 0.01f && at.Y > Radius - 0.02f, $"At {at}.");
+        Assert.All(heap, still => Assert.True(Vector3.Distance(still, at) > 2 * Radius - 0.03f, $"In {still}, at {at}."));
+
+        static Node Ball(Vector3 at)
+        {
+            var ball = new Node("Ball", at: at);
+            ball.AddSphereCollider(Radius);
+            ball.Add(new Body { Mass = 0.16f });
+            return ball;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -64,6 +64,14 @@ public static class CountingPlaythrough
     static Bounds Tub(GrundMissionController mission) =>
         Bounds.Around(mission.dumper.Parent!.ToWorld(Vector3.Up * GrundTipper.TubSize.Y / 2), GrundTipper.TubSize);
 
+    /// <summary>Whether an item lies in the car's tub, or above it no higher than where the arm lets go.</summary>
+    public static bool IsInCar(GrundMissionController mission, Node item)
+    {
+        // Under a heavy load an item may be pressed into the floor by up to half its thickness, where the car's bed hides it.
+        var tub = Tub(mission);
+        return tub.Including(mission.dumper.Position).Including(tub.Min - Vector3.Up * PressedIntoFloor).Contains(item.Position);
+    }
+
     static void LeadByHand(Player player, GrundMissionController mission, Pickable item, Vector3 car)
     {
         using var finger = player.Press(item);
@@ -126,12 +134,9 @@ public static class CountingPlaythrough
         player.Wait(ArrivalStation.BumpMoment);
         player.Photograph("fist-bump");
 
-        // Under a heavy load an item may be pressed into the floor by up to half its thickness, where the car's bed hides it.
-        var tub = Tub(mission);
-        var room = tub.Including(mission.dumper.Position).Including(tub.Min - Vector3.Up * PressedIntoFloor);
         player.Expect(mission.dumper.Children.Count > 0, "a load in the car");
         foreach (var item in mission.dumper.Children)
-            player.Expect(room.Contains(item.Position), $"every item to be in the car, not at {item.LocalPosition}");
+            player.Expect(IsInCar(mission, item), $"every item to be in the car, not at {item.LocalPosition}");
         player.Wait(2);
         player.Photograph("cheer");
     }

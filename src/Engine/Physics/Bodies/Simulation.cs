@@ -54,7 +54,12 @@ sealed class Simulation : IDisposable
                 continue;
             }
 
-            if (!freeBodies.TryGetValue(body, out var free)) freeBodies[body] = free = new(body, world.CreateRigidBody());
+            if (!freeBodies.TryGetValue(body, out var free))
+            {
+                Clearing.MakeRoom(body, solids);
+                freeBodies[body] = free = new(body, world.CreateRigidBody());
+            }
+
             free.ReadScene(solids, seconds);
         }
 

@@ -26,6 +26,13 @@ readonly record struct Solid(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, fl
         (Center - other.Center).Length() + (X - other.X).Length() + (Y - other.Y).Length() + (Z - other.Z).Length()
         + MathF.Abs(Radius - other.Radius) < tolerance;
 
+    /// <summary>This solid with its surface drawn in by <paramref name="margin"/>, or flattened toward its middle where thinner.</summary>
+    public Solid Shrunk(float margin) => Radius >= margin
+        ? this with { Radius = Radius - margin }
+        : new(Center, Less(X, margin - Radius), Less(Y, margin - Radius), Less(Z, margin - Radius), 0);
+
+    static Vector3 Less(Vector3 edge, float margin) => edge * MathF.Max(0, 1 - margin / MathF.Max(edge.Length(), margin));
+
     public bool Overlaps(in Solid other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
     public void GetCenter(out JVector point) => point = Center;

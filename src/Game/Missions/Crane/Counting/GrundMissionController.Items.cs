@@ -73,7 +73,7 @@ public sealed partial class GrundMissionController
     }
 
     /// <summary>Spreads the load, so that it does not build a tower.</summary>
-    static void Nudge(Body item)
+    public static void Nudge(Body item)
     {
         if (Rng.Chance(0.15f)) item.AddImpulse(Vector3.Forward * 0.03f);
         else if (Rng.Chance(0.5f)) item.AddImpulse(Vector3.Back * 0.1f);
