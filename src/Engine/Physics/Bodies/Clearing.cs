@@ -46,7 +46,7 @@ static class Clearing
         var extent = Bounds.Empty;
         foreach (var solid in solids)
         {
-            if (solid.Owner != body || solid.IsTrigger || solid.IsNothing) continue;
+            if (solid.Owner != body || !IsSolid(solid)) continue;
             parts.Add(solid.Solid.Shrunk(Slack));
             extent = extent.Including(solid.Bounds);
         }
@@ -55,7 +55,7 @@ static class Clearing
         float stride = Farthest * MathF.Max(extent.Size.X, MathF.Max(extent.Size.Y, extent.Size.Z)) / 2 / Strides;
         var searched = new Bounds(extent.Min - new Vector3(stride * Strides), extent.Max + new Vector3(stride * Strides));
         foreach (var solid in solids)
-            if (solid.Owner != body && !solid.IsTrigger && !solid.IsNothing && solid.Bounds.Overlaps(searched)) others.Add(solid);
+            if (solid.Owner != body && IsSolid(solid) && solid.Bounds.Overlaps(searched)) others.Add(solid);
 
         if (!IsHeld()) return null;
         for (int step = 1; step <= Strides; step++)
@@ -69,6 +69,9 @@ static class Clearing
 
         return null;
     }
+
+    /// <summary>Whether a collider takes up room that a body cannot share.</summary>
+    static bool IsSolid(SolidCollider collider) => !collider.IsTrigger && !collider.IsNothing;
 
     /// <summary>Whether the body overlaps something that cannot make way for it.</summary>
     static bool IsHeld()
